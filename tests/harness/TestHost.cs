@@ -1,4 +1,106 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
 namespace Yearmarch.Harness;
 
-/// <summary>An application without a window, on a clock that the test moves.</summary>
-public class TestHost;
+/// <summary>
+/// An application without a window, on a clock that the test moves. Disposing it fails on any logged error that was not
+/// claimed with <see cref="TestLog.ExpectError"/>.
+/// </summary>
+public partial class TestHost : IDisposable
+{
+    private static readonly ContentLibrary Content = ContentLibrary.Locate();
+    private static readonly DateTimeOffset DefaultDate = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);
+
+    private readonly Func<HostOptions, GameHost> start;
+    private readonly HostOptions options;
+
+    /// <summary>Starts the bare engine, with an empty scene.</summary>
+    public TestHost()
+        : this(options => new GameHost(options))
+    {
+    }
+
+    protected TestHost(Func<HostOptions, GameHost> start, int seed = 1, DateTimeOffset? date = null, Device? device = null)
+    {
+        this.start = start;
+        Calendar = new FakeTimeProvider(date ?? DefaultDate);
+        options = new HostOptions { Content = Content, Log = Log, TimeProvider = Calendar, Seed = seed, Device = device ?? new() };
+        Host = start(options);
+    }
+
+    public GameHost Host { get; private set; }
+
+    public TestLog Log { get; } = new();
+
+    /// <summary>The device's date, which runs with the frames and can be moved on.</summary>
+    public FakeTimeProvider Calendar { get; }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Calendar.Advance(TimeSpan.FromSeconds(Time.PhysicsStep));
+            Host.Step(Time.PhysicsStep);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / Time.PhysicsStep));
+
+    /// <summary>Steps until the condition holds, and fails if it has not within the time.</summary>
+    public void RunUntil(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float waited = 0; !condition(); waited += Time.PhysicsStep)
+        {
+            if (waited > seconds)
+                throw new HarnessException($"Waited {seconds} s for {what}. {Log.Describe()}");
+            Step();
+        }
+    }
+
+    /// <summary>Presses and releases at a point of the canvas, a frame each.</summary>
+    public void Tap(Vector2 position)
+    {
+        Host.Input.Post(new InputEvent.PointerDown(position));
+        Host.Input.Post(new InputEvent.PointerUp(position));
+        Step(2);
+    }
+
+    /// <summary>Presses, moves evenly and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Send(new InputEvent.PointerDown(from));
+        for (int i = 1; i <= frames; i++)
+            Send(new InputEvent.PointerMoved(Vector2.Lerp(from, to, (float)i / frames)));
+        Send(new InputEvent.PointerUp(to));
+    }
+
+    /// <summary>Posts the event and runs the frame that sees it.</summary>
+    public void Send(InputEvent input)
+    {
+        Host.Input.Post(input);
+        Step();
+    }
+
+    /// <summary>Ends the application and starts it again; with <paramref name="crash"/> it gets no quit notice.</summary>
+    public virtual void Restart(bool crash = false)
+    {
+        Stop(crash);
+        Host = start(options);
+    }
+
+    public void Dispose()
+    {
+        Stop(crash: false);
+        GC.SuppressFinalize(this);
+        if (Log.Errors.Count > 0)
+            throw new HarnessException(Log.Describe());
+    }
+
+    private void Stop(bool crash)
+    {
+        if (!crash)
+            Host.Quit();
+        Host.Dispose();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Yearmarch.Engine;
+
+/// <summary>One run of the application: owns every system and steps them, frame by frame, with or without a window.</summary>
+public sealed class GameHost : IDisposable
+{
+    private static GameHost? current;
+
+    public GameHost(HostOptions options)
+    {
+        current = this;
+        Options = options;
+        Clock = new FrameClock(options.TimeProvider);
+        PlayChance = new Chance(options.Seed);
+        CosmeticChance = new Chance(~options.Seed);
+    }
+
+    /// <summary>The running application, which the static faces (<see cref="Time"/>, <see cref="Scene"/>, ...) speak for.</summary>
+    public static GameHost Current => current ?? throw new InvalidOperationException("No application is running.");
+
+    public HostOptions Options { get; }
+
+    public FrameClock Clock { get; }
+
+    public InputState Input { get; } = new();
+
+    public SceneTree Tree { get; } = new();
+
+    public RoutineRunner Routines { get; } = new();
+
+    public TweenRunner Tweens { get; } = new();
+
+    internal Chance PlayChance { get; }
+
+    internal Chance CosmeticChance { get; }
+
+    internal Dictionary<string, Template> Templates { get; } = [];
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+
+        // A scene asked for in the last frame is loaded here, so that it has had a whole frame before it is first drawn.
+        Tree.LoadPendingScene();
+        Input.BeginFrame();
+        while (Clock.TakePhysicsStep())
+            StepPhysics();
+
+        Tree.Run(Callbacks.Update);
+        Routines.Resume(RoutinePhase.Update);
+        Tweens.Advance(Clock);
+        Tree.Run(Callbacks.LateUpdate);
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Tree.RemoveDestroyed();
+    }
+
+    /// <summary>Tells the game that the player has left the window, or has come back.</summary>
+    public void SetBackground(bool inBackground)
+    {
+        Tree.NotifyBackground(inBackground);
+    }
+
+    /// <summary>Gives the quit notice and destroys every object.</summary>
+    public void Quit()
+    {
+        Tree.Quit();
+    }
+
+    /// <summary>Lets go of everything without telling the game; call <see cref="Quit"/> first for an orderly end.</summary>
+    public void Dispose()
+    {
+        if (current == this)
+            current = null;
+    }
+
+    private void StepPhysics()
+    {
+        Tree.Run(Callbacks.PhysicsStep);
+        Routines.Resume(RoutinePhase.PhysicsStep);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Yearmarch.Engine;
+
+/// <summary>All that an application is given from outside. The same options and input give the same game.</summary>
+public sealed record HostOptions
+{
+    public required ContentLibrary Content { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    public Device Device { get; init; } = new();
+}

@@ -1,0 +1,8 @@
+namespace Yearmarch.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,13 @@
+namespace Yearmarch.Game.Scenes;
+
+/// <summary>Starts the game, for the window and for the harness alike.</summary>
+public static class GameApplication
+{
+    /// <summary>Makes a fresh application. Its first frame loads the first scene.</summary>
+    public static GameHost Start(GameOptions options)
+    {
+        var host = new GameHost(options.Host);
+        ClassState.Reset(typeof(GameApplication).Assembly);
+        return host;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.Scenes;
+
+/// <summary>All that the game is given from outside.</summary>
+public sealed record GameOptions
+{
+    public required HostOptions Host { get; init; }
+}
