@@ -29,6 +29,8 @@ public sealed class GameHost : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public GraphicsSystem Graphics { get; } = new();
+
     internal Chance PlayChance { get; }
 
     internal Chance CosmeticChance { get; }
@@ -51,6 +53,7 @@ public sealed class GameHost : IDisposable
         Tweens.Advance(Clock);
         Tree.Run(Callbacks.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
+        Graphics.Update();
         Tree.RemoveDestroyed();
     }
 

@@ -21,8 +21,7 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 300;
 
-    /// <summary>One bit for each layer that the camera sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public LayerMask Layers { get; set; } = LayerMask.All;
 
     /// <summary>Cameras draw from the lowest order up; at the same order the main camera draws first.</summary>
     public int Order { get; init; }
@@ -59,8 +58,6 @@ public sealed class Camera : Component
         float distance = (height - origin.Y) / direction.Y;
         return float.IsFinite(distance) && distance >= 0 ? origin + direction * distance : null;
     }
-
-    public bool SeesLayer(int layer) => (LayerMask >> layer & 1) != 0;
 
     protected override void OnEnable() => GameHost.Current.Graphics.Add(this);
 

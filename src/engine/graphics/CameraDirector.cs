@@ -41,7 +41,7 @@ internal sealed class CameraDirector
     {
         float t = elapsed < target.BlendSeconds ? elapsed / target.BlendSeconds : 1;
         t = t * t * (3 - 2 * t);
-        var shake = new Vector3(MathF.Sin(Time.Now * 47), MathF.Sin(Time.Now * 61), 0) * target.NoiseAmplitude * ShakeReach;
+        var shake = new Vector3(MathF.Sin(Time.Elapsed * 47), MathF.Sin(Time.Elapsed * 61), 0) * target.NoiseAmplitude * ShakeReach;
         main.Node.Position = target.Node.Position + Vector3.Transform(startOffset * (1 - t) + shake, target.Node.Rotation);
         main.Node.Rotation = target.Node.Rotation * Quaternion.Slerp(startTurn, Quaternion.Identity, t);
         main.FieldOfView = float.Lerp(startFieldOfView, target.FieldOfView, t);

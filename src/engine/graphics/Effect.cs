@@ -8,11 +8,14 @@ public sealed class Effect : INamedContent<Effect>
 {
     private readonly Recipe recipe;
 
-    private Effect(Recipe recipe)
+    private Effect(string name, Recipe recipe)
     {
+        Name = name;
         this.recipe = recipe;
         Lifetime = recipe.Emitters.Select(emitter => emitter.Delay + emitter.Life.Y).DefaultIfEmpty().Max();
     }
+
+    public string Name { get; }
 
     public ReadOnlySpan<Emitter> Emitters => recipe.Emitters;
 
@@ -26,12 +29,16 @@ public sealed class Effect : INamedContent<Effect>
     public float Lifetime { get; }
 
     public static Effect Named(string name) =>
-        Assets.Cached($"effects/{name}", () => new Effect(Assets.Read<Recipe>($"effects/{name}.json")));
+        Assets.Cached(name, static name => new Effect(name, Assets.Read<Recipe>(PathOf(name))));
+
+    public static Effect? Find(string name) => Assets.Files("effects").Contains(PathOf(name)) ? Named(name) : null;
 
     /// <summary>Shows the effect's burst once, with no node to look after.</summary>
     public void Play(Vector3 position, float scale = 1, Color? color = null, int layer = 0) =>
         GameHost.Current.Graphics.Particles.Burst(
             this, new ParticleSource(position, Quaternion.Identity, scale, color ?? Color.White, layer));
+
+    private static string PathOf(string name) => $"effects/{name}.json";
 
     private sealed record Recipe(Emitter[] Emitters, bool Follows = false, float? Duration = null);
 }

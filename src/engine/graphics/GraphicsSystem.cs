@@ -33,7 +33,7 @@ public sealed class GraphicsSystem
         list.Begin(camera.View);
         foreach (var renderer in Renderers)
         {
-            if (camera.SeesLayer(renderer.Node.Layer))
+            if (camera.Layers.Contains(renderer.Node.Layer))
                 renderer.Draw(list);
         }
 

@@ -3,11 +3,11 @@ namespace Yearmarch.Engine.Graphics;
 /// <summary>Particles of one emitter that started together.</summary>
 internal readonly record struct ParticleBurst(Emitter Emitter, ParticleSource Source, bool Follows, float Start, int Count, uint Seed)
 {
-    public bool IsOver => Time.Now > Start + Emitter.Life.Y || Source.Owner is { } owner && owner.Generation != Source.Generation;
+    public bool IsOver => Time.Elapsed > Start + Emitter.Life.Y || Source.Owner is { } owner && owner.Generation != Source.Generation;
 
     public void Draw(DrawList list)
     {
-        float age = Time.Now - Start;
+        float age = Time.Elapsed - Start;
         var source = Follows && Source.Owner is { IsAlive: true, Node: { IsActive: true } node }
             ? Source with { Position = node.Position, Rotation = node.Rotation }
             : Source;

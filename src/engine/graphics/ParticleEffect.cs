@@ -21,7 +21,7 @@ public sealed class ParticleEffect : Component
     /// <summary>Destroys the node once the effect has played out.</summary>
     public bool DestroyWhenDone { get; set; }
 
-    public bool IsPlaying => emitting || Time.Now < startedAt + emittedFor + Effect.Lifetime;
+    public bool IsPlaying => emitting || Time.Elapsed < startedAt + emittedFor + Effect.Lifetime;
 
     /// <summary>Rises with each <see cref="Clear"/>, which disowns the particles of earlier generations.</summary>
     internal int Generation { get; private set; }
@@ -32,7 +32,7 @@ public sealed class ParticleEffect : Component
     /// <summary>Starts the effect from its beginning. The burst waits for the frame's end, so the node may still be placed.</summary>
     public void Play()
     {
-        startedAt = Time.Now;
+        startedAt = Time.Elapsed;
         emittedFor = 0;
         emitting = true;
         burstPending = true;

@@ -37,7 +37,7 @@ internal sealed class ParticleField
     {
         foreach (ref readonly var burst in CollectionsMarshal.AsSpan(bursts))
         {
-            if (camera.SeesLayer(burst.Source.Layer))
+            if (camera.Layers.Contains(burst.Source.Layer))
                 burst.Draw(list);
         }
     }
@@ -47,6 +47,6 @@ internal sealed class ParticleField
     private void Start(Effect effect, Emitter emitter, int count, in ParticleSource source)
     {
         if (count > 0)
-            bursts.Add(new ParticleBurst(emitter, source, effect.Follows, Time.Now + emitter.Delay, count, nextSeed++));
+            bursts.Add(new ParticleBurst(emitter, source, effect.Follows, Time.Elapsed + emitter.Delay, count, nextSeed++));
     }
 }

@@ -28,7 +28,7 @@ public sealed class TrailRenderer : Renderer
     public override void Draw(DrawList list)
     {
         var head = Node.Position;
-        float sinceSample = Time.Now - sampledAt;
+        float sinceSample = Time.Elapsed - sampledAt;
         if (sinceSample > Seconds + 0.1f || Vector3.Distance(head, points[0]) > LongestStride)
             Clear();
 
@@ -37,7 +37,7 @@ public sealed class TrailRenderer : Renderer
         {
             points.AsSpan(0, Segments).CopyTo(points.AsSpan(1));
             count = Math.Min(Math.Max(count, 1) + 1, points.Length);
-            sampledAt = Time.Now;
+            sampledAt = Time.Elapsed;
         }
 
         if (list.Sees(head, Vector3.Distance(head, points[count - 1]) + Width))

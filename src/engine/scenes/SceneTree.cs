@@ -35,6 +35,7 @@ public sealed class SceneTree
 
         pending = null;
         DestroyRoots(root => !root.SurvivesSceneLoads);
+        GameHost.Current.Graphics.ResetScene();
         Loaded = scene;
         LoadCount++;
         CreateRoots(scene);
