@@ -1,0 +1,25 @@
+using System.Text.Json.Serialization;
+
+namespace Yearmarch.Engine.Ui;
+
+/// <summary>Something that an image can show. In content it is an icon's name, or "model:" and a model's name.</summary>
+[JsonConverter(typeof(ByName<Sprite>))]
+public abstract record Sprite : INamedContent<Sprite>
+{
+    private const string ModelPrefix = "model:";
+
+    /// <summary>The icon of content/icons with this name.</summary>
+    public static Sprite Icon(string name) => new IconSprite(name);
+
+    /// <summary>A picture of a model, turned about its vertical and seen from above by the given degrees.</summary>
+    public static Sprite Model(string name, float yaw = ModelSprite.FacingYaw, float pitch = ModelSprite.DefaultPitch) =>
+        new ModelSprite(name, yaw, pitch);
+
+    public static Sprite? Find(string name)
+    {
+        if (name.StartsWith(ModelPrefix, StringComparison.Ordinal))
+            return Model(name[ModelPrefix.Length..]);
+
+        return IconSprite.Exists(name) ? Icon(name) : null;
+    }
+}
