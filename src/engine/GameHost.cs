@@ -31,6 +31,8 @@ public sealed class GameHost : IDisposable
 
     public GraphicsSystem Graphics { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     internal Chance PlayChance { get; }
 
     internal Chance CosmeticChance { get; }
@@ -45,6 +47,7 @@ public sealed class GameHost : IDisposable
         // A scene asked for in the last frame is loaded here, so that it has had a whole frame before it is first drawn.
         Tree.LoadPendingScene();
         Input.BeginFrame();
+        Ui.RoutePointer();
         while (Clock.TakePhysicsStep())
             StepPhysics();
 

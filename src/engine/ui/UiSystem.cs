@@ -10,11 +10,15 @@ public sealed class UiSystem
     private readonly List<Widget> shown = [];
     private readonly List<PaintCommand> commands = [];
     private readonly PointerRouter router;
+    private Node? workbench;
 
     public UiSystem() => router = new PointerRouter(this);
 
     /// <summary>Whether a control, a card or a backdrop lies under the pointer.</summary>
     public static bool IsPointerOver => GameHost.Current.Ui.WidgetAt(Pointer.Position) is not null;
+
+    /// <summary>Holds the kit's widgets until they are put somewhere. It is inactive, so none is created before its time.</summary>
+    internal Node Workbench => workbench is { IsAlive: true } ? workbench : workbench = new Node("Unplaced widgets").Hidden();
 
     /// <summary>What to paint, back to front. Valid until the next call to this system.</summary>
     public ReadOnlySpan<PaintCommand> Paint()
@@ -59,7 +63,7 @@ public sealed class UiSystem
         }
         catch (Exception exception)
         {
-            Log.Error($"A control's listener failed: {exception}");
+            Log.Error(exception);
         }
     }
 
@@ -89,7 +93,7 @@ public sealed class UiSystem
         sorted.Clear();
         foreach (Canvas canvas in canvases)
         {
-            canvas.Refresh();
+            canvas.LayOutAlone();
             int index = sorted.Count;
             while (index > 0 && (sorted[index - 1].Order, canvas.Depth).CompareTo((canvas.Order, sorted[index - 1].Depth)) > 0)
                 index--;

@@ -2,17 +2,18 @@ namespace Yearmarch.Engine.Ui;
 
 /// <summary>
 /// The pieces that screens are written in; import it with <c>using static</c>. Each call makes a node with its widget and
-/// takes in the widgets passed to it, so a nested expression is a screen. This file holds the containers.
+/// takes in the widgets passed to it, so a nested expression is a screen. A widget stays asleep until it is put into a
+/// screen or under a node.
 /// </summary>
 public static partial class UiKit
 {
     /// <summary>Gives a widget of any kind its node and its children.</summary>
     public static T Make<T>(string name, T widget, params ReadOnlySpan<Widget> children)
-        where T : Widget => new Node(name).Add(widget).Holding(children);
+        where T : Widget => GameHost.Current.Ui.Workbench.Child(name).Add(widget).Holding(children);
 
     /// <summary>A canvas over the whole play area.</summary>
-    public static Canvas Screen(string name, int order, params ReadOnlySpan<Widget> children) =>
-        Make(name, new Canvas { Order = order }, children);
+    public static Canvas Screen(Node parent, string name, int order, params ReadOnlySpan<Widget> children) =>
+        Make(name, new Canvas { Order = order }, children).In(parent);
 
     /// <summary>A canvas at a point of the world, given relative to a node; a hundred of its units are one of the world's.</summary>
     public static WorldCanvas WorldSign(Node parent, Vector3 position, Vector2 size, params ReadOnlySpan<Widget> children) =>

@@ -98,7 +98,7 @@ public static class WidgetModifiers
         /// <summary>Moves the widget under a node, keeping its anchor and offset.</summary>
         public T In(Node parent)
         {
-            widget.Node.SetParent(parent, keepWorld: false);
+            widget.Node.SetParent(parent, keepWorldPlacement: false);
             return widget;
         }
 

@@ -6,7 +6,9 @@ namespace Yearmarch.Engine.Ui;
 [JsonConverter(typeof(ByName<Sprite>))]
 public abstract record Sprite : INamedContent<Sprite>
 {
-    private const string ModelPrefix = "model:";
+    private protected const string ModelPrefix = "model:";
+
+    public virtual string Name => GetType().Name;
 
     /// <summary>The icon of content/icons with this name.</summary>
     public static Sprite Icon(string name) => new IconSprite(name);

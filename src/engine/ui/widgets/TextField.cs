@@ -56,14 +56,14 @@ public sealed class TextField : Control
         if (!IsFocused)
             return;
 
-        string edited = (Keyboard.WentDown(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + Keyboard.Typed;
+        string edited = (Keyboard.WasPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + Keyboard.Text;
         if (edited != Text)
         {
             Text = edited;
             Changed?.Invoke(edited);
         }
 
-        if (Keyboard.WentDown(Key.Enter))
+        if (Keyboard.WasPressed(Key.Enter))
             Submit();
     }
 

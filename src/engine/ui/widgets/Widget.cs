@@ -46,7 +46,7 @@ public class Widget : Component
     {
         get
         {
-            Refresh();
+            LayOutAlone();
             return Transform.Translation;
         }
 
@@ -63,7 +63,7 @@ public class Widget : Component
     {
         get
         {
-            Refresh();
+            LayOutAlone();
             return Extent;
         }
     }
@@ -100,7 +100,7 @@ public class Widget : Component
 
     private protected virtual bool LooksGrey => Greyed;
 
-    private protected virtual Matrix3x2 Flourish => Motion.After(Time.RealNow - shownAt);
+    private protected virtual Matrix3x2 Flourish => Motion.After(Time.RealElapsed - shownAt);
 
     /// <summary>Shows or hides the widget's node.</summary>
     public void SetActive(bool active) => Node.SetActive(active);
@@ -120,10 +120,10 @@ public class Widget : Component
     }
 
     /// <summary>Lays out this one widget and those above it, shown or not.</summary>
-    internal void Refresh()
+    internal void LayOutAlone()
     {
         Widget? parent = Parent;
-        parent?.Refresh();
+        parent?.LayOutAlone();
         LayOut(parent);
     }
 
@@ -139,7 +139,7 @@ public class Widget : Component
     {
     }
 
-    protected override void OnEnable() => shownAt = Time.RealNow;
+    protected override void OnEnable() => shownAt = Time.RealElapsed;
 
     /// <summary>Positions what is inside, once this widget's own rectangle is known.</summary>
     private protected virtual void Arrange()
