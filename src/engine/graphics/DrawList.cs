@@ -83,7 +83,7 @@ public sealed class DrawList(IReadOnlyList<float> glyphAdvances)
             return;
 
         uint shade = QuadVertex.Pack(new Color(0.08f, 0.12f, 0.3f, strength));
-        shadows.Add(Quad.OfCell((int)Sprite.Shadow, center, Vector3.UnitX * radius, Vector3.UnitZ * radius, shade, 0));
+        shadows.Add(Quad.OfCell((int)Stamp.Shadow, center, Vector3.UnitX * radius, Vector3.UnitZ * radius, shade, 0));
     }
 
     /// <summary>Puts all that was added into <see cref="Batches"/>.</summary>

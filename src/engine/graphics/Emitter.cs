@@ -3,7 +3,7 @@ namespace Yearmarch.Engine.Graphics;
 /// <summary>One kind of particle within an effect. A pair of numbers is a range to draw from.</summary>
 public sealed record Emitter
 {
-    public Sprite Sprite { get; init; } = Sprite.Disc;
+    public Stamp Sprite { get; init; } = Stamp.Disc;
 
     public ParticleFacing Facing { get; init; }
 

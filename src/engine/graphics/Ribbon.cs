@@ -25,7 +25,7 @@ internal readonly record struct Ribbon(float StartWidth, float EndWidth, Color S
         side *= float.Lerp(StartWidth, EndWidth, t) / 2 / MathF.Max(side.Length(), 1e-6f);
         uint color = QuadVertex.Pack(Color.Lerp(StartColor, EndColor, t), Additive);
         return (
-            new QuadVertex(points[index] - side, Atlas.Coordinates((int)Sprite.Beam, 0.5f, 0), color, 0),
-            new QuadVertex(points[index] + side, Atlas.Coordinates((int)Sprite.Beam, 0.5f, 1), color, 0));
+            new QuadVertex(points[index] - side, Atlas.Coordinates((int)Stamp.Beam, 0.5f, 0), color, 0),
+            new QuadVertex(points[index] + side, Atlas.Coordinates((int)Stamp.Beam, 0.5f, 1), color, 0));
     }
 }

@@ -10,6 +10,7 @@ public readonly struct PaintCommand
         Size = widget.Extent;
         Color = color.WithAlpha(color.A * widget.Opacity);
         IsGrey = widget.IsDrawnGrey;
+        CanvasOrder = widget.CanvasOrder;
     }
 
     public PaintKind Kind { get; }
@@ -23,6 +24,8 @@ public readonly struct PaintCommand
     public Color Color { get; }
 
     public bool IsGrey { get; }
+
+    public int CanvasOrder { get; }
 
     /// <summary>An image's sprite, or the icon before a text.</summary>
     public Sprite? Sprite { get; init; }

@@ -92,6 +92,8 @@ public class Widget : Component
 
     internal bool IsDrawnGrey { get; private set; }
 
+    internal int CanvasOrder { get; private set; }
+
     /// <summary>The part of its parent that a row, column or grid has given to this widget.</summary>
     internal (Vector2 Center, Vector2 Size) Cell { get; set; }
 
@@ -131,6 +133,7 @@ public class Widget : Component
     {
         Opacity = Math.Clamp(Alpha, 0, 1) * (parent?.Opacity ?? 1);
         IsDrawnGrey = LooksGrey || parent is { IsDrawnGrey: true };
+        CanvasOrder = this is Canvas canvas ? canvas.Order : parent?.CanvasOrder ?? 0;
         Place(parent);
         Arrange();
     }

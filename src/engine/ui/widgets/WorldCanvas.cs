@@ -11,6 +11,19 @@ public sealed class WorldCanvas : Canvas
     private protected override void Place(Widget? parent)
     {
         Extent = Size;
-        Transform = Matrix3x2.CreateScale(0); // TODO(ui): project through the camera.
+        Transform = default;
+        if (Camera.Current is not { } camera || !camera.Layers.Contains(Node.Layer))
+            return;
+
+        Viewpoint view = camera.View;
+        Depth = view.DepthOf(Node.Position);
+        if (Depth < view.Lens.Near || Depth > view.Lens.Far)
+            return;
+
+        Vector2 center = camera.WorldToCanvas(Node.Position);
+        float scale = UnitLength > 0 ? (camera.WorldToCanvas(Node.Position + view.Right).X - center.X) * UnitLength : 1;
+        Vector3 worldScale = Node.WorldScale;
+        Transform = Flourish * Matrix3x2.CreateScale(worldScale.X * scale, worldScale.Y * scale)
+            * Matrix3x2.CreateTranslation(center);
     }
 }

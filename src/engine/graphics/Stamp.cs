@@ -1,7 +1,7 @@
 namespace Yearmarch.Engine.Graphics;
 
 /// <summary>The flat shapes that particles, lines and shadows are made of.</summary>
-public enum Sprite
+public enum Stamp
 {
     /// <summary>A disc that fades from its centre.</summary>
     Glow,
