@@ -3,4 +3,3 @@ namespace Yearmarch.Engine.Animation { internal static class Folder; }
 namespace Yearmarch.Engine.Audio { internal static class Folder; }
 namespace Yearmarch.Engine.Navigation { internal static class Folder; }
 namespace Yearmarch.Engine.Physics { internal static class Folder; }
-namespace Yearmarch.Engine.Storage { internal static class Folder; }

@@ -5,13 +5,18 @@ public sealed class GameHost : IDisposable
 {
     private static GameHost? current;
 
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public GameHost(HostOptions options)
     {
+        Storage = new StorageSystem(options.DataFolder);
+        LogFile = new LogFile(options.DataFolder, options.TimeProvider);
         current = this;
         Options = options;
         Clock = new FrameClock(options.TimeProvider);
         PlayChance = new Chance(options.Seed);
         CosmeticChance = new Chance(~options.Seed);
+        foreach (var note in Storage.LoadNotes)
+            Log.Warning(note);
     }
 
     /// <summary>The running application, which the static faces (<see cref="Time"/>, <see cref="Scene"/>, ...) speak for.</summary>
@@ -32,6 +37,10 @@ public sealed class GameHost : IDisposable
     public GraphicsSystem Graphics { get; } = new();
 
     public UiSystem Ui { get; } = new();
+
+    public StorageSystem Storage { get; }
+
+    internal LogFile LogFile { get; }
 
     internal Chance PlayChance { get; }
 
@@ -58,23 +67,28 @@ public sealed class GameHost : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graphics.Update();
         Tree.RemoveDestroyed();
+        Storage.EndFrame(seconds);
     }
 
     /// <summary>Tells the game that the player has left the window, or has come back.</summary>
     public void SetBackground(bool inBackground)
     {
         Tree.NotifyBackground(inBackground);
+        if (inBackground)
+            Storage.Flush();
     }
 
-    /// <summary>Gives the quit notice and destroys every object.</summary>
+    /// <summary>Gives the quit notice, destroys every object and waits for the last write.</summary>
     public void Quit()
     {
         Tree.Quit();
+        Storage.Flush();
     }
 
     /// <summary>Lets go of everything without telling the game; call <see cref="Quit"/> first for an orderly end.</summary>
     public void Dispose()
     {
+        Storage.Dispose();
         if (current == this)
             current = null;
     }

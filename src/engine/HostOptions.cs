@@ -7,6 +7,9 @@ public sealed record HostOptions
 
     public required ILogSink Log { get; init; }
 
+    /// <summary>Where progress and the log file are kept.</summary>
+    public IDataFolder DataFolder { get; init; } = new MemoryFolder();
+
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -8,7 +8,7 @@ public sealed partial class TestGame : TestHost
     private const int FramesToStartScreen = 3;
 
     public TestGame(GameSetup? setup = null)
-        : base(host => Start(host, setup ?? new()), setup?.Seed ?? 1, setup?.Date, setup?.Device)
+        : base(host => Start(host, setup ?? new()), setup?.Seed ?? 1, setup?.Date, setup?.Device, setup?.PrepareFolder())
     {
         Step(FramesToStartScreen);
     }
@@ -19,5 +19,6 @@ public sealed partial class TestGame : TestHost
         Step(FramesToStartScreen);
     }
 
-    private static GameHost Start(HostOptions host, GameSetup setup) => GameApplication.Start(new GameOptions { Host = host });
+    private static GameHost Start(HostOptions host, GameSetup setup) =>
+        GameApplication.Start(new GameOptions { Host = host, RemoteConfig = setup.LoadRemoteConfig(Content) });
 }

@@ -9,7 +9,7 @@ namespace Yearmarch.Harness;
 /// </summary>
 public partial class TestHost : IDisposable
 {
-    private static readonly ContentLibrary Content = ContentLibrary.Locate();
+    protected static readonly ContentLibrary Content = ContentLibrary.Locate();
     private static readonly DateTimeOffset DefaultDate = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);
 
     private readonly Func<HostOptions, GameHost> start;
@@ -21,11 +21,24 @@ public partial class TestHost : IDisposable
     {
     }
 
-    protected TestHost(Func<HostOptions, GameHost> start, int seed = 1, DateTimeOffset? date = null, Device? device = null)
+    protected TestHost(
+        Func<HostOptions, GameHost> start,
+        int seed = 1,
+        DateTimeOffset? date = null,
+        Device? device = null,
+        IDataFolder? folder = null)
     {
         this.start = start;
         Calendar = new FakeTimeProvider(date ?? DefaultDate);
-        options = new HostOptions { Content = Content, Log = Log, TimeProvider = Calendar, Seed = seed, Device = device ?? new() };
+        options = new HostOptions
+        {
+            Content = Content,
+            Log = Log,
+            DataFolder = folder ?? new MemoryFolder(),
+            TimeProvider = Calendar,
+            Seed = seed,
+            Device = device ?? new(),
+        };
         Host = start(options);
     }
 
@@ -99,7 +112,10 @@ public partial class TestHost : IDisposable
 
     private void Stop(bool crash)
     {
-        if (!crash)
+        // A crash is taken to come when the writer has caught up, so that what it loses does not depend on timing.
+        if (crash)
+            Host.Storage.Flush();
+        else
             Host.Quit();
         Host.Dispose();
     }

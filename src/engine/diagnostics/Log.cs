@@ -14,5 +14,10 @@ public static class Log
     /// <summary>Reports that a callback of <paramref name="source"/> threw.</summary>
     public static void Error(Exception error, object? source) => Error(source is null ? $"{error}" : $"{source}: {error}");
 
-    private static void Write(LogLevel level, string message) => GameHost.Current.Options.Log.Write(new LogEntry(level, message));
+    private static void Write(LogLevel level, string message)
+    {
+        var entry = new LogEntry(level, message);
+        GameHost.Current.Options.Log.Write(entry);
+        GameHost.Current.LogFile.Write(entry);
+    }
 }

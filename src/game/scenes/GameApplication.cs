@@ -4,10 +4,12 @@ namespace Yearmarch.Game.Scenes;
 public static class GameApplication
 {
     /// <summary>Makes a fresh application. Its first frame loads the first scene.</summary>
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public static GameHost Start(GameOptions options)
     {
         var host = new GameHost(options.Host);
         ClassState.Reset(typeof(GameApplication).Assembly);
+        BrindlexSDK.RemoteConfig.GetInstance().Init(options.RemoteConfig.Fetch());
         return host;
     }
 }

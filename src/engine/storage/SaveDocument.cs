@@ -1,0 +1,61 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Yearmarch.Engine.Storage;
+
+/// <summary>The content of a save file: both stores, as one JSON object with a version.</summary>
+internal sealed class SaveDocument
+{
+    private const int Version = 1;
+
+    public KeyValueStore Save { get; } = new();
+
+    public KeyValueStore Settings { get; } = new();
+
+    public long Revision => Save.Revision + Settings.Revision;
+
+    /// <exception cref="JsonException">The content is no save file.</exception>
+    /// <exception cref="NotSupportedException">A newer version of the application wrote it.</exception>
+    public static SaveDocument Parse(byte[] content)
+    {
+        // Through a stream, which passes over the byte order mark that some editors add.
+        using var json = JsonDocument.Parse(new MemoryStream(content));
+        var root = json.RootElement;
+        if (!Member(root, "version", JsonValueKind.Number).TryGetInt64(out var version) || version < 1)
+            throw new JsonException("\"version\" is no version number.");
+        if (version > Version)
+            throw new NotSupportedException($"its format is {version}, and this version reads {Version}");
+
+        var document = new SaveDocument();
+        try
+        {
+            document.Save.ReadFrom(Member(root, "save", JsonValueKind.Object));
+            document.Settings.ReadFrom(Member(root, "settings", JsonValueKind.Object));
+        }
+        catch (InvalidOperationException error)
+        {
+            // The parser finds invalid UTF-8 only when a text is taken out.
+            throw new JsonException(error.Message, error);
+        }
+
+        return document;
+    }
+
+    public ReadOnlyMemory<byte> Encode()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, NewLine = "\n" });
+        writer.WriteStartObject();
+        writer.WriteNumber("version", Version);
+        Save.WriteTo(writer, "save");
+        Settings.WriteTo(writer, "settings");
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.WrittenMemory;
+    }
+
+    private static JsonElement Member(JsonElement root, string name, JsonValueKind kind) =>
+        root.ValueKind == JsonValueKind.Object && root.TryGetProperty(name, out var member) && member.ValueKind == kind
+            ? member
+            : throw new JsonException($"\"{name}\" is missing or of the wrong kind.");
+}

@@ -1,0 +1,118 @@
+namespace Yearmarch.Engine.Storage;
+
+/// <summary>Holds a data folder and its two stores, and writes all that one frame changed together, off the main thread.</summary>
+public sealed class StorageSystem : IDisposable
+{
+    private const float RetrySeconds = 1;
+
+    private readonly IDisposable claim;
+    private readonly SaveFile file;
+    private readonly SaveDocument document;
+    private readonly List<string> notes = [];
+    private Task<Exception?>? write;
+    private long revisionInWrite;
+    private long revisionOnDisk;
+    private float secondsToRetry;
+    private bool isFailing;
+
+    /// <exception cref="StartupException">The folder is in use, cannot be written, or holds a newer version's file.</exception>
+    public StorageSystem(IDataFolder folder)
+    {
+        Folder = folder;
+        file = new SaveFile(folder);
+        IDisposable? taken = null;
+        try
+        {
+            taken = folder.TryLock() ?? throw new StartupException($"Another copy of the game is using {folder.Location}.");
+            document = file.Load(notes);
+            (claim, taken) = (taken, null);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            throw new StartupException($"The data folder {folder.Location} cannot be written: {error.Message}", error);
+        }
+        finally
+        {
+            taken?.Dispose();
+        }
+    }
+
+    public IDataFolder Folder { get; }
+
+    public KeyValueStore Save => document.Save;
+
+    public KeyValueStore Settings => document.Settings;
+
+    /// <summary>What loading had to repair. It is kept for the log, whose file cannot be opened before the folder is.</summary>
+    public IReadOnlyList<string> LoadNotes => notes;
+
+    /// <summary>Starts writing the changes so far, unless a write is under way. Never waits.</summary>
+    public void EndFrame(float seconds)
+    {
+        if (write is { IsCompleted: false })
+            return;
+
+        FinishWrite();
+        secondsToRetry -= seconds;
+        if (secondsToRetry <= 0)
+            StartWrite();
+    }
+
+    /// <summary>Writes the changes so far and waits until that has succeeded or failed.</summary>
+    public void Flush()
+    {
+        FinishWrite();
+        StartWrite();
+        FinishWrite();
+    }
+
+    /// <summary>Lets go of the folder. Changes since the last frame ended are dropped, as they may be half of a whole.</summary>
+    public void Dispose()
+    {
+        write?.Wait();
+        claim.Dispose();
+    }
+
+    private void StartWrite()
+    {
+        if (document.Revision == revisionOnDisk)
+            return;
+
+        revisionInWrite = document.Revision;
+        write = WriteInBackground(document.Encode());
+    }
+
+    private Task<Exception?> WriteInBackground(ReadOnlyMemory<byte> content) => Task.Run(() =>
+    {
+        try
+        {
+            file.Write(content.Span);
+            return null;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return (Exception?)error;
+        }
+    });
+
+    private void FinishWrite()
+    {
+        if (write is not { } finishing)
+            return;
+
+        write = null;
+        if (finishing.GetAwaiter().GetResult() is { } error)
+        {
+            if (!isFailing)
+                Log.Error($"Could not write {SaveFile.Name}; trying again: {error.Message}");
+            isFailing = true;
+            secondsToRetry = RetrySeconds;
+            return;
+        }
+
+        if (isFailing)
+            Log.Info($"{SaveFile.Name} can be written again.");
+        isFailing = false;
+        revisionOnDisk = revisionInWrite;
+    }
+}

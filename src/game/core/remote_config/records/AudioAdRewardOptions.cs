@@ -1,0 +1,10 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>What an audio advert pays.</summary>
+public sealed class AudioAdRewardOptions
+{
+    /// <summary>0 pays in crowd members, anything else in years.</summary>
+    public int type;
+
+    public int amount = 5;
+}

@@ -1,0 +1,16 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>Which levels end in a boss, and what a boss pays.</summary>
+public sealed class BossLevelOptions
+{
+    /// <summary>0 switches boss levels off.</summary>
+    public int firstBossLevel;
+
+    /// <summary>0 switches boss levels off; -1 makes every level from the first a boss level.</summary>
+    public int bossLevelInterval;
+
+    public bool isGoldUIEnabled;
+
+    /// <summary>Gold by the number of bosses beaten so far.</summary>
+    public List<int>? bossCoinsByLevel;
+}

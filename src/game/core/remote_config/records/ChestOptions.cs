@@ -1,0 +1,18 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>When keys are found, and what the chests hold.</summary>
+public sealed class ChestOptions
+{
+    public bool chest_active;
+
+    /// <summary>The first level with a key.</summary>
+    public int key_first;
+
+    /// <summary>Levels between keys.</summary>
+    public int key_frequency;
+
+    /// <summary>Shop items, in the order in which they are the best prize.</summary>
+    public List<string> bestPrizes = [];
+
+    public ChestOptionsMoneyPrizes? chestOptionsMoneyPrizes;
+}

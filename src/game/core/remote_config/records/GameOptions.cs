@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>The limit of the frame rate.</summary>
+public sealed class GameOptions
+{
+    public int androidFpsLimit;
+}

@@ -1,0 +1,11 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>Where the interstitial at the end of a level is shown.</summary>
+public sealed class InterstitialOptions
+{
+    /// <summary>"OnLevelEnd" or "AfterMultiplier".</summary>
+    public string? interPlacement;
+
+    /// <summary>Seconds between a win and the interstitial.</summary>
+    public float interWinWaitTime;
+}

@@ -1,0 +1,16 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>When the year offer is made, and what it grants.</summary>
+public sealed class LevelOfferConfig
+{
+    public bool isActive;
+    public int startingLevel;
+
+    /// <summary>Levels between offers; 0 is the starting level only, -1 every level.</summary>
+    public int levelOffset;
+
+    public int yearUpgradeCount;
+
+    /// <summary>Make the offer before the level instead of after it.</summary>
+    public bool showStart;
+}

@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>The multiplier of each slot of the reward bar; none leaves the designer's.</summary>
+public sealed class MultiplierBarOptions
+{
+    public List<float> multiplierBarValues = [];
+}

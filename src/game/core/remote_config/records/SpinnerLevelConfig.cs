@@ -1,0 +1,10 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>One filling of the wheel.</summary>
+public sealed class SpinnerLevelConfig
+{
+    public List<SpinnerItemProperties> items = [];
+
+    /// <summary>The slots that are won, in order.</summary>
+    public List<int> fixedWinOrder = [];
+}

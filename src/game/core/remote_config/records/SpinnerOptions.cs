@@ -1,0 +1,9 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>When the wheel is offered, and what is on it.</summary>
+public sealed class SpinnerOptions
+{
+    public bool isEnabled;
+    public int levelOffset;
+    public List<SpinnerLevelConfig> levelConfig = [];
+}

@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>A forward speed that, unless 0, replaces the crowd's own.</summary>
+public sealed class TestOptions
+{
+    public float movementSpeed;
+}

@@ -1,0 +1,37 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Yearmarch.Services.RemoteConfig;
+
+/// <summary>Serves a JSON object from key to value, in which a record is nested JSON.</summary>
+/// <param name="tag">The name of this variant of the configuration.</param>
+/// <param name="values">The values; a text is served as it stands, anything else as its JSON.</param>
+public sealed class LocalRemoteConfigService(string tag, JsonObject values) : IRemoteConfigService
+{
+    public JsonObject Values { get; } = values;
+
+    /// <exception cref="StartupException">The file is missing, or is no JSON object.</exception>
+    public static LocalRemoteConfigService FromFile(string path)
+    {
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            var values = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It must be one JSON object, from key to value.");
+            return new LocalRemoteConfigService(Path.GetFileNameWithoutExtension(path), values);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException || error.IsFileError())
+        {
+            throw new StartupException($"The remote configuration {path} cannot be read: {error.Message}", error);
+        }
+    }
+
+    public string Fetch()
+    {
+        var data = new { keys = Values.Select(pair => pair.Key), values = Values.Select(pair => AsText(pair.Value)) };
+        return JsonSerializer.Serialize(new { tag, data });
+    }
+
+    private static string? AsText(JsonNode? value) =>
+        value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value?.ToJsonString();
+}
