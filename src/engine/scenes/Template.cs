@@ -10,6 +10,9 @@ public class Template(string name, Action<Node> build)
     /// <summary>Unique among all templates.</summary>
     public int Id { get; } = ++count;
 
+    /// <summary>What its objects are known by: a component of their root, or the node itself.</summary>
+    public virtual Type ItemType => typeof(Node);
+
     /// <summary>Builds an object under the parent, or at the root of the scene, placed as the template places it.</summary>
     public Node Instantiate(Node? parent = null) => Build(parent, null);
 

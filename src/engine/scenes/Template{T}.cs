@@ -4,6 +4,8 @@ namespace Yearmarch.Engine.Scenes;
 public sealed class Template<T>(string name, Func<Node, T> build) : Template(name, node => build(node))
     where T : Component
 {
+    public override Type ItemType => typeof(T);
+
     /// <inheritdoc cref="Template.Instantiate(Node)"/>
     public new T Instantiate(Node? parent = null) => base.Instantiate(parent).Require<T>();
 

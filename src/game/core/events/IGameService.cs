@@ -1,0 +1,7 @@
+namespace StudioKorvid.EventSystem;
+
+/// <summary>Something that the <see cref="ServiceLocator"/> holds.</summary>
+public interface IGameService
+{
+    void Initialize();
+}

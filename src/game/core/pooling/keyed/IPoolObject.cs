@@ -1,0 +1,7 @@
+namespace Jop.ObjectPooling;
+
+/// <summary>Knows which template its object was made from.</summary>
+public interface IPoolObject
+{
+    int GetPrefabHashCode();
+}
