@@ -42,6 +42,12 @@ public sealed class GameHost : IDisposable
 
     internal LogFile LogFile { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public NavigationMap Navigation { get; } = new();
+
+    public SoundList Sounds { get; } = new();
+
     internal Chance PlayChance { get; }
 
     internal Chance CosmeticChance { get; }
@@ -67,6 +73,7 @@ public sealed class GameHost : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graphics.Update();
         Tree.RemoveDestroyed();
+        Sounds.EndFrame();
         Storage.EndFrame(seconds);
     }
 
@@ -95,7 +102,9 @@ public sealed class GameHost : IDisposable
 
     private void StepPhysics()
     {
+        Physics.BeginStep();
         Tree.Run(Callbacks.PhysicsStep);
+        Physics.EndStep();
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }

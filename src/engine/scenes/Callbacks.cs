@@ -16,4 +16,7 @@ internal enum Callbacks
     Quit = 1 << 8,
     Background = 1 << 9,
     Foreground = 1 << 10,
+    ContactEnter = 1 << 11,
+    ContactStay = 1 << 12,
+    ContactExit = 1 << 13,
 }

@@ -51,6 +51,15 @@ public abstract class Component : SceneItem
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider on its node has begun to touch another.</summary>
+    protected virtual void OnContactEnter(Collider other) { }
+
+    /// <summary>At each later physics step in which they still touch.</summary>
+    protected virtual void OnContactStay(Collider other) { }
+
+    /// <summary>They have moved apart. A contact that ends because a collider is switched off ends without a word.</summary>
+    protected virtual void OnContactExit(Collider other) { }
+
     protected virtual void OnUpdate() { }
 
     protected virtual void OnLateUpdate() { }
@@ -111,11 +120,14 @@ public abstract class Component : SceneItem
         StopAllRoutines();
     }
 
-    internal void Invoke(Callbacks callback)
+    internal void Invoke(Callbacks callback, Collider? other = null)
     {
         try
         {
-            Dispatch(callback);
+            if (other is null)
+                Dispatch(callback);
+            else
+                DispatchContact(callback, other);
         }
         catch (Exception error)
         {
@@ -137,6 +149,16 @@ public abstract class Component : SceneItem
         IsRunning = running;
         GameHost.Current.Tree.SetRunning(this, running);
         Invoke(running ? Callbacks.Enable : Callbacks.Disable);
+    }
+
+    private void DispatchContact(Callbacks callback, Collider other)
+    {
+        switch (callback)
+        {
+            case Callbacks.ContactEnter: OnContactEnter(other); break;
+            case Callbacks.ContactStay: OnContactStay(other); break;
+            case Callbacks.ContactExit: OnContactExit(other); break;
+        }
     }
 
     private void Dispatch(Callbacks callback)

@@ -134,6 +134,20 @@ public sealed partial class Node : SceneItem
         }
     }
 
+    /// <summary>Tells all enabled components, even if the first of them switches the node off.</summary>
+    internal void TellContact(Callbacks callback, Collider other)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if ((component.Overrides & callback) == 0 || !component.Enabled || !component.IsAlive)
+                continue;
+
+            component.StartIfDue();
+            component.Invoke(callback, other);
+        }
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     internal override void DestroyNow()

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Core.Contacts;
+
 namespace Yearmarch.Game.Scenes;
 
 /// <summary>Starts the game, for the window and for the harness alike.</summary>
@@ -10,6 +12,7 @@ public static class GameApplication
         var host = new GameHost(options.Host);
         ClassState.Reset(typeof(GameApplication).Assembly);
         BrindlexSDK.RemoteConfig.GetInstance().Init(options.RemoteConfig.Fetch());
+        Layers.Configure(host.Physics);
         return host;
     }
 }
