@@ -1,11 +1,8 @@
-using Yearmarch.Game.Core.Singletons;
-using Yearmarch.Services;
-using Yearmarch.Services.AudioAdverts;
 
 namespace Yearmarch.Game.Run.Sound;
 
 /// <summary>Plays the clip of each cue that the game raises, while sound is on and no audio advert is playing.</summary>
-public sealed class SoundManager : Singleton<SoundManager>
+public sealed class SoundManager : Component
 {
     private const string SoundKey = "SOUND";
 
@@ -47,7 +44,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     private int hitSoundIndex;
     private float fireSoundTimer;
     private float hitSoundTimer;
-    private bool isAudioAdPlaying;
+    private readonly bool isAudioAdPlaying = false; // TODO(physics): follow the audio advert player
 
     public bool IsSoundEnable() => Store.Save.Get(SoundKey, false) && !isAudioAdPlaying;
 
@@ -83,8 +80,6 @@ public sealed class SoundManager : Singleton<SoundManager>
         onObstacleButton += PlayObstacleButton;
         onEnemyDeath += PlayEnemyDeath;
         onBarrelExplosion += PlayBarrelExplosion;
-        OutsideServices.Current.AudioAdverts.PlaybackStarted += OnAudioAdPlaybackStarted;
-        OutsideServices.Current.AudioAdverts.PlaybackCompleted += OnAudioAdPlaybackCompleted;
     }
 
     protected override void OnUpdate() => FireAndSoundCheck();
@@ -101,13 +96,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         onObstacleButton -= PlayObstacleButton;
         onEnemyDeath -= PlayEnemyDeath;
         onBarrelExplosion -= PlayBarrelExplosion;
-        OutsideServices.Current.AudioAdverts.PlaybackStarted -= OnAudioAdPlaybackStarted;
-        OutsideServices.Current.AudioAdverts.PlaybackCompleted -= OnAudioAdPlaybackCompleted;
     }
-
-    private void OnAudioAdPlaybackStarted(AdFormat advert) => isAudioAdPlaying = true;
-
-    private void OnAudioAdPlaybackCompleted(AudioAdResult result) => isAudioAdPlaying = false;
 
     private void Play(SoundSource source)
     {
