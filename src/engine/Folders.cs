@@ -1,2 +1,1 @@
 // TODO: remove once each folder has its first type.
-namespace Yearmarch.Engine.Animation { internal static class Folder; }

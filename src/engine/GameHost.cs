@@ -34,6 +34,8 @@ public sealed class GameHost : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public AnimatorRunner Animators { get; } = new();
+
     public GraphicsSystem Graphics { get; } = new();
 
     public UiSystem Ui { get; } = new();
@@ -69,6 +71,7 @@ public sealed class GameHost : IDisposable
         Tree.Run(Callbacks.Update);
         Routines.Resume(RoutinePhase.Update);
         Tweens.Advance(Clock);
+        Animators.Advance(Time.Delta);
         Tree.Run(Callbacks.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graphics.Update();

@@ -1,0 +1,79 @@
+using System.Text.Json.Serialization;
+
+namespace Yearmarch.Engine.Graphics;
+
+/// <summary>Shapes on bones, shared by all that show them. Its meshes are built when they are first asked for.</summary>
+[JsonConverter(typeof(ByName<Model>))]
+public sealed class Model : INamedContent<Model>
+{
+    private readonly Lazy<ModelPart[]> parts;
+    private readonly Lazy<Mesh> whole;
+    private readonly Dictionary<string, Socket> sockets;
+
+    private Model(string name, Skeleton skeleton, Dictionary<string, Socket> sockets, Func<ModelPart[]> build)
+    {
+        Name = name;
+        Skeleton = skeleton;
+        this.sockets = sockets;
+        parts = new Lazy<ModelPart[]>(build);
+        whole = new Lazy<Mesh>(Joined);
+    }
+
+    /// <summary>The name of every model in the content folder, file by file.</summary>
+    public static IEnumerable<string> Names => Library.Names;
+
+    public string Name { get; }
+
+    public Skeleton Skeleton { get; }
+
+    /// <summary>One mesh for each bone that carries anything.</summary>
+    public ReadOnlySpan<ModelPart> Parts => parts.Value;
+
+    /// <summary>The whole model at rest, as one mesh.</summary>
+    public Mesh Mesh => whole.Value;
+
+    public Bounds Bounds => Mesh.Bounds;
+
+    internal static Library<ModelDefinition> Library { get; } = new("models", "model");
+
+    public static Model Named(string name) => Assets.Cached(name, static name => Load(Library.Get(name), []));
+
+    public static Model? Find(string name) => Library.Contains(name) ? Named(name) : null;
+
+    /// <summary>A model of one piece, for a mesh that code has built or cut.</summary>
+    public static Model FromMesh(Mesh mesh) => new("mesh", Skeleton.Rigid, [], () => [new ModelPart(0, mesh)]);
+
+    public bool HasSocket(string name) => sockets.ContainsKey(name);
+
+    public bool TryGetSocket(string name, out Socket socket) => sockets.TryGetValue(name, out socket);
+
+    public Socket GetSocket(string name) => sockets.TryGetValue(name, out var socket)
+        ? socket
+        : throw new ArgumentException($"The model \"{Name}\" has no socket \"{name}\".", nameof(name));
+
+    public override string ToString() => Name;
+
+    private static Model Load(Entry<ModelDefinition> entry, string[] heirs)
+    {
+        var (definition, place) = (entry.Value, entry.Place);
+        if (heirs.Contains(entry.Name))
+            throw place.Error("the model is its own base");
+
+        var rig = (definition.Rig ?? definition.Base) is { } rigName
+            ? Assets.Cached(rigName, name => Load(Library.Get(name, place), [.. heirs, entry.Name]))
+            : null;
+        var skeleton = definition.Bones.Length > 0 ? new Skeleton(definition.Bones, place) : rig?.Skeleton ?? Skeleton.Rigid;
+        var sockets = new Dictionary<string, Socket>(rig is not null && skeleton == rig.Skeleton ? rig.sockets : []);
+        foreach (var socket in definition.Sockets)
+        {
+            int bone = skeleton.Require(socket.Bone, place.Within($"socket \"{socket.Name}\""));
+            sockets[socket.Name] = new Socket(bone, ShapeDefinition.Placement(socket.At, socket.Turn));
+        }
+
+        return new Model(entry.Name, skeleton, sockets, () => ModelCompiler.Compile(entry, skeleton));
+    }
+
+    private Mesh Joined() => parts.Value is [var only]
+        ? only.Mesh
+        : parts.Value.Aggregate(new MeshBuilder(), (builder, part) => builder.Add(part.Mesh, Matrix4x4.Identity)).ToMesh();
+}
