@@ -113,10 +113,10 @@ public sealed class AdManager : Singleton<AdManager>
     /// <summary>Asks for a store review at the remote level, at most once for an install.</summary>
     public void RateUsPopup()
     {
-        if (SaveFile.Load(RateUsAskedKey, false) || LevelManager.levelCount != RemoteConfigData.rateUsPopupLevel)
+        if (Store.Save.Get(RateUsAskedKey, false) || LevelManager.levelCount != RemoteConfigData.rateUsPopupLevel)
             return;
 
-        SaveFile.Save(RateUsAskedKey, true);
+        Store.Save.Set(RateUsAskedKey, true);
         Log.Info("Please rate us!");
         var review = OutsideServices.Current.Review;
         review.RequestFlow(granted =>

@@ -115,9 +115,9 @@ public abstract class RewardedAdButtonBase : Component
         if (watchedRewardedAdCountUniqueSaveKey == "")
             return 0;
 
-        if (!SaveFile.KeyExists(watchedRewardedAdCountUniqueSaveKey))
+        if (!Store.Save.Has(watchedRewardedAdCountUniqueSaveKey))
             SaveWatchedRewardedCount(0);
-        return SaveFile.Load(watchedRewardedAdCountUniqueSaveKey, 0);
+        return Store.Save.Get(watchedRewardedAdCountUniqueSaveKey, 0);
     }
 
     public void SaveWatchedRewardedCount(int count)
@@ -125,7 +125,7 @@ public abstract class RewardedAdButtonBase : Component
         if (watchedRewardedAdCountUniqueSaveKey == "")
             Log.Error($"{GetType().Name} cannot count its videos: it has no save key.");
         else
-            SaveFile.Save(watchedRewardedAdCountUniqueSaveKey, count);
+            Store.Save.Set(watchedRewardedAdCountUniqueSaveKey, count);
     }
 
     public int GetRemainingRewardedCount() => multipleRewardedCount - LoadWatchedRewardedCount();

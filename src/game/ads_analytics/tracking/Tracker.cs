@@ -57,7 +57,7 @@ public sealed class Tracker : Singleton<Tracker>
             GameLog.Info("tracking event " + eventName);
     }
 
-    public void LevelStartedEvent() => TrackRun("Level_Started_New", Spawner.I.CROWDCOUNT);
+    public void LevelStartedEvent() => TrackRun("Level_Started_New", Spawner.I.GetCount());
 
     public void LevelCompletedEvent() => TrackRun("Level_Completed_New", Spawner.I.lastCountOfActiveMan);
 
@@ -85,7 +85,7 @@ public sealed class Tracker : Singleton<Tracker>
 
     public void TrackShopRewardedClaim(ShopItemBase selectedShopItem)
     {
-        var item = With("item_name", selectedShopItem.NAME).Set("category", selectedShopItem.CATEGORY.ToString());
+        var item = With("item_name", selectedShopItem.NAME).Set("category", selectedShopItem.itemCategory.ToString());
         Track("shop_item_claimed_with_rewarded", item);
         Track("rw_shop", item);
     }

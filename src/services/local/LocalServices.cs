@@ -1,0 +1,24 @@
+using Yearmarch.Services.AudioAdverts;
+using Yearmarch.Services.Mediation;
+using Yearmarch.Services.Milestones;
+using Yearmarch.Services.Publisher;
+using Yearmarch.Services.Review;
+
+namespace Yearmarch.Services.Local;
+
+/// <summary>Stands in for every outside service, so that the game never opens a network connection.</summary>
+public static class LocalServices
+{
+    public static OutsideServices Start(IDataFolder folder, ServiceConduct conduct)
+    {
+        var analytics = new AnalyticsFile(folder);
+        var node = new Node("Local services");
+        node.KeepAcrossScenes();
+        return new OutsideServices(
+            node.Add(new LocalPublisher(analytics, conduct, folder.Location)),
+            node.Add(new LocalMediation(conduct)),
+            node.Add(new LocalAudioAdverts(conduct)),
+            new LocalMilestoneSinks(analytics),
+            node.Add(new LocalStoreReview(conduct)));
+    }
+}

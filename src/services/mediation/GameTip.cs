@@ -1,0 +1,11 @@
+namespace Yearmarch.Services.Mediation;
+
+/// <summary>A piece of advice, shown in place of an advertiser's message.</summary>
+public sealed class GameTip
+{
+    public required string Icon { get; init; }
+
+    public required string Title { get; init; }
+
+    public required string Text { get; init; }
+}
