@@ -14,6 +14,8 @@ public sealed class FrameClock(TimeProvider calendar)
 
     internal float Scale { get; set; } = 1;
 
+    internal bool IsSuspended { get; set; }
+
     internal long Frame { get; private set; }
 
     internal float Delta => inPhysicsStep ? Time.PhysicsStep : scaledDelta;
@@ -28,7 +30,7 @@ public sealed class FrameClock(TimeProvider calendar)
     {
         // Jitter in the frame time would otherwise give some frames two physics steps and others none.
         RealDelta = MathF.Abs(seconds - Time.PhysicsStep) <= SnapTolerance ? Time.PhysicsStep : MathF.Min(seconds, LongestFrame);
-        scaledDelta = RealDelta * Scale;
+        scaledDelta = IsSuspended ? 0 : RealDelta * Scale;
         Frame++;
         Elapsed += scaledDelta;
         RealElapsed += RealDelta;

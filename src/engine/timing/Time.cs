@@ -23,6 +23,13 @@ public static class Time
         set => Clock.Scale = value;
     }
 
+    /// <summary>Stops scaled time while something outside the game has the screen, and leaves <see cref="Scale"/> alone.</summary>
+    public static bool IsSuspended
+    {
+        get => Clock.IsSuspended;
+        set => Clock.IsSuspended = value;
+    }
+
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Clock.Calendar.GetLocalNow().DateTime;
 

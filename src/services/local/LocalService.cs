@@ -8,7 +8,7 @@ public abstract class LocalService : Component
 
     private static IEnumerator<Wait> AnswerLater(Conduct conduct, Action answer)
     {
-        yield return conduct == Conduct.Late ? Wait.RealSeconds(ServiceConduct.LateSeconds) : Wait.Frame;
+        yield return conduct == Conduct.Late ? Wait.RealSeconds(ServiceConduct.LateSeconds) : Wait.NextFrame;
         answer();
     }
 }

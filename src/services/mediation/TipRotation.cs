@@ -3,7 +3,7 @@ namespace Yearmarch.Services.Mediation;
 /// <summary>Hands out the tips in turn, from a chance starting point, so that none repeats before all were seen.</summary>
 internal sealed class TipRotation
 {
-    private readonly GameTip[] tips = Assets.Read<GameTip[]>("catalog/tips.json");
+    private readonly GameTip[] tips = Assets.Shared<GameTip[]>("catalog/tips.json");
     private int? index;
 
     public GameTip Next()

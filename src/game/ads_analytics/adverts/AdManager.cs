@@ -133,7 +133,7 @@ public sealed class AdManager : Singleton<AdManager>
         SetBannerBackdrop(false);
     }
 
-    public bool CheckIfIpadOrIphone() => Device.Model.StartsWith("iPad", StringComparison.Ordinal);
+    public bool CheckIfIpadOrIphone() => Device.Current.Model.StartsWith("iPad", StringComparison.Ordinal);
 
     protected override void OnCreate()
     {

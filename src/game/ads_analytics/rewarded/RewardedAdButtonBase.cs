@@ -22,9 +22,12 @@ public abstract class RewardedAdButtonBase : Component
 
     public Label? rewardedButtonText;
 
+    /// <summary>What <see cref="rewardedButtonText"/> stands on; it stays hidden until there is a count to show.</summary>
+    public Node? countTag;
+
     private Node? spawnedSpinner;
 
-    public Button button => field ??= Node.Get<Button>() ?? throw new InvalidOperationException($"{Node.Name} has no button.");
+    public Button button => field ??= Node.Require<Button>();
 
     /// <summary>True while a feature has locked the button.</summary>
     public bool forceNonInteractable { get; private set; }
@@ -71,7 +74,7 @@ public abstract class RewardedAdButtonBase : Component
         }
         catch (Exception exception)
         {
-            Log.Error(exception.ToString());
+            Log.Error(exception, this);
         }
 
         Adverts.rewardedAdResultCallback -= RewardedAdResultCallback;
@@ -132,7 +135,11 @@ public abstract class RewardedAdButtonBase : Component
 
     public bool IsMultipleRewardedCompleted() => GetRemainingRewardedCount() <= 0;
 
-    public void UpdateRewardedButtonText() => rewardedButtonText?.Text = $"{LoadWatchedRewardedCount()}/{multipleRewardedCount}";
+    public void UpdateRewardedButtonText()
+    {
+        rewardedButtonText?.Text = $"{LoadWatchedRewardedCount()}/{multipleRewardedCount}";
+        countTag?.SetActive(true);
+    }
 
     public void UpdateMultipleRewardedWatchCount()
     {
@@ -186,7 +193,7 @@ public abstract class RewardedAdButtonBase : Component
 
     protected override void OnStart()
     {
-        button.AddListener(OnButtonClick);
+        button.Clicked += OnButtonClick;
         SetButtonInteractable();
         KVAdvertisementManager.OnKorvidAdsRewardedVideoLoadedEvent += EnableWhenRewardedReady;
         if (rewardedButtonType == RewardedButtonType.Multiple)

@@ -8,5 +8,5 @@ public sealed class MilestoneTables
     public required MilestoneTable rewardedVideos;
     public required MilestoneTable interstitials;
 
-    public static MilestoneTables Load() => Assets.Read<MilestoneTables>("catalog/milestones.json");
+    public static MilestoneTables Load() => Assets.Shared<MilestoneTables>("catalog/milestones.json");
 }

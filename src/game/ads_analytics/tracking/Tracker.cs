@@ -85,7 +85,7 @@ public sealed class Tracker : Singleton<Tracker>
 
     public void TrackShopRewardedClaim(ShopItemBase selectedShopItem)
     {
-        var item = With("item_name", selectedShopItem.NAME).Set("category", selectedShopItem.itemCategory.ToString());
+        var item = With("item_name", selectedShopItem.itemName).Set("category", selectedShopItem.itemCategory.ToString());
         Track("shop_item_claimed_with_rewarded", item);
         Track("rw_shop", item);
     }

@@ -1,0 +1,22 @@
+using AdIntegration;
+using BrindlexSDK;
+using Tracking;
+using Yearmarch.Game.AdsAnalytics.Adverts;
+using Yearmarch.Game.AdsAnalytics.Publisher;
+
+namespace Yearmarch.Game.AdsAnalytics;
+
+/// <summary>The objects behind analytics and adverts.</summary>
+public static class AdvertTemplates
+{
+    /// <summary>Stands in the first scene, and lasts as long as the application.</summary>
+    public static readonly Template Publisher = new("Publisher", node =>
+    {
+        var settings = BrindlexSettings.Load();
+        node.Add(new BrindlexCore { settings = settings });
+        node.Add(new Tracker());
+        node.Add(new AdRemoteConfig());
+        node.Add(new InitializeKorvidAdsSDK { appKey = settings.AppKey });
+        node.Add(new AdManager());
+    });
+}
