@@ -3,7 +3,7 @@ namespace Yearmarch.Services.AudioAdverts;
 /// <summary>The player of adverts that are heard while the game goes on.</summary>
 public interface IAudioAdverts
 {
-    event Action<AdFormat>? PlaybackStarted;
+    event Action? PlaybackStarted;
 
     /// <summary>Follows every start, however the advert ends.</summary>
     event Action<AudioAdResult>? PlaybackCompleted;

@@ -9,7 +9,7 @@ public sealed class LocalAudioAdverts(ServiceConduct conduct) : LocalService, IA
     private bool isRequested;
     private JinglePlayer? playing;
 
-    public event Action<AdFormat>? PlaybackStarted;
+    public event Action? PlaybackStarted;
 
     public event Action<AudioAdResult>? PlaybackCompleted;
 
@@ -33,7 +33,7 @@ public sealed class LocalAudioAdverts(ServiceConduct conduct) : LocalService, IA
             else if (conduct.AudioAdvert == Conduct.Failing)
                 Failed?.Invoke(AudioAdError.customError);
             else
-                Play(format);
+                Play();
         });
     }
 
@@ -52,10 +52,10 @@ public sealed class LocalAudioAdverts(ServiceConduct conduct) : LocalService, IA
             End(AudioAdResult.Skipped);
     }
 
-    private void Play(AdFormat format)
+    private void Play()
     {
         playing = JinglePlayer.Open(Node);
-        PlaybackStarted?.Invoke(format);
+        PlaybackStarted?.Invoke();
     }
 
     private void End(AudioAdResult result)

@@ -27,6 +27,7 @@ public sealed class AdvertCard : Component
     {
         bool pays = kind == AdvertKind.Rewarded;
         var screen = Screen(
+            parent,
             "Advert",
             OverlayOrder.Advert,
             Page(
@@ -38,7 +39,7 @@ public sealed class AdvertCard : Component
                 TipCard(tip).At(0, -90),
                 Row(20, Icon(pays ? "gift" : "play", 96), Text("", 56).Wide(430).As(out var countdown)).Sized(560, 110).At(0, 540),
                 ProgressBar(760, 48, Palette.Advert, out var bar).At(0, 640),
-                Body(pays ? "Closing early gives no reward" : "", 36, color: Palette.Mist).At(0, 730))).In(parent);
+                Body(pays ? "Closing early gives no reward" : "", 36, color: Palette.Mist).At(0, 730)));
 
         var card = screen.Node.Add(new AdvertCard { Kind = kind, CloseButton = close, Countdown = countdown, Progress = bar });
         close.OnClick(card.Skip);

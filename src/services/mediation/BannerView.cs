@@ -19,16 +19,11 @@ public sealed class BannerView : Component
 
     public static BannerView Open(Node parent)
     {
-        var screen = Screen(
-            "Banner",
-            OverlayOrder.Strip,
-            Tile(
-                Palette.Mist,
-                UiKit.Picture(null, 120).At(Anchor.Left, 24, -4).As(out var picture),
-                Text("", 40, Palette.Gold).Wide(640).Aligned(Anchor.Left).At(Anchor.TopLeft, 168, 14).As(out var title),
-                Body("", 31, lines: 2).Wide(840).Aligned(Anchor.Left).At(Anchor.TopLeft, 168, 68).As(out var advice),
-                AdvertMark.Make(30).At(Anchor.TopRight, -16, 14)).Sized(-40, 172).At(Anchor.Bottom, 0, -14).Blocking()).In(parent);
-        return screen.Node.Add(new BannerView { Picture = picture, Title = title, Advice = advice });
+        var picture = UiKit.Picture(null, 0);
+        var title = Text("", 40, Palette.Gold);
+        var advice = Body("", 31, lines: 2).Aligned(Anchor.Left);
+        return AdvertStrip.Open(parent, "Banner", picture, title, advice)
+            .Add(new BannerView { Picture = picture, Title = title, Advice = advice });
     }
 
     protected override void OnCreate() => ShowNextTip();

@@ -15,10 +15,11 @@ public sealed class PrivacyView : Component
     public static PrivacyView Open(Node parent)
     {
         var screen = Screen(
+            parent,
             "Privacy view",
             OverlayOrder.Dialog,
             Popup("Privacy", Palette.Blue, 1240, Group("Page").As(out var page), Body("", 42, lines: 3).As(out var status))
-                .Closable(out var close)).In(parent);
+                .Closable(out var close));
 
         var view = screen.Node.Add(new PrivacyView { Page = page, Status = status });
         close.OnClick(view.Close);

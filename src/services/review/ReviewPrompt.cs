@@ -17,6 +17,7 @@ public sealed class ReviewPrompt : Component
     {
         Button[] stars = [.. Enumerable.Range(1, StarCount).Select(n => Pressable($"Star {n}", Icon("star", 140)).Sized(146, 146))];
         var screen = Screen(
+            parent,
             "Review",
             OverlayOrder.Dialog,
             Popup(
@@ -25,7 +26,7 @@ public sealed class ReviewPrompt : Component
                 640,
                 Body("Tap a star to rate Yearmarch.", 46).At(0, -170).As(out var message),
                 Well(0, 200, Row(8, stars).Sized(-40, 0)).At(0, -10),
-                LinkButton("Not now", Palette.SoftInk).At(0, 175).As(out var later))).In(parent);
+                LinkButton("Not now", Palette.SoftInk).At(0, 175).As(out var later)));
 
         var prompt = screen.Node.Add(new ReviewPrompt { Stars = stars, Message = message });
         later.OnClick(prompt.Close);

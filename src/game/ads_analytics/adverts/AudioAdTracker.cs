@@ -13,7 +13,7 @@ internal sealed class AudioAdTracker(IAudioAdverts player)
     public void Activate(Action onRewardEarned)
     {
         player.Activate();
-        player.PlaybackStarted += _ =>
+        player.PlaybackStarted += () =>
         {
             OnStarted();
             onRewardEarned();
