@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Yearmarch.Services.Local;
 using Yearmarch.Services.RemoteConfig;
 
 namespace Yearmarch.Harness;
@@ -28,6 +29,9 @@ public sealed record GameSetup
 
     /// <summary>Values laid over the file's at each start: scalars, records, or JSON as text. Null makes a key absent.</summary>
     public Dictionary<string, object?> Remote { get; init; } = [];
+
+    /// <summary>How the local services behave at the start; <see cref="TestGame.Services"/> changes it later.</summary>
+    public ServiceConduct Services { get; init; } = new();
 
     internal IDataFolder PrepareFolder()
     {

@@ -1,4 +1,5 @@
 using Yearmarch.Game.Scenes;
+using Yearmarch.Services.Local;
 
 namespace Yearmarch.Harness;
 
@@ -7,11 +8,20 @@ public sealed partial class TestGame : TestHost
 {
     private const int FramesToStartScreen = 3;
 
-    public TestGame(GameSetup? setup = null)
-        : base(host => Start(host, setup ?? new()), setup?.Seed ?? 1, setup?.Date, setup?.Device, setup?.PrepareFolder())
+    public TestGame()
+        : this(new GameSetup())
     {
+    }
+
+    public TestGame(GameSetup setup)
+        : base(host => Start(host, setup), setup.Seed, setup.Date, setup.Device, setup.PrepareFolder())
+    {
+        Services = setup.Services;
         Step(FramesToStartScreen);
     }
+
+    /// <summary>Makes a local service unavailable, late, skipped or failing from now on.</summary>
+    public ServiceConduct Services { get; }
 
     public override void Restart(bool crash = false)
     {
@@ -19,6 +29,6 @@ public sealed partial class TestGame : TestHost
         Step(FramesToStartScreen);
     }
 
-    private static GameHost Start(HostOptions host, GameSetup setup) =>
-        GameApplication.Start(new GameOptions { Host = host, RemoteConfig = setup.LoadRemoteConfig(Content) });
+    private static GameHost Start(HostOptions host, GameSetup setup) => GameApplication.Start(
+        new GameOptions { Host = host, RemoteConfig = setup.LoadRemoteConfig(Content), Services = setup.Services });
 }

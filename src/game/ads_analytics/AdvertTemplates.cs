@@ -9,7 +9,7 @@ namespace Yearmarch.Game.AdsAnalytics;
 /// <summary>The objects behind analytics and adverts.</summary>
 public static class AdvertTemplates
 {
-    /// <summary>Stands in the first scene, and lasts as long as the application.</summary>
+    /// <summary>Made at start-up, and lasts as long as the application.</summary>
     public static readonly Template Publisher = new("Publisher", node =>
     {
         var settings = BrindlexSettings.Load();

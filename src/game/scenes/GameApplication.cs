@@ -1,4 +1,7 @@
+using Yearmarch.Game.AdsAnalytics;
 using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Services;
+using Yearmarch.Services.Local;
 
 namespace Yearmarch.Game.Scenes;
 
@@ -13,6 +16,8 @@ public static class GameApplication
         ClassState.Reset(typeof(GameApplication).Assembly);
         BrindlexSDK.RemoteConfig.GetInstance().Init(options.RemoteConfig.Fetch());
         Layers.Configure(host.Physics);
+        OutsideServices.Current = LocalServices.Start(host.Storage.Folder, options.Services);
+        AdvertTemplates.Publisher.Instantiate();
         return host;
     }
 }

@@ -1,3 +1,4 @@
+using Yearmarch.Services.Local;
 using Yearmarch.Services.RemoteConfig;
 
 namespace Yearmarch.Game.Scenes;
@@ -8,4 +9,7 @@ public sealed record GameOptions
     public required HostOptions Host { get; init; }
 
     public required IRemoteConfigService RemoteConfig { get; init; }
+
+    /// <summary>How the local advert, review and privacy services behave.</summary>
+    public ServiceConduct Services { get; init; } = new();
 }

@@ -1,9 +1,12 @@
 using BrindlexSDK;
+using Managers;
 using MetaProgression.AdIntegration;
+using Save;
 using Tracking;
 using utility.singleton;
 using Yearmarch.Game.AdsAnalytics.Adverts;
 using Yearmarch.Game.AdsAnalytics.Publisher;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Services;
 using Yearmarch.Services.AudioAdverts;
 
@@ -175,7 +178,7 @@ public sealed class AdManager : Singleton<AdManager>
     }
 
     // The banner may load before the game scene is up; the start screen then goes by bannerShown.
-    private static void SetBannerBackdrop(bool shown) => Scene.Find<UIManager>()?.bannerWhiteBox.SetActive(shown);
+    private static void SetBannerBackdrop(bool shown) => Scene.Find<UIManager>()?.bannerWhiteBox?.SetActive(shown);
 
     private IEnumerator<Wait> CountDown()
     {

@@ -1,4 +1,6 @@
+using BrindlexSDK;
 using utility.singleton;
+using Yearmarch.Game.Core.RemoteConfig;
 
 namespace Yearmarch.Game.AdsAnalytics.Adverts;
 

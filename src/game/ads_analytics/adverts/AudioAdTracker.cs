@@ -1,6 +1,7 @@
 using AdIntegration;
 using Tracking;
 using Yearmarch.Game.AdsAnalytics.Publisher;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Services.AudioAdverts;
 
 namespace Yearmarch.Game.AdsAnalytics.Adverts;

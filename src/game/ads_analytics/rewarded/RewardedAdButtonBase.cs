@@ -1,5 +1,9 @@
+using Managers;
+using Save;
 using Tracking;
 using Yearmarch.Game.AdsAnalytics.Publisher;
+using Yearmarch.Game.Core.Debug;
+using Yearmarch.Game.Core.RemoteConfig;
 
 namespace AdIntegration;
 

@@ -1,5 +1,11 @@
 using BrindlexSDK;
+using Managers;
+using Save;
 using utility.singleton;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Services;
 using static System.FormattableString;
 using GameLog = Yearmarch.Engine.Diagnostics.Log;

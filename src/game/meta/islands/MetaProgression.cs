@@ -1,0 +1,10 @@
+using utility.singleton;
+
+namespace MetaProgression;
+
+// TODO(meta): all but the state, which the meta advert timer reads
+/// <summary>The root of the island meta.</summary>
+public sealed class MetaProgression : Singleton<MetaProgression>
+{
+    public MetaState state;
+}
