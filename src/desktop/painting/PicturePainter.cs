@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Yearmarch.Desktop.Painting;
+
+/// <summary>Paints icons, glows and pictures of models, each as one textured square.</summary>
+internal sealed class PicturePainter(Func<ModelSprite, SKImage?> modelPictures) : IDisposable
+{
+    /// <summary>Icons are drawn at sizes this factor apart, so that a growing one is not redrawn in every frame.</summary>
+    private const float SizeStep = 1.25f;
+
+    private const int SmallestIcon = 24;
+    private const int LargestIcon = 1024;
+    private const int GlowPixels = 512;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly PaintCache<Tint, SKColorFilter> filters = new(256, tint => tint.ToFilter());
+    private readonly PaintCache<(IconSprite Icon, int Pixels), SKImage?> icons = new(512, key => IconArtist.Draw(key.Icon, key.Pixels));
+    private readonly PaintCache<GlowSprite, SKImage> glows = new(8, glow => GlowArtist.Draw(glow, GlowPixels));
+
+    public void Paint(SKCanvas canvas, Sprite sprite, SKRect rect, Tint tint)
+    {
+        paint.ColorF = tint.Color.ToSkia();
+        paint.ColorFilter = tint.Recolours ? filters[tint with { Color = tint.Color.WithAlpha(1) }] : null;
+
+        float side = MathF.Min(rect.Width, rect.Height);
+        var square = SKRect.Create(rect.MidX - side / 2, rect.MidY - side / 2, side, side);
+        switch (sprite)
+        {
+            case IconSprite icon when icons[(icon, PixelsFor(canvas, side))] is { } image:
+                canvas.DrawImage(image, square, Smooth, paint);
+                break;
+            case ModelSprite model when modelPictures(model) is { } image:
+                canvas.DrawImage(image, square, Shrinking, paint);
+                break;
+            case GlowSprite glow:
+                canvas.DrawImage(glows[glow], rect, Smooth, paint);
+                break;
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        filters.Dispose();
+        icons.Dispose();
+        glows.Dispose();
+    }
+
+    private static int PixelsFor(SKCanvas canvas, float side)
+    {
+        SKMatrix matrix = canvas.TotalMatrix;
+        float pixels = Math.Clamp(side * new Vector2(matrix.ScaleX, matrix.SkewY).Length(), SmallestIcon, LargestIcon);
+        return (int)MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(pixels, SizeStep)) + 1);
+    }
+}
