@@ -1,0 +1,11 @@
+namespace Yearmarch.Game.Core.RemoteConfig;
+
+/// <summary>The rule of every feature that comes back each few levels.</summary>
+public static class LevelSchedule
+{
+    /// <param name="level">The level in question.</param>
+    /// <param name="firstLevel">The first level at which the feature is due.</param>
+    /// <param name="frequency">Levels between two offers, of either sign; 0 is the first level only.</param>
+    public static bool IsDue(int level, int firstLevel, int frequency) =>
+        level == firstLevel || (level > firstLevel && frequency != 0 && (level - firstLevel) % frequency == 0);
+}

@@ -1,0 +1,233 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Yearmarch.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private const string SaveName = "save.json";
+
+    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("yearmarch-");
+    private readonly TestHost host = new();
+
+    private DiskFolder Disk => new(directory.FullName);
+
+    public void Dispose()
+    {
+        directory.Delete(recursive: true);
+        host.Dispose();
+    }
+
+    [Fact]
+    public void BothStoresAreWrittenAsPlainValuesAndReadBack()
+    {
+        var dates = new List<DateTime> { new(2030, 3, 12, 10, 0, 0) };
+        using (var storage = new StorageSystem(Disk))
+        {
+            storage.Save.Set("Money", 120f);
+            storage.Save.Set("day", DayOfWeek.Friday);
+            storage.Save.Set("dates", dates);
+            storage.Save.Set("gone", true);
+            storage.Save.Delete("gone");
+            storage.Settings.Set("Money", "other");
+            storage.Flush();
+        }
+
+        const string Expected = """
+            {"version": 1, "save": {"Money": 120, "day": 5, "dates": ["2030-03-12T10:00:00"]}, "settings": {"Money": "other"}}
+            """;
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(Expected), JsonNode.Parse(Disk.Read(SaveName))));
+        using var reopened = new StorageSystem(Disk);
+        reopened.Save.Get<List<DateTime>>("dates", []).Clear();
+        Assert.Equal(dates, reopened.Save.Get<List<DateTime>>("dates", []));
+        Assert.Equal((120f, DayOfWeek.Friday), (reopened.Save.Get("Money", 0f), reopened.Save.Get("day", DayOfWeek.Sunday)));
+        Assert.Equal("other", reopened.Settings.Get("Money", ""));
+    }
+
+    [Theory]
+    [InlineData("\"seven\"")]
+    [InlineData("7.5")]
+    [InlineData("99999999999")]
+    [InlineData("null")]
+    [InlineData("[true]")]
+    public void AValueOfTheWrongTypeReadsAsItsDefault(string json)
+    {
+        Put(SaveName, $$"""{"version": 1, "save": {"key": {{json}} }, "settings": {} }""");
+        using var storage = new StorageSystem(Disk);
+
+        Assert.Equal(1, storage.Save.Get("key", 1));
+        Assert.Equal(DayOfWeek.Monday, storage.Save.Get("key", DayOfWeek.Monday));
+        Assert.Equal([1], storage.Save.Get<List<int>>("key", [1]));
+    }
+
+    [Fact]
+    public void ReadingANumberAndEndingAnUnchangedFrameAllocateNothing()
+    {
+        Store.Save.Set("levelCount", 7);
+        host.Host.Storage.Flush();
+        var sum = Store.Save.Get("levelCount", 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sum += Store.Save.Get("levelCount", 1) + Store.Save.Get("absent", 1);
+        host.Host.Storage.EndFrame(1);
+
+        Assert.Equal((before, 15), (GC.GetAllocatedBytesForCurrentThread(), sum));
+    }
+
+    [Fact]
+    public void AllThatAFrameChangedIsOneWriteOffTheMainThread()
+    {
+        var folder = new FailingFolder(new MemoryFolder());
+        using var storage = new StorageSystem(folder);
+
+        Buy(storage, money: 20, item: 1);
+        storage.EndFrame(0);
+        Assert.True(SpinWait.SpinUntil(() => folder.Writes > 0, TimeSpan.FromSeconds(10)));
+        storage.Flush();
+
+        Assert.Equal(1, folder.Writes);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, folder.LastWriterThread);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FailingEachOperationInTurnLeavesWhollyTheOldOrWhollyTheNew(int earlierSaves)
+    {
+        var failures = 0;
+        for (var budget = 0; ; budget++)
+        {
+            var memory = new MemoryFolder();
+            var folder = new FailingFolder(memory);
+            using (var storage = new StorageSystem(folder))
+            {
+                for (var item = 1; item <= earlierSaves; item++)
+                {
+                    Buy(storage, money: item * 10, item);
+                    storage.Flush();
+                }
+
+                folder.Budget = budget;
+                Buy(storage, money: 99, item: 9);
+                storage.Flush();
+            }
+
+            using var after = new StorageSystem(memory);
+            Assert.Equal(folder.HasFailed ? (earlierSaves * 10, earlierSaves) : (99, 9), Progress(after));
+            if (!folder.HasFailed)
+                break;
+
+            host.Log.ExpectError("Could not write save.json");
+            failures++;
+        }
+
+        Assert.True(failures >= 4);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedOnceAndTriedAgain()
+    {
+        var memory = new MemoryFolder();
+        var folder = new FailingFolder(memory);
+        using var storage = new StorageSystem(folder);
+        folder.Budget = 0;
+        Buy(storage, money: 20, item: 1);
+        storage.Flush();
+        storage.Flush();
+        Assert.Single(host.Log.Errors);
+        host.Log.ExpectError("The disk is gone");
+
+        folder.Budget = int.MaxValue;
+        storage.EndFrame(2);
+
+        Assert.True(SpinWait.SpinUntil(() => memory.SizeOf(SaveName) > 0, TimeSpan.FromSeconds(10)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"version": 1, "save": {"Mon""")]
+    [InlineData("""{"version": 1, "save": [], "settings": {}}""")]
+    [InlineData("[]")]
+    public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyLoaded(string damage)
+    {
+        using (var storage = new StorageSystem(Disk))
+        {
+            Buy(storage, money: 10, item: 1);
+            storage.Flush();
+            Buy(storage, money: 20, item: 2);
+            storage.Flush();
+        }
+
+        Put("save.unreadable-1.json", "an earlier mishap");
+        Put(SaveName, damage);
+        using var game = new GameHost(host.Host.Options with { DataFolder = Disk });
+        Assert.Equal((10, 1), Progress(game.Storage));
+        Buy(game.Storage, money: 30, item: 3);
+        game.Quit();
+
+        Assert.Equal(("an earlier mishap", damage), (Text("save.unreadable-1.json"), Text("save.unreadable-2.json")));
+        Assert.Contains("set aside as save.unreadable-2.json", Text("game.log"));
+        Assert.Contains("last good copy", Text("game.log"));
+    }
+
+    [Fact]
+    public void ANewerFileStopsTheStartAndNothingIsChanged()
+    {
+        const string Newer = """{"version": 2, "slots": []}""";
+        Put(SaveName, Newer);
+
+        Assert.Contains("newer version", Assert.Throws<StartupException>(() => new StorageSystem(Disk)).Message);
+        Assert.Equal(SaveName, Assert.Single(directory.GetFiles()).Name);
+        Assert.Equal(Newer, Text(SaveName));
+    }
+
+    [Fact]
+    public void AFolderInUseOrThatCannotBeMadeStopsTheStart()
+    {
+        using (new StorageSystem(Disk))
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new StorageSystem(Disk)).Message);
+        new StorageSystem(Disk).Dispose();
+
+        Put("file", "");
+        var underAFile = new DiskFolder(Path.Combine(directory.FullName, "file", "data"));
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new StorageSystem(underAFile)).Message);
+    }
+
+    [Fact]
+    public void ABoundedFileKeepsItsNewestLinesWithinItsLimit()
+    {
+        Put("lines", "0\n");
+        var file = new BoundedFile(Disk, "lines", maxBytes: 6);
+        for (var line = 1; line <= 7; line++)
+            file.WriteLine($"{line}");
+
+        Assert.Equal(("3\n4\n5\n", "6\n7\n"), (Text("lines.old"), Text("lines")));
+    }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenWarnsOnceAndTheGameGoesOn()
+    {
+        var folder = new FailingFolder(new MemoryFolder());
+        using var game = new GameHost(host.Host.Options with { DataFolder = folder });
+        folder.Budget = 0;
+
+        Log.Info("one");
+        Log.Info("two");
+
+        Assert.Single(host.Log.Entries, entry => entry.Message.Contains("Could not write game.log"));
+    }
+
+    private static void Buy(StorageSystem storage, int money, int item)
+    {
+        storage.Save.Set("Money", money);
+        storage.Settings.Set("item", item);
+    }
+
+    private static (int Money, int Item) Progress(StorageSystem storage) =>
+        (storage.Save.Get("Money", 0), storage.Settings.Get("item", 0));
+
+    private void Put(string name, string text) => Disk.Write(name, Encoding.UTF8.GetBytes(text));
+
+    private string Text(string name) => Encoding.UTF8.GetString(Disk.Read(name));
+}
