@@ -16,8 +16,8 @@ public partial class TestHost : IDisposable
     private readonly HostOptions options;
 
     /// <summary>Starts the bare engine, with an empty scene.</summary>
-    public TestHost()
-        : this(options => new GameHost(options))
+    public TestHost(IDataFolder? folder = null)
+        : this(options => new GameHost(options), folder: folder)
     {
     }
 

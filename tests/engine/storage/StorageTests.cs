@@ -8,14 +8,14 @@ public sealed class StorageTests : IDisposable
     private const string SaveName = "save.json";
 
     private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("yearmarch-");
-    private readonly TestHost host = new();
+    private TestHost host = new();
 
     private DiskFolder Disk => new(directory.FullName);
 
     public void Dispose()
     {
-        directory.Delete(recursive: true);
         host.Dispose();
+        directory.Delete(recursive: true);
     }
 
     [Fact]
@@ -161,10 +161,10 @@ public sealed class StorageTests : IDisposable
 
         Put("save.unreadable-1.json", "an earlier mishap");
         Put(SaveName, damage);
-        using var game = new GameHost(host.Host.Options with { DataFolder = Disk });
-        Assert.Equal((10, 1), Progress(game.Storage));
-        Buy(game.Storage, money: 30, item: 3);
-        game.Quit();
+        StartOn(Disk);
+        Assert.Equal((10, 1), Progress(host.Host.Storage));
+        Buy(host.Host.Storage, money: 30, item: 3);
+        host.Restart();
 
         Assert.Equal(("an earlier mishap", damage), (Text("save.unreadable-1.json"), Text("save.unreadable-2.json")));
         Assert.Contains("set aside as save.unreadable-2.json", Text("game.log"));
@@ -209,7 +209,7 @@ public sealed class StorageTests : IDisposable
     public void ALogThatCannotBeWrittenWarnsOnceAndTheGameGoesOn()
     {
         var folder = new FailingFolder(new MemoryFolder());
-        using var game = new GameHost(host.Host.Options with { DataFolder = folder });
+        StartOn(folder);
         folder.Budget = 0;
 
         Log.Info("one");
@@ -226,6 +226,12 @@ public sealed class StorageTests : IDisposable
 
     private static (int Money, int Item) Progress(StorageSystem storage) =>
         (storage.Save.Get("Money", 0), storage.Settings.Get("item", 0));
+
+    private void StartOn(IDataFolder folder)
+    {
+        host.Dispose();
+        host = new TestHost(folder);
+    }
 
     private void Put(string name, string text) => Disk.Write(name, Encoding.UTF8.GetBytes(text));
 

@@ -116,7 +116,7 @@ public sealed class AdManager : Singleton<AdManager>
     /// <summary>Asks for a store review at the remote level, at most once for an install.</summary>
     public void RateUsPopup()
     {
-        if (Store.Save.Get(RateUsAskedKey, false) || LevelManager.levelCount != RemoteConfigData.rateUsPopupLevel)
+        if (Store.Save.Get(RateUsAskedKey, false) || LevelManager.levelCount != RemoteConfigData.I.rateUsPopupLevel)
             return;
 
         Store.Save.Set(RateUsAskedKey, true);

@@ -1,13 +1,243 @@
+using System.Diagnostics.CodeAnalysis;
 using utility.singleton;
+using Yearmarch.Game.LevelObjects.Enemies;
+using static Yearmarch.Game.Core.RemoteConfig.RemoteConfigUtils;
 
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-// TODO(save): all but the advert settings
-/// <summary>The game's remote tuning, read once when created.</summary>
+/// <summary>The game's remote tuning, read once when created. A record without a built-in default is null when absent.</summary>
 public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 {
-    public static bool IsAudioAdEnabled;
-    public static int rateUsPopupLevel = 5;
+    public const string DebugConsoleKey = "DebugConsoleActive";
 
-    public AdvertisementOptions AdvertisementOptions = new();
+    private const string Halloween = "Halloween";
+    private const string DefaultTowerValues = "2,4,8,16,20,30,40,50,50,80,80,100,100,150,150,180,180,200,250,300,300,300";
+
+    public BossLevelOptions? bossLevelOptions;
+    public LevelConfigRemoteData? levelConfig;
+    public EnemyMoneyDropConfig? enemyMoneyDropConfig;
+    public UpgradeConfig? upgradeConfig;
+    public LevelOfferConfig? levelOfferConfig;
+    public EvolutionConfig? evolutionConfig;
+    public LevelEndEnemiesConfig? levelEndEnemiesConfig;
+    public EnemyOptions? enemyOptions;
+    public SettingsOptions? settingsOptions;
+    public EnvironmentOptions? environmentOptions;
+    public SpinnerOptions? spinnerOptions;
+    public RareCharacterOptions? rareCharacterOptions;
+    public PetOptions? petOptions;
+    public InterstitialOptions? interstitialOptions;
+    public LevelOrderConfig? levelOrderConfig;
+    public MultiplierBarOptions? multiplierBarOptions;
+    public ChestOptions? chestOptions;
+    public BonusLevelOrderConfig? bonusLevelOrderConfig;
+    public EnemyAgeOptions? enemyAgeOptions;
+    public GameOptions? gameOptions;
+    public DailyRewardOptions? dailyRewardOptions;
+    public TestOptions? testOptions;
+    public LevelSkipOptions? levelSkipOptions;
+    public DailyQuestOptions? dailyQuestOptions;
+    public QATestOptions? qaTestOptions;
+
+    public CollectableWeaponOptions collectableWeaponOptions = DefaultRemoteConfigData.CollectableWeaponOptions;
+    public EventOptions evolutionEventOptions = DefaultRemoteConfigData.EvolutionOptions;
+    public AudioAdRewardOptions AudioAdRewardOptions = DefaultRemoteConfigData.AudioAdRewardOptions;
+    public StuckMechanicOptions StuckMechanicOptions = DefaultRemoteConfigData.StuckMechanicOptions;
+    public AdvertisementOptions AdvertisementOptions = DefaultRemoteConfigData.AdvertisementOptions;
+    public CameraAngleOptions CameraAngleOptions = DefaultRemoteConfigData.CameraAngleOptions;
+    public int rateUsPopupLevel = 5;
+
+    public readonly Dictionary<string, SeasonalEventOptions> eventDictionary = new()
+    {
+        [Halloween] = DefaultRemoteConfigData.HalloweenEventOptions,
+    };
+
+    /// <summary>What a kill pays on top, by level; filled before the first frame.</summary>
+    public readonly Dictionary<EnemyType, List<float>> extraIncomeLevelLists = [];
+
+    public static bool IsDebug { get; set; }
+
+    public static bool DynamicDifficultyEnabled { get; set; }
+    public static bool ShouldEaseOnEachFail { get; set; } = true;
+    public static int HardenLevelsAfterXLevel { get; set; } = 1;
+    public static int EaseLevelsAfterXLevel { get; set; } = 1;
+    public static bool GatesDynamicDifficultyEnabled { get; set; }
+
+    public static bool IsAudioAdEnabled { get; set; }
+    public static int AudioAdInitialLevel { get; set; } = 2;
+    public static int AudioAdInterstitialInitialLevel { get; set; } = 3;
+    public static int AudioAdFrequencyLevel { get; set; } = 1;
+    public static int AudioAdSessionCount { get; set; } = 3;
+    public static int AudioAdStartTime { get; set; } = 3;
+
+    public static float PlayerShootingRange { get; set; } = 0.55f;
+    public static float PlayerShootingSpeedMultiplier { get; set; } = 1;
+    public static float PlayerAnimationSpeedMultiplier { get; set; } = 1;
+    public static float EnemyHealthMultiplier { get; set; } = 1;
+    public static bool JumpAreaMovementEnabled { get; set; }
+    public static bool AsynchronousFireEnabled { get; set; }
+    public static bool NewCharacterEnabled { get; set; }
+    public static bool HealthBarEnabled { get; set; }
+
+    public static bool TowerLevelEndEnabled { get; set; } = true;
+    public static int TowerLevelEndTowerCount { get; set; } = 22;
+    public static int TowerLevelEndMaxHitDamage { get; set; } = 50;
+    public static float TowerHealthMultiplier { get; set; } = 1;
+    public static float TowerExponentialValue { get; set; } = 1.2f;
+    public static bool TowerShouldAffectByFirePower { get; set; }
+    public static bool CollectibleOnTowerEnabled { get; set; }
+    public static int CollectibleOnTowerMoneyAmount { get; set; } = 10;
+    public static bool LevelEndMetaActive { get; set; } = true;
+    public static bool LevelEndMultiplierActive { get; set; }
+
+    public static CharacterStats CharacterStats { get; set; } = DefaultRemoteConfigData.CharacterStats;
+    public static EnemyConfigs EnemyConfigs { get; set; } = DefaultRemoteConfigData.EnemyConfigs;
+
+    /// <summary>The health of each row of towers at the level end.</summary>
+    public static List<int> LevelEndTowerValues { get; set; } = ParseNumbers(DefaultTowerValues);
+
+    private static BrindlexSDK.RemoteConfig Remote => BrindlexSDK.RemoteConfig.GetInstance();
+
+    public bool ShouldShowLevelOfferOnLevelEnd() =>
+        // TODO(save): never in a bonus level; LevelManager.levelCount
+        levelOfferConfig is { isActive: true, showStart: false } offer
+        && LevelSchedule.IsDue(Store.Save.Get("levelCount", 1), offer.startingLevel, offer.levelOffset);
+
+    /// <summary>There is one campaign, so every key answers it.</summary>
+    public bool TryGetEvolutionEventOptions(string key, out EventOptions options)
+    {
+        options = evolutionEventOptions;
+        return true;
+    }
+
+    public bool TryGetAudioAdOptions(out AudioAdRewardOptions options)
+    {
+        options = AudioAdRewardOptions;
+        return true;
+    }
+
+    public bool TryGetSeasonalEventOptions(string eventName, [NotNullWhen(true)] out SeasonalEventOptions? options) =>
+        eventDictionary.TryGetValue(eventName, out options);
+
+    protected override void OnCreate()
+    {
+        ReadOptionalRecords();
+        ReadBuiltInRecords();
+        rateUsPopupLevel = Remote.GetInt("RateUsPopupLevel", rateUsPopupLevel);
+        IsDebug = Remote.GetBool(DebugConsoleKey, IsDebug);
+        ReadDifficulty();
+        ReadAudioAdverts();
+        ReadRun();
+        ReadLevelEnd();
+    }
+
+    protected override void OnStart()
+    {
+        // TODO(screens): without the record, all four kinds take the designer list UpgradeManager.extraIncomePerLevel.
+        List<float> designed = [];
+        extraIncomeLevelLists[EnemyType.Basic] = enemyMoneyDropConfig?.basicExtraIncomePerLevel ?? designed;
+        extraIncomeLevelLists[EnemyType.BasicArmored] = enemyMoneyDropConfig?.basicArmoredExtraIncomePerLevel ?? designed;
+        extraIncomeLevelLists[EnemyType.Big] = enemyMoneyDropConfig?.bigExtraIncomePerLevel ?? designed;
+        extraIncomeLevelLists[EnemyType.Rare] = enemyMoneyDropConfig?.rareExtraIncomePerLevel ?? designed;
+    }
+
+    private void ReadOptionalRecords()
+    {
+        bossLevelOptions = GetRemoteJSONValue<BossLevelOptions>("BossLevelOptions");
+        levelConfig = GetRemoteJSONValue<LevelConfigRemoteData>("LevelOptions");
+        enemyMoneyDropConfig = GetRemoteJSONValue<EnemyMoneyDropConfig>("EnemyMoneyDrop");
+        upgradeConfig = GetRemoteJSONValue<UpgradeConfig>("UpgradeConfig");
+        levelOfferConfig = GetRemoteJSONValue<LevelOfferConfig>("LevelOffer-v2");
+        evolutionConfig = GetRemoteJSONValue<EvolutionConfig>("EvolutionConfig-v2-15");
+        levelEndEnemiesConfig = GetRemoteJSONValue<LevelEndEnemiesConfig>("LevelEndEnemies-v2-17");
+        enemyOptions = GetRemoteJSONValue<EnemyOptions>("EnemyOptions");
+        settingsOptions = GetRemoteJSONValue<SettingsOptions>("SettingsOptions");
+        environmentOptions = GetRemoteJSONValue<EnvironmentOptions>("EnvironmentOptions-v2-17");
+        spinnerOptions = GetRemoteJSONValue<SpinnerOptions>("SpinnerOptions");
+        rareCharacterOptions = GetRemoteJSONValue<RareCharacterOptions>("RareCharacterOptions-v2-22");
+        petOptions = GetRemoteJSONValue<PetOptions>("PetOptions-v2");
+        interstitialOptions = GetRemoteJSONValue<InterstitialOptions>("InterstitialOptions");
+        levelOrderConfig = GetRemoteJSONValue<LevelOrderConfig>("LevelOrderConfig-v4");
+        multiplierBarOptions = GetRemoteJSONValue<MultiplierBarOptions>("MultiplierBarOptions");
+        chestOptions = GetRemoteJSONValue<ChestOptions>("ChestOptions");
+        bonusLevelOrderConfig = GetRemoteJSONValue<BonusLevelOrderConfig>("BonusLevelOrderConfig");
+        enemyAgeOptions = GetRemoteJSONValue<EnemyAgeOptions>("EnemyAgeOptions");
+        gameOptions = GetRemoteJSONValue<GameOptions>("GameOptions");
+        dailyRewardOptions = GetRemoteJSONValue<DailyRewardOptions>("DailyRewardOptions");
+        testOptions = GetRemoteJSONValue<TestOptions>("TestOptions");
+        levelSkipOptions = GetRemoteJSONValue<LevelSkipOptions>("LevelSkipOptions");
+        dailyQuestOptions = GetRemoteJSONValue<DailyQuestOptions>("DailyQuestOptions");
+        qaTestOptions = GetRemoteJSONValue<QATestOptions>("TestOptions-v2");
+    }
+
+    private void ReadBuiltInRecords()
+    {
+        collectableWeaponOptions = GetRemoteJSONValue("CollectableWeaponOptions-v2", collectableWeaponOptions);
+        evolutionEventOptions = GetRemoteJSONValue("EvolutionEventOption", evolutionEventOptions);
+        eventDictionary[Halloween] = GetRemoteJSONValue("HalloweenEventOptions", eventDictionary[Halloween]);
+        AudioAdRewardOptions = GetRemoteJSONValue("AudioAdRewardOptions", AudioAdRewardOptions);
+        StuckMechanicOptions = GetRemoteJSONValue("StuckMechanicOptions", StuckMechanicOptions);
+        AdvertisementOptions = GetRemoteJSONValue("AdvertisementOptions", AdvertisementOptions);
+        CameraAngleOptions = GetRemoteJSONValue("CameraAngleOptions", CameraAngleOptions);
+        CharacterStats = GetRemoteJSONValue("CharacterStats", DefaultRemoteConfigData.CharacterStats);
+        EnemyConfigs = GetRemoteJSONValue("EnemyConfigs", DefaultRemoteConfigData.EnemyConfigs);
+    }
+
+    private static void ReadDifficulty()
+    {
+        DynamicDifficultyEnabled = Remote.GetBool("DynamicDifficultyEnabled", DynamicDifficultyEnabled);
+        ShouldEaseOnEachFail = Remote.GetBool("ShouldEaseOnEachFail", ShouldEaseOnEachFail);
+        HardenLevelsAfterXLevel = Remote.GetInt("HardenLevelsAfterXLevel", HardenLevelsAfterXLevel);
+        EaseLevelsAfterXLevel = Remote.GetInt("EaseLevelsAfterXLevel", EaseLevelsAfterXLevel);
+        GatesDynamicDifficultyEnabled = Remote.GetBool("GatesDynamicDifficultyEnabled", GatesDynamicDifficultyEnabled);
+    }
+
+    private static void ReadAudioAdverts()
+    {
+        IsAudioAdEnabled = Remote.GetBool("IsAudioAdEnabled", IsAudioAdEnabled);
+        AudioAdInitialLevel = Remote.GetInt("AudioAdInitialLevel", AudioAdInitialLevel);
+        AudioAdInterstitialInitialLevel = Remote.GetInt("AudioAdInterstitialInitialLevel", AudioAdInterstitialInitialLevel);
+        AudioAdFrequencyLevel = Remote.GetInt("AudioAdFrequencyLevel", AudioAdFrequencyLevel);
+        AudioAdSessionCount = Remote.GetInt("AudioAdSessionCount", AudioAdSessionCount);
+        AudioAdStartTime = Remote.GetInt("AudioAdStartTime", AudioAdStartTime);
+    }
+
+    private static void ReadRun()
+    {
+        PlayerShootingRange = Remote.GetFloat("PlayerShootingRange", PlayerShootingRange);
+        PlayerShootingSpeedMultiplier = Remote.GetFloat("PlayerShootingSpeedMultiplier", PlayerShootingSpeedMultiplier);
+        PlayerAnimationSpeedMultiplier = Remote.GetFloat("PlayerAnimationSpeedMultiplier", PlayerAnimationSpeedMultiplier);
+        EnemyHealthMultiplier = Remote.GetFloat("EnemyHealthMultiplier", EnemyHealthMultiplier);
+        JumpAreaMovementEnabled = Remote.GetBool("JumpAreaMovementEnabled", JumpAreaMovementEnabled);
+        AsynchronousFireEnabled = Remote.GetBool("AsynchronousFireEnabled", AsynchronousFireEnabled);
+        NewCharacterEnabled = Remote.GetBool("NewCharacterEnabled", NewCharacterEnabled);
+        HealthBarEnabled = Remote.GetBool("HealthBarEnabled", HealthBarEnabled);
+    }
+
+    private static void ReadLevelEnd()
+    {
+        TowerLevelEndEnabled = Remote.GetBool("TowerLevelEndEnabled", TowerLevelEndEnabled);
+        TowerLevelEndTowerCount = Remote.GetInt("TowerLevelEndTowerCount", TowerLevelEndTowerCount);
+        TowerLevelEndMaxHitDamage = Remote.GetInt("TowerLevelEndMaxHitDamage", TowerLevelEndMaxHitDamage);
+        TowerHealthMultiplier = Remote.GetFloat("TowerHealthMultiplier", TowerHealthMultiplier);
+        TowerExponentialValue = Remote.GetFloat("TowerExponentialValue", TowerExponentialValue);
+        TowerShouldAffectByFirePower = Remote.GetBool("TowerShouldAffectByFirePower", TowerShouldAffectByFirePower);
+        CollectibleOnTowerEnabled = Remote.GetBool("CollectibleOnTowerEnabled", CollectibleOnTowerEnabled);
+        CollectibleOnTowerMoneyAmount = Remote.GetInt("CollectibleOnTowerMoneyAmount", CollectibleOnTowerMoneyAmount);
+        LevelEndMetaActive = Remote.GetBool("LevelEndMetaActive", LevelEndMetaActive);
+        LevelEndMultiplierActive = Remote.GetBool("LevelEndMultiplierActive", LevelEndMultiplierActive);
+        LevelEndTowerValues = ParseNumbers(Remote.Get("LevelEndTowerValues", DefaultTowerValues));
+    }
+
+    private static List<int> ParseNumbers(string separatedByCommas)
+    {
+        var numbers = new List<int>();
+        foreach (var piece in separatedByCommas.Split(','))
+        {
+            if (int.TryParse(piece, out var number))
+                numbers.Add(number);
+        }
+
+        return numbers;
+    }
 }

@@ -1,0 +1,58 @@
+using Yearmarch.Game.Core.RemoteConfig;
+
+namespace Save;
+
+// The record of wins and attempts, and the difficulty that follows from it.
+public sealed partial class SaveManager
+{
+    private const float DifficultyStep = 1.2f;
+    private const float GrowthPerWin = 1.25f;
+    private const float MostEasing = 2;
+
+    public int CurrentLevelAttemptCount
+    {
+        get => Store.Save.Get(SaveKeys.Attempts, 0);
+        set => Store.Save.Set(SaveKeys.Attempts, value);
+    }
+
+    public int LevelSuccessStreak
+    {
+        get => Store.Save.Get(SaveKeys.SuccessStreak, 0);
+        set => Store.Save.Set(SaveKeys.SuccessStreak, value);
+    }
+
+    /// <summary>The factor for gates and enemies: above 1 after a streak of wins, below it after failed attempts.</summary>
+    public float GetLevelDifficultyMultiplier()
+    {
+        if (!RemoteConfigData.DynamicDifficultyEnabled)
+            return 1;
+
+        var multiplier = DifficultyAfter(LevelSuccessStreak, CurrentLevelAttemptCount);
+        // TODO(save): Tracker.I.SendDynamicLevelDifficultyEvent(LevelSuccessStreak, CurrentLevelAttemptCount, multiplier);
+        return multiplier;
+    }
+
+    private static float DifficultyAfter(int streak, int attempts)
+    {
+        if (attempts >= RemoteConfigData.EaseLevelsAfterXLevel)
+        {
+            var easier = 1 / Easing(attempts - RemoteConfigData.EaseLevelsAfterXLevel + 1);
+            Log.Info($"This level must be {easier} times easier!");
+            return easier;
+        }
+
+        if (streak < RemoteConfigData.HardenLevelsAfterXLevel)
+        {
+            Log.Info("This level's difficulty did not changed!");
+            return 1;
+        }
+
+        var harder = DifficultyStep * MathF.Pow(GrowthPerWin, streak - RemoteConfigData.HardenLevelsAfterXLevel);
+        if (RemoteConfigData.ShouldEaseOnEachFail)
+            harder = Math.Clamp(harder / Easing(attempts), 1 / MostEasing, harder);
+        Log.Info($"This level must be {harder} times harder!");
+        return harder;
+    }
+
+    private static float Easing(int steps) => MathF.Min(MathF.Pow(DifficultyStep, steps), MostEasing);
+}
