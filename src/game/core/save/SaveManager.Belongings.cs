@@ -28,6 +28,9 @@ public sealed partial class SaveManager
     public bool IsShopItemBought(ShopItemBase item) =>
         EnsureBoughtItemsHasCategory(item.itemCategory).ContainsKey(item.itemSO.GetSaveName());
 
+    public ItemState StateOf(ItemCategory category, ItemSOBase asset) =>
+        EnsureBoughtItemsHasCategory(category).GetValueOrDefault(asset.GetSaveName(), ItemState.NotBought);
+
     public ItemState GetItemState(ShopItemBase item) => StateOf(item.itemCategory, item.itemSO);
 
     public ItemState GetWeaponState(WeaponSO weapon) => StateOf(ItemCategory.Weapon, weapon);
@@ -110,9 +113,6 @@ public sealed partial class SaveManager
     public void SaveTwelfthRareUnlocked(bool isUnlocked) => SaveRareUnlocked(11, isUnlocked);
     public void SaveThirteenthRareUnlocked(bool isUnlocked) => SaveRareUnlocked(12, isUnlocked);
     public void SaveFourteenthRareUnlocked(bool isUnlocked) => SaveRareUnlocked(13, isUnlocked);
-
-    private ItemState StateOf(ItemCategory category, ItemSOBase asset) =>
-        EnsureBoughtItemsHasCategory(category).GetValueOrDefault(asset.GetSaveName(), ItemState.NotBought);
 
     private void LoadBelongings()
     {

@@ -1,3 +1,4 @@
+using Tracking;
 using Yearmarch.Game.Core.RemoteConfig;
 
 namespace Save;
@@ -28,7 +29,7 @@ public sealed partial class SaveManager
             return 1;
 
         var multiplier = DifficultyAfter(LevelSuccessStreak, CurrentLevelAttemptCount);
-        // TODO(save): Tracker.I.SendDynamicLevelDifficultyEvent(LevelSuccessStreak, CurrentLevelAttemptCount, multiplier);
+        Tracker.I.SendDynamicLevelDifficultyEvent(LevelSuccessStreak, CurrentLevelAttemptCount, multiplier);
         return multiplier;
     }
 
