@@ -1,8 +1,10 @@
 using AdIntegration;
 using BrindlexSDK;
+using MetaProgression.AdIntegration;
 using Tracking;
 using Yearmarch.Game.AdsAnalytics.Adverts;
 using Yearmarch.Game.AdsAnalytics.Publisher;
+using Yearmarch.Game.Core.RemoteConfig;
 
 namespace Yearmarch.Game.AdsAnalytics;
 
@@ -15,8 +17,10 @@ public static class AdvertTemplates
         var settings = BrindlexSettings.Load();
         node.Add(new BrindlexCore { settings = settings });
         node.Add(new Tracker());
+        node.Add(new RemoteConfigData());
         node.Add(new AdRemoteConfig());
         node.Add(new InitializeKorvidAdsSDK { appKey = settings.AppKey });
         node.Add(new AdManager());
+        node.Add(new MetaAdManager());
     });
 }
