@@ -7,30 +7,16 @@ public sealed class Mixer
 {
     private const int MaxVoices = 24;
 
-    /// <summary>The limiter turns the mix down at once to stay below this.</summary>
-    private const float Ceiling = 0.85f;
-
-    /// <summary>It lets go slowly, over about a fifth of a second, so that the wave keeps its shape.</summary>
-    private const float Release = 1 - 1 / (0.2f * Sound.SampleRate);
-
     private readonly Lock gate = new();
     private readonly List<Voice> voices = new(2 * MaxVoices);
+    private readonly Limiter limiter = new();
     private bool isPaused;
-    private float peak;
 
     public void Apply(SoundList list)
     {
         isPaused = list.IsPaused;
         for (var i = 0; i < list.Commands.Count; i++)
             Apply(list.Commands[i]);
-    }
-
-    public void Apply(SoundCommand command)
-    {
-        if (command.Action is SoundAction.Play or SoundAction.Loop)
-            Start(new Voice(command));
-        else
-            Control(command);
     }
 
     /// <summary>Fills the buffer with the next samples, each between -1 and 1.</summary>
@@ -44,11 +30,15 @@ public sealed class Mixer
             voices.RemoveAll(static voice => voice.IsOver);
         }
 
-        foreach (ref var sample in buffer)
-        {
-            peak = MathF.Max(MathF.Max(MathF.Abs(sample), Ceiling), peak * Release);
-            sample *= Ceiling / peak;
-        }
+        limiter.Apply(buffer);
+    }
+
+    private void Apply(SoundCommand command)
+    {
+        if (command.Action is SoundAction.Play or SoundAction.Loop)
+            Start(new Voice(command));
+        else
+            Control(command);
     }
 
     private void Start(Voice voice)
