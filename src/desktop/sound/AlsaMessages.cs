@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Yearmarch.Desktop.Sound;
 
-/// <summary>Linux's sound library prints a screenful of complaints on a machine without a sound card, unless it is given a listener.</summary>
+/// <summary>
+/// Linux's sound library prints a screenful of complaints on a machine without a sound card, unless it is given a listener.
+/// </summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

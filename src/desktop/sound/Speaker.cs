@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Yearmarch.Desktop.Sound;
 
-/// <summary>Feeds a mixer to the default sound device, from the device's own thread so that a slow frame does not crackle.</summary>
+/// <summary>
+/// Feeds a mixer to the default sound device, from the device's own thread so that a slow frame does not crackle.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkLength = 512;

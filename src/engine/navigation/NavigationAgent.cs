@@ -1,6 +1,8 @@
 namespace Yearmarch.Engine.Navigation;
 
-/// <summary>Walks its node to a destination over the walkable areas, at the height it has. Switching it off ends the walk.</summary>
+/// <summary>
+/// Walks its node to a destination over the walkable areas, at the height it has. Switching it off ends the walk.
+/// </summary>
 public sealed class NavigationAgent : Component
 {
     /// <summary>How far beside an area an agent still counts as on it.</summary>

@@ -1,6 +1,8 @@
 namespace Yearmarch.Engine.Navigation;
 
-/// <summary>Makes the scene's <see cref="Walkable"/> floors an area. Once baked it follows floors that are shown or hidden.</summary>
+/// <summary>
+/// Makes the scene's <see cref="Walkable"/> floors an area. Once baked it follows floors that are shown or hidden.
+/// </summary>
 public sealed class NavigationSurface : Component
 {
     private WalkableArea? area;

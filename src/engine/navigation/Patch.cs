@@ -34,7 +34,8 @@ public readonly record struct Patch
         var start = ToLocal(from);
         var way = ToLocal(to) - start;
         (enter, exit) = (0, 1);
-        return Clip(start.X, way.X, half.X + Seam, ref enter, ref exit) && Clip(start.Y, way.Y, half.Y + Seam, ref enter, ref exit);
+        return Clip(start.X, way.X, half.X + Seam, ref enter, ref exit)
+            && Clip(start.Y, way.Y, half.Y + Seam, ref enter, ref exit);
     }
 
     /// <summary>A point in the middle of what two patches share, if they meet.</summary>
@@ -44,7 +45,9 @@ public readonly record struct Patch
         return sum.Z > 0 ? new Vector2(sum.X, sum.Y) / sum.Z : null;
     }
 
-    /// <summary>The sum of the middles of those pieces of its edges that lie on the other patch, with their number as z.</summary>
+    /// <summary>
+    /// The sum of the middles of those pieces of its edges that lie on the other patch, with their number as z.
+    /// </summary>
     private Vector3 EdgesOn(in Patch other)
     {
         ReadOnlySpan<Vector2> corners = [half, half with { X = -half.X }, -half, half with { Y = -half.Y }, half];

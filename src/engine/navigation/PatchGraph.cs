@@ -24,7 +24,9 @@ internal sealed class PatchGraph(Patch[] patches)
         return best;
     }
 
-    /// <summary>The farthest point of the way that can be walked to in a straight line; the edge of the ground if no way leads on.</summary>
+    /// <summary>
+    /// The farthest point of the way that can be walked to in a straight line; the edge of the ground if no way leads on.
+    /// </summary>
     public Vector2 NextWaypoint((int Patch, Vector2 Point) from, (int Patch, Vector2 Point) to)
     {
         var straight = from.Patch == to.Patch ? 1 : WalkableShare(from.Point, to.Point);

@@ -13,7 +13,8 @@ public sealed class Walkable : Component
     {
         var world = Node.WorldMatrix;
         var scale = new Vector2(new Vector2(world.M11, world.M13).Length(), new Vector2(world.M31, world.M33).Length());
-        return new Patch(Vector3.Transform(Center, world), Size * scale, float.RadiansToDegrees(MathF.Atan2(world.M31, world.M33)));
+        var yaw = float.RadiansToDegrees(MathF.Atan2(world.M31, world.M33));
+        return new Patch(Node.ToWorld(Center), Size * scale, yaw);
     }
 
     protected override void OnEnable() => NavigationMap.Current.AddFloor(this);

@@ -10,9 +10,11 @@ public sealed class CrowdBody : Component
     public bool IsKinematic { get; set; }
 
     /// <summary>A crowd that would grow wider than this closes ranks instead.</summary>
-    public float MaxCrowdRadius { get; init; } = 4.2f;
+    public float MaxCrowdRadius { get; init; } = 3.5f;
 
-    /// <summary>Call in a physics step: the body covers a share of the way to the point, as far as the others leave it room.</summary>
+    /// <summary>
+    /// Call in a physics step: the body covers a share of the way to the point, as far as the others leave it room.
+    /// </summary>
     public void PullTowards(Vector3 point, float share)
     {
         if (!IsKinematic)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Yearmarch.Engine.Physics;
 
 /// <summary>
-/// Settles the bodies pulled in one step into a round blob. They have no momentum and every move is downhill, so they come to rest.
+/// Settles the bodies pulled in one step into a round blob. With no momentum, and every move downhill, they come to rest.
 /// The full pull acts only outside the circle that the crowd needs; inside it would crush the middle.
 /// </summary>
 internal sealed class CrowdSolver
@@ -19,6 +19,9 @@ internal sealed class CrowdSolver
 
     /// <summary>Neighbours are found once a step, this much beyond touching, to allow for the moves of its passes.</summary>
     private const float NeighbourReach = 1.2f;
+
+    /// <summary>How many of its radii inside the circle a body is still pulled in full, which keeps the rim snug.</summary>
+    private const float RimInset = 1.2f;
 
     private const float GoldenAngle = 2.399963f;
 
@@ -91,12 +94,15 @@ internal sealed class CrowdSolver
             if (overlap <= 0)
                 continue;
 
-            var direction = distance > 1e-5f ? apart / distance : new Vector2(MathF.Cos(j * GoldenAngle), MathF.Sin(j * GoldenAngle));
+            var direction = distance > 1e-5f ? apart / distance : WayOut(j);
             var push = direction * (overlap * Stiffness);
             a.Push -= push;
             b.Push += push;
         }
     }
+
+    /// <summary>Bodies on the very same spot each leave it in a direction of their own.</summary>
+    private static Vector2 WayOut(int member) => new(MathF.Cos(member * GoldenAngle), MathF.Sin(member * GoldenAngle));
 
     private struct Member(CrowdBody body, Vector3 point, float share)
     {
@@ -120,7 +126,7 @@ internal sealed class CrowdSolver
         {
             var toPoint = new Vector2(point.X, point.Z) - Position;
             var distance = toPoint.Length();
-            var outside = distance - MathF.Max(crowdRadius - 1.2f * Radius, 0);
+            var outside = distance - MathF.Max(crowdRadius - RimInset * Radius, 0);
             if (outside > 0)
                 Position += toPoint * (outside / distance * passShare);
 

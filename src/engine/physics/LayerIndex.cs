@@ -27,7 +27,9 @@ internal sealed class LayerIndex
         Colliders.Add(collider);
     }
 
-    /// <summary>The entries that may reach into a box, until the next search. One may have moved to another layer since.</summary>
+    /// <summary>
+    /// The entries that may reach into a box, until the next search. One may have moved to another layer since.
+    /// </summary>
     public List<IDynamicTreeProxy> Near(in Bounds box)
     {
         tree ??= new DynamicTree(static (_, _) => false);

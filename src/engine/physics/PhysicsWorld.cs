@@ -1,6 +1,8 @@
 namespace Yearmarch.Engine.Physics;
 
-/// <summary>All colliders that are switched on: finds their contacts at each physics step and answers rays and overlaps.</summary>
+/// <summary>
+/// All colliders that are switched on: finds their contacts at each physics step and answers rays and overlaps.
+/// </summary>
 public sealed class PhysicsWorld
 {
     private readonly List<Collider> colliders = [];
@@ -140,5 +142,6 @@ public sealed class PhysicsWorld
         }
     }
 
-    private static bool Touch(Collider a, Collider b) => a.Reach.Intersects(b.Reach) && a.Node != b.Node && a.Shape.Touches(b.Shape);
+    private static bool Touch(Collider a, Collider b) =>
+        a.Reach.Intersects(b.Reach) && a.Node != b.Node && a.Shape.Touches(b.Shape);
 }

@@ -3,7 +3,9 @@ namespace Yearmarch.Engine.Physics;
 /// <summary>Finds the points on a plane that lie near each other, in time that grows with their number.</summary>
 internal sealed class PlaneGrid
 {
-    /// <summary>The plane wraps around after this many cells; points that only share a cell that way fail the distance test.</summary>
+    /// <summary>
+    /// The plane wraps around after this many cells; points that only share a cell that way fail the distance test.
+    /// </summary>
     private const int Side = 32;
 
     private readonly int[] newestInCell = new int[Side * Side];
@@ -21,7 +23,9 @@ internal sealed class PlaneGrid
         reach = nearness;
     }
 
-    /// <summary>Adds the next point, and to <paramref name="pairs"/> its number with that of each earlier point near it.</summary>
+    /// <summary>
+    /// Adds the next point, and to <paramref name="pairs"/> its number with that of each earlier point near it.
+    /// </summary>
     public void Add(Vector2 position, List<(int A, int B)> pairs)
     {
         var column = (int)MathF.Floor(position.X / reach);

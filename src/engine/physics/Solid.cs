@@ -7,7 +7,8 @@ namespace Yearmarch.Engine.Physics;
 /// Every collider's shape in the world: a box, given by its half edges, grown by a radius and smeared back along the way it came.
 /// A sphere has no edges and a capsule one.
 /// </summary>
-internal readonly record struct Solid(Vector3 Center, Vector3 HalfX, Vector3 HalfY, Vector3 HalfZ, float Radius) : ISupportMappable
+internal readonly record struct Solid(Vector3 Center, Vector3 HalfX, Vector3 HalfY, Vector3 HalfZ, float Radius)
+    : ISupportMappable
 {
     /// <summary>The way that the shape went to reach its centre.</summary>
     public Vector3 Travel { get; init; }

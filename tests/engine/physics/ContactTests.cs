@@ -176,7 +176,12 @@ public sealed class ContactTests : IDisposable
 
     private void AddShape(string shape, Vector3 position)
     {
-        Collider collider = shape switch { "sphere" => new SphereCollider(), "plank" => new BoxCollider(), _ => new CapsuleCollider() };
+        Collider collider = shape switch
+        {
+            "sphere" => new SphereCollider(),
+            "plank" => new BoxCollider(),
+            _ => new CapsuleCollider(),
+        };
         var node = Add(shape, collider, position).Node;
         if (shape == "plank")
             (node.Euler, node.LocalScale) = (new(0, 45, 0), new(1, 1, 10));

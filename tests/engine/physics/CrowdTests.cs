@@ -26,13 +26,14 @@ public sealed class CrowdTests
         }
 
         var spots = members.ConvertAll(member => member.LocalPosition);
-        var room = MathF.Min(1, 2 * 4.2f * MathF.Sqrt(0.85f / count));
+        var limit = members[0].Require<CrowdBody>().MaxCrowdRadius;
+        var room = MathF.Min(1, 2 * limit * MathF.Sqrt(0.85f / count));
         var gaps = spots.Select((a, i) => spots.Where((_, j) => j != i).Min(b => Vector3.Distance(a, b))).ToList();
         Assert.InRange(largestMove, 0, 0.01f);
         Assert.All(gaps, gap => Assert.InRange(gap, 0.75f * room, 1.25f * room));
 
         var radius = spots.Max(spot => spot.Length());
-        Assert.InRange(radius, 0, 4.3f);
+        Assert.InRange(radius, 0, limit);
         for (var side = 0; side < 16; side++)
             Assert.InRange(spots.Max(spot => Vector3.Dot(spot, OnRing(side) / 1.5f)), radius - 0.7f * room, radius + 0.01f);
     }

@@ -3,7 +3,9 @@ namespace Yearmarch.Game.Core.Contacts;
 /// <summary>The layers that nodes lie on, and which of them touch.</summary>
 public static class Layers
 {
-    /// <summary>Gates, pick-ups, buttons and whatever else the crowd, enemies and shots may all meet. Not each other, though.</summary>
+    /// <summary>
+    /// Gates, pick-ups, buttons and whatever else the crowd, enemies and shots may all meet. Not each other, though.
+    /// </summary>
     public const int Default = 0;
 
     /// <summary>Floors and backdrops that only rays look for.</summary>

@@ -1,8 +1,11 @@
+using utility.singleton;
+using Yearmarch.Services;
+using Yearmarch.Services.AudioAdverts;
 
 namespace Yearmarch.Game.Run.Sound;
 
 /// <summary>Plays the clip of each cue that the game raises, while sound is on and no audio advert is playing.</summary>
-public sealed class SoundManager : Component
+public sealed class SoundManager : Singleton<SoundManager>
 {
     private const string SoundKey = "SOUND";
 
@@ -44,7 +47,7 @@ public sealed class SoundManager : Component
     private int hitSoundIndex;
     private float fireSoundTimer;
     private float hitSoundTimer;
-    private readonly bool isAudioAdPlaying = false; // TODO(physics): follow the audio advert player
+    private bool isAudioAdPlaying;
 
     public bool IsSoundEnable() => Store.Save.Get(SoundKey, false) && !isAudioAdPlaying;
 
@@ -80,6 +83,8 @@ public sealed class SoundManager : Component
         onObstacleButton += PlayObstacleButton;
         onEnemyDeath += PlayEnemyDeath;
         onBarrelExplosion += PlayBarrelExplosion;
+        OutsideServices.Current.AudioAdverts.PlaybackStarted += OnAudioAdPlaybackStarted;
+        OutsideServices.Current.AudioAdverts.PlaybackCompleted += OnAudioAdPlaybackCompleted;
     }
 
     protected override void OnUpdate() => FireAndSoundCheck();
@@ -96,7 +101,13 @@ public sealed class SoundManager : Component
         onObstacleButton -= PlayObstacleButton;
         onEnemyDeath -= PlayEnemyDeath;
         onBarrelExplosion -= PlayBarrelExplosion;
+        OutsideServices.Current.AudioAdverts.PlaybackStarted -= OnAudioAdPlaybackStarted;
+        OutsideServices.Current.AudioAdverts.PlaybackCompleted -= OnAudioAdPlaybackCompleted;
     }
+
+    private void OnAudioAdPlaybackStarted(AdFormat advert) => isAudioAdPlaying = true;
+
+    private void OnAudioAdPlaybackCompleted(AudioAdResult result) => isAudioAdPlaying = false;
 
     private void Play(SoundSource source)
     {

@@ -23,5 +23,6 @@ public static class SoundTemplates
         obstacleButton = Source(node, "obstacle_button"),
     }));
 
-    private static SoundSource Source(Node node, string name) => node.Add(new SoundSource { Sound = Engine.Audio.Sound.Named(name) });
+    private static SoundSource Source(Node node, string name) =>
+        node.Add(new SoundSource { Sound = Engine.Audio.Sound.Named(name) });
 }
