@@ -105,7 +105,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         OutsideServices.Current.AudioAdverts.PlaybackCompleted -= OnAudioAdPlaybackCompleted;
     }
 
-    private void OnAudioAdPlaybackStarted(AdFormat advert) => isAudioAdPlaying = true;
+    private void OnAudioAdPlaybackStarted() => isAudioAdPlaying = true;
 
     private void OnAudioAdPlaybackCompleted(AudioAdResult result) => isAudioAdPlaying = false;
 
