@@ -1,0 +1,106 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Yearmarch.Desktop.Windowing;
+
+/// <summary>The native window and its GL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>The share of the screen's height that a new window takes, which leaves room for its title bar.</summary>
+    private const float ScreenShare = 0.9f;
+
+    private const int TallestStart = 1280;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="size">Without one, the window fits the screen that it opens on.</param>
+    /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow((int Width, int Height)? size = null, bool hidden = false)
+    {
+        StartVideo();
+        var (width, height) = size ?? SizeForScreen();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        window = SDL_CreateWindow("Yearmarch", width, height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new DisplayException($"OpenGL 3.3 is not available ({SDL_GetError()})");
+
+        SDL_SetWindowMinimumSize(window, 180, 320);
+        SDL_StartTextInput(window);
+        Gl = GL.GetApi(FindFunction);
+        string renderer = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = renderer.Contains("llvmpipe") || renderer.Contains("soft", StringComparison.OrdinalIgnoreCase);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Whether GL is drawn by the processor, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    public PlayArea PlayArea
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return PlayArea.Within(width, height);
+        }
+    }
+
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public static void CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    /// <summary>The canvas position of a point in the window's own units, which on a dense screen are not pixels.</summary>
+    public Vector2 ToCanvas(float x, float y) => PlayArea.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        // The click that brings the window to the front also plays.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // SDL falls back on drivers that show nothing, which would leave a game running that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayException("no display was found");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    private static (int Width, int Height) SizeForScreen()
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
+            return (540, 960);
+
+        float tallest = TallestStart * MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var area = PlayArea.Within(screen.w, (int)MathF.Min(screen.h * ScreenShare, tallest));
+        return (area.Width, area.Height);
+    }
+}
