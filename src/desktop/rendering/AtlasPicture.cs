@@ -19,24 +19,24 @@ public static class AtlasPicture
     private static readonly SKColor Outline = new(0, 255, 0);
 
     /// <summary>Shapes in a cell that reaches from -50 to 50: the path in outline colour, then the path in fill colour.</summary>
-    private static readonly Dictionary<Sprite, (string Under, string Over)> Shapes = new()
+    private static readonly Dictionary<Stamp, (string Under, string Over)> Shapes = new()
     {
-        [Sprite.Disc] = ("", Circle(0, 0, 45)),
-        [Sprite.Cloud] = (Circle(0, 0, 45), Circle(-4, -6, 37.5f)),
-        [Sprite.Ring] = ("", Circle(0, 0, 46) + Circle(0, 0, 40)),
-        [Sprite.Square] = ("", "M-40-40H40V40H-40Z"),
-        [Sprite.Star] = ("", "M0-46L14-19 44-14 22 7 27 37 0 23-27 37-22 7-44-14-14-19Z"),
-        [Sprite.Spark] = ("", "M0-47Q6-6 47 0Q6 6 0 47Q-6 6-47 0Q-6-6 0-47Z"),
-        [Sprite.Coin] = (Circle(0, 0, 45), Circle(0, 0, 35) + "M-5-20H5V20H-5Z"),
-        [Sprite.Plus] = ("", "M-14-42H14V-14H42V14H14V42H-14V14H-42V-14H-14Z"),
+        [Stamp.Disc] = ("", Circle(0, 0, 45)),
+        [Stamp.Cloud] = (Circle(0, 0, 45), Circle(-4, -6, 37.5f)),
+        [Stamp.Ring] = ("", Circle(0, 0, 46) + Circle(0, 0, 40)),
+        [Stamp.Square] = ("", "M-40-40H40V40H-40Z"),
+        [Stamp.Star] = ("", "M0-46L14-19 44-14 22 7 27 37 0 23-27 37-22 7-44-14-14-19Z"),
+        [Stamp.Spark] = ("", "M0-47Q6-6 47 0Q6 6 0 47Q-6 6-47 0Q-6-6 0-47Z"),
+        [Stamp.Coin] = (Circle(0, 0, 45), Circle(0, 0, 35) + "M-5-20H5V20H-5Z"),
+        [Stamp.Plus] = ("", "M-14-42H14V-14H42V14H14V42H-14V14H-42V-14H-14Z"),
     };
 
-    /// <summary>Sprites that fade outwards: how much is covered at even steps from the middle to the edge.</summary>
-    private static readonly Dictionary<Sprite, float[]> Fades = new()
+    /// <summary>Stamps that fade outwards: how much is covered at even steps from the middle to the edge.</summary>
+    private static readonly Dictionary<Stamp, float[]> Fades = new()
     {
-        [Sprite.Glow] = [1, 0.85f, 0.5f, 0.22f, 0.06f, 0],
-        [Sprite.Shadow] = [1, 1, 0.92f, 0.65f, 0.22f, 0],
-        [Sprite.Beam] = [1, 1, 1, 0.85f, 0.35f, 0],
+        [Stamp.Glow] = [1, 0.85f, 0.5f, 0.22f, 0.06f, 0],
+        [Stamp.Shadow] = [1, 1, 0.92f, 0.65f, 0.22f, 0],
+        [Stamp.Beam] = [1, 1, 1, 0.85f, 0.35f, 0],
     };
 
     /// <summary>The width of each of <see cref="Atlas.Characters"/>, in font sizes.</summary>
@@ -47,16 +47,16 @@ public static class AtlasPicture
         var bitmap = new SKBitmap(Atlas.Columns * CellPixels, Atlas.Rows * CellPixels, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
-        foreach (var (sprite, (under, over)) in Shapes)
+        foreach (var (stamp, (under, over)) in Shapes)
         {
-            EnterCell(canvas, (int)sprite, CellPixels / 100f);
+            EnterCell(canvas, (int)stamp, CellPixels / 100f);
             PaintShape(canvas, under, Outline);
             PaintShape(canvas, over, Fill);
         }
 
-        foreach (var (sprite, cover) in Fades)
+        foreach (var (stamp, cover) in Fades)
         {
-            EnterCell(canvas, (int)sprite, CellPixels / 100f);
+            EnterCell(canvas, (int)stamp, CellPixels / 100f);
             PaintFade(canvas, cover);
         }
 
