@@ -1,1 +1,3 @@
-return 0;
+using Yearmarch.Desktop;
+
+return new LaunchCommand().Parse(args).Invoke();

@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Yearmarch.Playtest.Gallery;
+
+var tool = new RootCommand("Plays and pictures Yearmarch without a player.") { new GalleryCommand() };
+return tool.Parse(args).Invoke();

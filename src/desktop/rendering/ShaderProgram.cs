@@ -19,7 +19,7 @@ internal sealed class ShaderProgram
         Attach(ShaderType.FragmentShader, preamble + Embedded.Text($"{name}.frag"));
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new DisplayException($"the {name} shader does not link: {gl.GetProgramInfoLog(program)}");
+            throw new StartupException($"The {name} shader does not link: {gl.GetProgramInfoLog(program)}");
 
         gl.UniformBlockBinding(program, gl.GetUniformBlockIndex(program, "Scene"), 0);
         surfaceLocation = gl.GetUniformLocation(program, "surface");
@@ -39,7 +39,7 @@ internal sealed class ShaderProgram
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new DisplayException($"a shader does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw new StartupException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);

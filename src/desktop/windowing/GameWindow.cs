@@ -15,18 +15,18 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    /// <param name="size">Without one, the window fits the screen that it opens on.</param>
-    /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow((int Width, int Height)? size = null, bool hidden = false)
+    /// <summary>Opens a portrait window that fits the screen.</summary>
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(bool hidden = false)
     {
         StartVideo();
-        var (width, height) = size ?? SizeForScreen();
+        var (width, height) = SizeForScreen();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         window = SDL_CreateWindow("Yearmarch", width, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new DisplayException($"OpenGL 3.3 is not available ({SDL_GetError()})");
+            throw new StartupException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_StartTextInput(window);
@@ -84,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // SDL falls back on drivers that show nothing, which would leave a game running that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new DisplayException("no display was found");
+            throw new StartupException("The game needs a display, and none was found.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

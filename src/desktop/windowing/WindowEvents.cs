@@ -24,6 +24,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Whether the last poll found the window uncovered or resized.</summary>
+    public bool NeedsRepaint { get; private set; }
+
     /// <summary>A window that never had the focus, as on a display with no window manager, is not in the background.</summary>
     public bool InBackground => minimised || lostFocus;
 
@@ -32,6 +35,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
 
     public void Poll()
     {
+        NeedsRepaint = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -47,6 +51,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 QuitRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                NeedsRepaint = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 minimised = true;

@@ -24,24 +24,28 @@ public sealed class TrailRenderer : Renderer
 
     public void Clear() => count = 0;
 
-    /// <summary>Samples the path while drawing, so that a trail costs nothing without a window.</summary>
     public override void Draw(DrawList list)
     {
+        if (count == 0 || !list.Sees(points[0], Vector3.Distance(points[0], points[count - 1]) + Width))
+            return;
+
+        var ribbon = new Ribbon(Width, 0, Color.WithAlpha(Color.A * Alpha), Color.WithAlpha(0), Additive);
+        ribbon.Draw(list, points.AsSpan(0, count));
+    }
+
+    protected override void OnLateUpdate()
+    {
         var head = Node.Position;
-        float sinceSample = Time.Elapsed - sampledAt;
-        if (sinceSample > Seconds + 0.1f || Vector3.Distance(head, points[0]) > LongestStride)
+        if (Vector3.Distance(head, points[0]) > LongestStride)
             Clear();
 
         points[0] = head;
-        if (count == 0 || sinceSample >= Seconds / Segments)
-        {
-            points.AsSpan(0, Segments).CopyTo(points.AsSpan(1));
-            count = Math.Min(Math.Max(count, 1) + 1, points.Length);
-            sampledAt = Time.Elapsed;
-        }
+        if (count > 0 && Time.Elapsed - sampledAt < Seconds / Segments)
+            return;
 
-        if (list.Sees(head, Vector3.Distance(head, points[count - 1]) + Width))
-            new Ribbon(Width, 0, Color.WithAlpha(Color.A * Alpha), Color.WithAlpha(0), Additive).Draw(list, points.AsSpan(0, count));
+        points.AsSpan(0, Segments).CopyTo(points.AsSpan(1));
+        count = Math.Clamp(count + 1, 2, points.Length);
+        sampledAt = Time.Elapsed;
     }
 
     protected override void OnEnable()

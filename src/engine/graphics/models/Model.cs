@@ -40,6 +40,9 @@ public sealed class Model : INamedContent<Model>
 
     public static Model? Find(string name) => Library.Contains(name) ? Named(name) : null;
 
+    /// <summary>The content file that defines a model.</summary>
+    public static string FileOf(string name) => Library.Get(name).Place.File;
+
     /// <summary>A model of one piece, for a mesh that code has built or cut.</summary>
     public static Model FromMesh(Mesh mesh) => new("mesh", Skeleton.Rigid, [], () => [new ModelPart(0, mesh)]);
 

@@ -1,0 +1,74 @@
+using Yearmarch.Desktop.Rendering;
+using Yearmarch.Desktop.Sound;
+using Yearmarch.Desktop.Windowing;
+
+namespace Yearmarch.Desktop;
+
+/// <summary>Runs a game in a window until the player leaves: events in, one step, then picture and sound out.</summary>
+internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
+{
+    private readonly WindowEvents events = new(window, host.Input);
+    private readonly FrameRenderer renderer = new(window);
+    private readonly Speaker speaker = new();
+    private readonly FramePacer pacer = new();
+
+    public void Run()
+    {
+        while (!events.QuitRequested)
+        {
+            float seconds = pacer.BeginFrame();
+            events.Poll();
+            if (events.InBackground)
+                WaitForPlayer();
+            else
+                RunFrame(seconds);
+        }
+
+        host.Quit();
+    }
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        renderer.Dispose();
+    }
+
+    private void RunFrame(float seconds)
+    {
+        host.Input.DisplaySize = window.PlayArea.CanvasSize;
+        host.Step(seconds);
+        speaker.Play(host.Sounds);
+        Show();
+    }
+
+    private void Show()
+    {
+        var area = window.PlayArea;
+        bool smooth = Quality.Level > 0 && !window.IsSoftware;
+
+        // The area is centred, so its distance from the top serves as its distance from the bottom.
+        renderer.Draw(host, area.Width, area.Height, smooth).Show(area.Left, area.Top, Palette.Ink);
+        window.VerticalSync = Quality.VerticalSync;
+        window.Present();
+    }
+
+    private void WaitForPlayer()
+    {
+        host.SetBackground(true);
+        speaker.SetPaused(true);
+        while (events is { InBackground: true, QuitRequested: false })
+        {
+            WindowEvents.Wait();
+            events.Poll();
+            if (events.NeedsRepaint)
+                Show();
+        }
+
+        if (events.QuitRequested)
+            return;
+
+        speaker.SetPaused(false);
+        host.SetBackground(false);
+        pacer.Resume();
+    }
+}
