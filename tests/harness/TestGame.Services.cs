@@ -14,7 +14,10 @@ public sealed partial class TestGame
         get
         {
             var folder = Host.Storage.Folder;
-            string text = folder.SizeOf(AnalyticsFile.Name) is null ? "" : Encoding.UTF8.GetString(folder.Read(AnalyticsFile.Name));
+            if (folder.SizeOf(AnalyticsFile.Name) is null)
+                return [];
+
+            string text = Encoding.UTF8.GetString(folder.Read(AnalyticsFile.Name));
             return [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(ParseAnalytics)];
         }
     }
@@ -39,7 +42,8 @@ public sealed partial class TestGame
     public void SkipAdvert() => Tap(ShownAdvert().CloseButton.ScreenPosition);
 
     private static AnalyticsLine ParseAnalytics(string line) =>
-        JsonSerializer.Deserialize<AnalyticsLine>(line, JsonSerializerOptions.Web) ?? throw new HarnessException($"Bad line: {line}");
+        JsonSerializer.Deserialize<AnalyticsLine>(line, JsonSerializerOptions.Web)
+        ?? throw new HarnessException($"Bad line: {line}");
 
     private AdvertCard ShownAdvert() => Advert ?? throw new HarnessException($"No advert is showing. {Log.Describe()}");
 }

@@ -37,7 +37,8 @@ public sealed class AdvertCard : Component
                 AdvertMark.Make(40).At(Anchor.TopLeft, 44, 68),
                 UiKit.CloseButton().Named("Close advert").At(Anchor.TopRight, -44, 48).As(out var close),
                 TipCard(tip).At(0, -90),
-                Row(20, Icon(pays ? "gift" : "play", 96), Text("", 56).Wide(430).As(out var countdown)).Sized(560, 110).At(0, 540),
+                Row(20, Icon(pays ? "gift" : "play", 96), Text("", 56).Wide(430).As(out var countdown))
+                    .Sized(560, 110).At(0, 540),
                 ProgressBar(760, 48, Palette.Advert, out var bar).At(0, 640),
                 Body(pays ? "Closing early gives no reward" : "", 36, color: Palette.Mist).At(0, 730)));
 
@@ -68,8 +69,10 @@ public sealed class AdvertCard : Component
     private static Image TipCard(GameTip tip) => Card(
         900,
         980,
-        Box(new BoxSprite(Palette.Sky, 40) { FadesTo = Palette.Mist }, Sunburst(460, Color.White), Icon(tip.Icon, 300).Moving(Motion.Bob))
-            .Sized(-90, 470).At(Anchor.Top, 0, 110),
+        Box(
+            new BoxSprite(Palette.Sky, 40) { FadesTo = Palette.Mist },
+            Sunburst(460, Color.White),
+            Icon(tip.Icon, 300).Moving(Motion.Bob)).Sized(-90, 470).At(Anchor.Top, 0, 110),
         Text(tip.Title, 68, Palette.Gold).Wide(-100).At(0, 170),
         Body(tip.Text, 44, lines: 3).Wide(-130).At(0, 325),
         Ribbon(Text("Yearmarch tip", 60), Palette.Blue, 620).At(Anchor.Top, 0, -66)).Moving(Motion.SpringIn);

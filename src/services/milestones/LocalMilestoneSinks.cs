@@ -12,5 +12,6 @@ public sealed class LocalMilestoneSinks(AnalyticsFile file) : IMilestoneSinks
 
     public void SendAttribution(string token) => Write("attribution", token, []);
 
-    private void Write(string sink, string type, Dictionary<string, object> parameters) => file.Write(sink, type, null, parameters);
+    private void Write(string sink, string type, Dictionary<string, object> parameters) =>
+        file.Write(sink, type, null, parameters);
 }

@@ -50,5 +50,6 @@ public sealed class PrivacyView : Component
         Body(file.Content, 36, lines: 2).Wide(-64).Aligned(Anchor.Left).At(Anchor.Top, 0, 82));
 
     // A path has no spaces to wrap at.
-    private static string InLines(string path) => string.Join('\n', path.Chunk(LocationLineLength).Select(line => new string(line)));
+    private static string InLines(string path) =>
+        string.Join('\n', path.Chunk(LocationLineLength).Select(line => new string(line)));
 }

@@ -15,7 +15,7 @@ public sealed class ReviewPrompt : Component
 
     public static ReviewPrompt Open(Node parent)
     {
-        Button[] stars = [.. Enumerable.Range(1, StarCount).Select(n => Pressable($"Star {n}", Icon("star", 140)).Sized(146, 146))];
+        Button[] stars = [.. Enumerable.Range(1, StarCount).Select(Star)];
         var screen = Screen(
             parent,
             "Review",
@@ -40,6 +40,8 @@ public sealed class ReviewPrompt : Component
     }
 
     public void Close() => Node.Destroy();
+
+    private static Button Star(int rating) => Pressable($"Star {rating}", Icon("star", 140)).Sized(146, 146);
 
     private void Rate(int rating)
     {

@@ -38,7 +38,7 @@ public sealed class AnalyticsTests
         Tracker.Track("bag", bag);
 
         game.Log.ExpectError("You cannot set more than 4 string values for event parameters.");
-        Assert.Equal("a1 b2 c3 d4 fg", string.Join(' ', game.Sent("bag")[0].Params.Select(pair => pair.Key + pair.Value).Order()));
+        Assert.Equal(["a1", "b2", "c3", "d4", "fg"], game.Sent("bag")[0].Params.Select(pair => pair.Key + pair.Value).Order());
     }
 
     [Fact]
@@ -72,7 +72,8 @@ public sealed class AnalyticsTests
         else
             Tracker.I.TrackWatchedInterCount();
 
-        Assert.Equal(expected, string.Join(", ", game.Analytics.Where(line => line.Sink != "publisher").Select(line => line.Type)));
+        var milestones = game.Analytics.Where(line => line.Sink != "publisher").Select(line => line.Type);
+        Assert.Equal(expected, string.Join(", ", milestones));
     }
 
     [Fact]

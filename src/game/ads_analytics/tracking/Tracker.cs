@@ -144,7 +144,8 @@ public sealed class Tracker : Singleton<Tracker>
 
     public void OnAudioAdStarted(string adFormat) => Track("AudioAdStarted_" + adFormat);
 
-    public void OnAudioAdCompleted(string adFormat, string result) => Track("AudioAdFinished_" + adFormat, With("result", result));
+    public void OnAudioAdCompleted(string adFormat, string result) =>
+        Track("AudioAdFinished_" + adFormat, With("result", result));
 
     public void OnAudioAdFailed(string adFormat, string reason) => Track("AudioAdFailed_" + adFormat, With("reason", reason));
 
