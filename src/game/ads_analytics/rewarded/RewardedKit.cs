@@ -7,7 +7,7 @@ public static class RewardedKit
 {
     private static readonly Template Spinner = new(
         "Waiting for a video",
-        node => node.Add(new Image { Sprite = new BoxSprite(Palette.Ink.WithAlpha(0.5f), 36) }).Holding(BusySpinner()));
+        node => node.Add(new Image { Sprite = new BoxSprite(Palette.Ink.WithAlpha(0.7f), 36) }).Holding(BusySpinner()));
 
     /// <summary>The orange button with the video mark, which grants <paramref name="reward"/>.</summary>
     public static Button RewardedButton(string caption, RewardedAdButtonBase reward, float size = 56) =>
