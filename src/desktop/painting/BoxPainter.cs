@@ -29,7 +29,7 @@ internal sealed class BoxPainter : IDisposable
         if (box.Lip > 0)
         {
             face.Bottom -= box.Lip + inset;
-            PaintFoot(canvas, body, radius, box.Lip + inset, tint.Apply(Shaded(box.Color)));
+            PaintFoot(canvas, body, radius, box.Lip + inset, tint.Apply(box.LipColor ?? Shaded(box.Color)));
         }
 
         PaintFace(canvas, box, face, radius, tint);

@@ -1,6 +1,6 @@
 namespace Yearmarch.Desktop.Painting;
 
-/// <summary>Keeps Skia objects by what they were made from. When full it starts afresh, and what is in use is made again.</summary>
+/// <summary>Keeps Skia objects by what they were made from. When full it lets all go and starts afresh.</summary>
 internal sealed class PaintCache<TKey, TValue>(int capacity, Func<TKey, TValue> make) : IDisposable
     where TKey : notnull
     where TValue : IDisposable?

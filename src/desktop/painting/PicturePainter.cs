@@ -17,7 +17,8 @@ internal sealed class PicturePainter(Func<ModelSprite, SKImage?> modelPictures) 
 
     private readonly SKPaint paint = new();
     private readonly PaintCache<Tint, SKColorFilter> filters = new(256, tint => tint.ToFilter());
-    private readonly PaintCache<(IconSprite Icon, int Pixels), SKImage?> icons = new(512, key => IconArtist.Draw(key.Icon, key.Pixels));
+    private readonly PaintCache<(IconSprite Icon, int Pixels), SKImage?> icons =
+        new(512, key => IconArtist.Draw(key.Icon, key.Pixels));
     private readonly PaintCache<GlowSprite, SKImage> glows = new(8, glow => GlowArtist.Draw(glow, GlowPixels));
 
     public void Paint(SKCanvas canvas, Sprite sprite, SKRect rect, Tint tint)

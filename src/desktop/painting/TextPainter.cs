@@ -8,7 +8,7 @@ internal sealed class TextPainter : IDisposable
     // All in ems.
     private const float OutlineWidth = 0.23f;
     private const float ShadowDrop = 0.06f;
-    private const float HeavyWidth = 0.03f;
+    private const float HeavyWidth = 0.022f;
 
     private readonly SKFont font;
     private readonly PicturePainter pictures;

@@ -7,13 +7,13 @@ internal sealed class TypesetText : IDisposable
 {
     private const float LinePitch = 1.2f;
     private const float CapitalHeight = 0.73f;
-    private const float IconSide = 1.3f;
-    private const float IconRoom = 1.45f;
+    private const float IconSide = 1.5f;
+    private const float IconRoom = 1.7f;
     private const float ShrinkStep = 0.94f;
     private const float SmallestSize = 8;
 
     /// <summary>Extra space after each letter, in ems, which keeps heavy letters from running together.</summary>
-    private const float HeavyTracking = 0.015f;
+    private const float HeavyTracking = 0.022f;
 
     public TypesetText(TextBlock block, SKFont font)
     {
@@ -47,10 +47,11 @@ internal sealed class TypesetText : IDisposable
     /// <summary>Finds the lines, and leaves the font at the largest size at which they fit.</summary>
     private static List<string> Fit(TextBlock block, SKFont font)
     {
+        string[] paragraphs = block.Text.Split('\n');
         for (font.Size = block.FontSize; ; font.Size *= ShrinkStep)
         {
             float room = block.Room.X - (block.HasIcon ? IconRoom * font.Size : 0);
-            List<string> lines = [.. block.Text.Split('\n').SelectMany(line => block.Wraps ? Wrap(line, room, block, font) : [line])];
+            List<string> lines = [.. paragraphs.SelectMany(line => block.Wraps ? Wrap(line, room, block, font) : [line])];
             bool fits = ((lines.Count - 1) * LinePitch + 1) * font.Size <= block.Room.Y
                 && lines.All(line => Width(line, block, font) <= room);
             if (fits || font.Size <= SmallestSize)

@@ -5,6 +5,7 @@ namespace Yearmarch.Desktop.Painting;
 /// <summary>Carries out the engine's paint commands on a Skia canvas whose matrix maps canvas units to pixels.</summary>
 public sealed class UiPainter : IDisposable
 {
+    private readonly PaintCache<int, SKPath> wedges = new(360, Wedge);
     private readonly BoxPainter boxes = new();
     private readonly PicturePainter pictures;
     private readonly TextPainter texts;
@@ -34,21 +35,26 @@ public sealed class UiPainter : IDisposable
 
     public void Dispose()
     {
+        wedges.Dispose();
         boxes.Dispose();
         pictures.Dispose();
         texts.Dispose();
     }
 
-    private static void ClipToFill(SKCanvas canvas, SKRect rect, float fill, FillMode mode)
+    /// <summary>A slice, clockwise from twelve o'clock, of a disc that is larger than any image.</summary>
+    private static SKPath Wedge(int degrees)
+    {
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(0, 0);
+        wedge.ArcTo(new Vector2(2 * Display.MaxHeight).AboutOrigin(), -90, degrees, forceMoveTo: false);
+        return wedge.Detach();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect rect, float fill, FillMode mode)
     {
         if (mode == FillMode.Radial)
         {
-            float reach = rect.Width + rect.Height;
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(0, 0);
-            wedge.ArcTo(new SKRect(-reach, -reach, reach, reach), -90, 360 * fill, forceMoveTo: false);
-            using SKPath path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
+            canvas.ClipPath(wedges[Math.Min(359, (int)MathF.Round(360 * fill))], antialias: true);
         }
         else
         {

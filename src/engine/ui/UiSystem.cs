@@ -17,7 +17,7 @@ public sealed class UiSystem
     /// <summary>Whether a control, a card or a backdrop lies under the pointer.</summary>
     public static bool IsPointerOver => GameHost.Current.Ui.WidgetAt(Pointer.Position) is not null;
 
-    /// <summary>Holds the kit's widgets until they are put somewhere. It is inactive, so none is created before its time.</summary>
+    /// <summary>Holds the kit's widgets until they are placed. It is inactive, so none is created before its time.</summary>
     internal Node Workbench => workbench is { IsAlive: true } ? workbench : workbench = new Node("Unplaced widgets").Hidden();
 
     /// <summary>What to paint, back to front. Valid until the next call to this system.</summary>

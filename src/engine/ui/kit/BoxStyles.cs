@@ -10,7 +10,8 @@ public static class BoxStyles
     public static BoxSprite Chunky(Color color, float radius = 36) =>
         new(color, radius) { Border = Border, Lip = Lip, Gloss = true, Shadow = 8 };
 
-    public static BoxSprite Card(Color color, float radius = 56) => new(color, radius) { Border = 8, Lip = 18, Shadow = 16 };
+    public static BoxSprite Card(Color color, float radius = 56) =>
+        new(color, radius) { Border = 8, Lip = 18, LipColor = color * Color.Hex(0xE6D0AE), Shadow = 16 };
 
     /// <summary>A small card, for one item of a list or a grid.</summary>
     public static BoxSprite Tile(Color color, float radius = 30) => new(color, radius) { Border = 5, Lip = 10 };

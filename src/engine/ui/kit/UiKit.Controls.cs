@@ -17,10 +17,8 @@ public static partial class UiKit
         ChunkyButton(caption, color, Text(caption, size).Sized(-36, 0));
 
     /// <summary>The orange button with the video mark.</summary>
-    public static Button AdvertButton(string caption, float size = 56) => ChunkyButton(
-        caption,
-        Palette.Advert,
-        Row(12, Icon("video", size * 1.65f), Text(caption, size).Sized(0, 0)).Sized(-44, 0));
+    public static Button AdvertButton(string caption, float size = 56) =>
+        ChunkyButton(caption, Palette.Advert, Price(caption, size, "video").Named("Text").Sized(-36, 0));
 
     /// <summary>A button whose caption is an amount behind its coin.</summary>
     public static Button PriceButton(string name, string amount, string icon = "cash", float size = 56) =>
@@ -36,7 +34,7 @@ public static partial class UiKit
 
     public static Button CloseButton() => IconButton("cross", Palette.Red, 112).Named("Close");
 
-    /// <summary>A button for the side of the screen: a large icon over a caption. Add a <see cref="Badge"/> by holding it.</summary>
+    /// <summary>A button for the side of the screen: a large icon over a caption. It may hold a badge.</summary>
     public static Button FeatureButton(string icon, string caption, Color color) => Make(
         caption,
         new Button { Sprite = BoxStyles.Chunky(color, 40), Size = new Vector2(150) },
@@ -77,8 +75,8 @@ public static partial class UiKit
     public static TextField TextBox(string placeholder)
     {
         Label label = Body(placeholder).Wide(-56).Aligned(Anchor.Left);
-        var field = new TextField { Label = label, Placeholder = placeholder, Sprite = new BoxSprite(Color.White, 26) { Border = 5 } };
-        return Make(placeholder, field, label).Sized(0, 110);
+        var paper = new BoxSprite(Color.White, 26) { Border = 5 };
+        return Make(placeholder, new TextField { Label = label, Placeholder = placeholder, Sprite = paper }, label).Sized(0, 110);
     }
 
     private static Image SwitchSide(Color color, Anchor knobSide) =>

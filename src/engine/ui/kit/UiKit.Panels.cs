@@ -36,8 +36,8 @@ public static partial class UiKit
     /// <summary>A banner with folded tails, around a title.</summary>
     public static Widget Ribbon(Label title, Color color, float width = 680) => Group(
         "Ribbon",
-        Icon("ribbon_tail", 150).Tinted(color.Darker(0.2f)).At(Anchor.Left, -80, 26),
-        Icon("ribbon_tail", 150).Tinted(color.Darker(0.2f)).At(Anchor.Right, 80, 26).Turned(180),
+        Icon("ribbon_tail", 150).Tinted(color.Darker(0.2f)).At(Anchor.Left, -72, 22),
+        Icon("ribbon_tail", 150).Tinted(color.Darker(0.2f)).At(Anchor.Right, 72, 22).Turned(180),
         Box(BoxStyles.Chunky(color, 24), title.Wide(-70).At(0, -BoxStyles.Lip / 2))).Sized(width, 136);
 
     /// <summary>A card that springs in over the dimmed game under a ribbon. Its contents are placed inside its margins.</summary>
@@ -48,7 +48,7 @@ public static partial class UiKit
             920,
             height,
             Group("Content", children).Sized(-100, -150).At(0, 15),
-            Ribbon(Text(title, 66).As(out Label heading), color, 620).At(Anchor.Top, 0, -66));
+            Ribbon(Text(title, 66).As(out Label heading), color, 600).At(Anchor.Top, 0, -66));
 
         var popup = new PopupPanel { Backdrop = backdrop, Card = card.Moving(Motion.SpringIn), Title = heading };
         return Make(title, popup, backdrop, card);

@@ -15,7 +15,7 @@ public static partial class UiKit
     public static Canvas Screen(Node parent, string name, int order, params ReadOnlySpan<Widget> children) =>
         Make(name, new Canvas { Order = order }, children).In(parent);
 
-    /// <summary>A canvas at a point of the world, given relative to a node; a hundred of its units are one of the world's.</summary>
+    /// <summary>A canvas at a point beside a node of the world; a hundred of its units are one of the world's.</summary>
     public static WorldCanvas WorldSign(Node parent, Vector3 position, Vector2 size, params ReadOnlySpan<Widget> children) =>
         parent.Child("Sign", position).Add(new WorldCanvas { Size = size }).Holding(children);
 

@@ -13,6 +13,9 @@ public sealed record BoxSprite(Color Color, float Radius = 0) : Sprite
     /// <summary>The height of the darker edge along the bottom that makes the box look thick.</summary>
     public float Lip { get; init; }
 
+    /// <summary>A deeper shade of the box's colour, unless set.</summary>
+    public Color? LipColor { get; init; }
+
     /// <summary>Lights the upper half.</summary>
     public bool Gloss { get; init; }
 

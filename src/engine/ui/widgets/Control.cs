@@ -1,11 +1,11 @@
 namespace Yearmarch.Engine.Ui;
 
-/// <summary>A widget that answers the pointer. It gets the presses on itself and on whatever blocks the pointer inside it.</summary>
+/// <summary>A widget that answers the pointer. It also gets the presses on whatever blocks the pointer inside it.</summary>
 public abstract class Control : Image
 {
     private protected Control() => BlocksPointer = true;
 
-    /// <summary>While false the control is greyed and does not answer, but still keeps the pointer from what is behind it.</summary>
+    /// <summary>While false the control is greyed and does not answer, but still blocks the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether a press would reach it, if nothing lay over it.</summary>

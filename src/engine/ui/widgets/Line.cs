@@ -38,7 +38,7 @@ public sealed class Line : Arrangement
         }
     }
 
-    /// <summary>The length of the fixed children and the gaps, how many stretch, and the breadth (0 when one stretches).</summary>
+    /// <summary>The length of fixed children and gaps, how many stretch, and the breadth (0 if one stretches across).</summary>
     private (float Length, int Stretching, float Breadth) Measure()
     {
         (float length, int stretching, float breadth, bool stretchesAcross) = (-Gap, 0, 0, false);
