@@ -3,6 +3,8 @@ namespace Yearmarch.Engine.Scenes;
 /// <summary>Holds every node, loads scenes and makes the frame's calls on the running components.</summary>
 public sealed class SceneTree
 {
+    private static readonly Callbacks[] FrameCallbacks = [Callbacks.PhysicsStep, Callbacks.Update, Callbacks.LateUpdate];
+
     private readonly Dictionary<int, SceneDefinition> scenes = [];
     private readonly ActiveSet<Component> physicsSteps = new();
     private readonly ActiveSet<Component> updates = new();
@@ -55,7 +57,7 @@ public sealed class SceneTree
         if (running && component.AwaitsStart)
             starting.Enqueue(component);
 
-        foreach (var callback in (ReadOnlySpan<Callbacks>)[Callbacks.PhysicsStep, Callbacks.Update, Callbacks.LateUpdate])
+        foreach (var callback in FrameCallbacks)
         {
             if ((component.Overrides & callback) == 0)
                 continue;
