@@ -36,7 +36,7 @@ public sealed class PrivacyView : Component
             [
                 Body(notice.Summary, 42, lines: 3),
                 .. notice.Files.Select(FileRow),
-                Body("Delete this folder to erase it all:", 36, color: Palette.SoftInk),
+                Body("These files are kept in:", 36, color: Palette.SoftInk),
                 Body(InLines(notice.Location), 32, lines: 3),
             ]));
     }
