@@ -1,0 +1,51 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.Run.Movement;
+using static Yearmarch.Game.Run.Movement.MovementController;
+
+namespace Yearmarch.Game.Run.Crowd;
+
+/// <summary>Keeps the crowd on the road and tells the steering which edge it touches.</summary>
+public static class RoadEdges
+{
+    /// <summary>How far from the centre line a member may stand.</summary>
+    public const float MemberReach = 4.7f;
+
+    private const float RootReach = 4;
+    private const float Tolerance = 0.001f;
+
+    /// <summary>The world axis that points to the crowd's right.</summary>
+    public static Vector3 RightOf(Direction heading) => heading switch
+    {
+        Direction.Right => -Vector3.UnitZ,
+        Direction.Left => Vector3.UnitZ,
+        Direction.Back => -Vector3.UnitX,
+        _ => Vector3.UnitX,
+    };
+
+    public static void Hold(MovementController movement, List<FriendlyCharacter> members, Vector3 centreLine)
+    {
+        var root = movement.Node;
+        var right = RightOf(movement.currentDir);
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+        foreach (var member in members)
+        {
+            var side = Vector3.Dot(member.Node.Position - centreLine, right);
+            (leftmost, rightmost) = (Math.Min(leftmost, side), Math.Max(rightmost, side));
+        }
+
+        // One quick drag can carry the flank past the edge before the edge stops the steering, so it is led back.
+        var overhang = Overhang(leftmost, rightmost);
+        var offset = Vector3.Dot(root.Position - centreLine, right);
+        var shift = Math.Clamp(offset - overhang, -RootReach, RootReach) - offset;
+        if (shift != 0)
+            root.Position += right * shift;
+
+        movement.isLeftWall |= leftmost + shift <= Tolerance - MemberReach;
+        movement.isRightWall |= rightmost + shift >= MemberReach - Tolerance;
+    }
+
+    /// <summary>How far to the right of its best place the crowd stands. One wider than the road belongs in the middle.</summary>
+    private static float Overhang(float leftmost, float rightmost) => rightmost - leftmost >= 2 * MemberReach
+        ? (leftmost + rightmost) / 2
+        : Math.Max(rightmost - MemberReach, 0) + Math.Min(leftmost + MemberReach, 0);
+}

@@ -1,0 +1,108 @@
+using Yearmarch.Game.LevelObjects.LevelEnd;
+
+namespace Yearmarch.Game.Run.Crowd;
+
+// Where the members stand: on joining, while the crowd settles, on the road and at the level end.
+public sealed partial class Spawner
+{
+    private const float SettleSeconds = 3;
+    private const float RingRadius = 1.5f;
+    private const int SpotDraws = 16;
+
+    /// <summary>The crowd has settled: its members ride with the root and cost no physics.</summary>
+    public bool shouldStopMoving;
+
+    private Routine? settling;
+
+    /// <summary>Where the member with this number, counted from 1, appears relative to the root.</summary>
+    public Vector3 GetNewLocationForNewStickMan(int index)
+    {
+        if (index == 1)
+            return Vector3.Zero;
+
+        if (!Cap.isStuckMechanicActive)
+        {
+            var (sin, cos) = MathF.SinCos(Chance.Play.Range(0, MathF.Tau));
+            return new Vector3(cos, 0, sin) * RingRadius;
+        }
+
+        for (var draw = 1; ; draw++)
+        {
+            var spot = new Vector3(Chance.Play.Range(-2f, 2f), 0, Chance.Play.Range(-5f, 0f));
+            if (draw == SpotDraws || CheckSpawnPositionIsLegal(Vector3.Transform(spot, Node.WorldMatrix), 1))
+                return spot;
+        }
+    }
+
+    /// <summary>Whether a sphere in the world is clear of the crowd's own collider.</summary>
+    public bool CheckSpawnPositionIsLegal(Vector3 pos, float radius)
+    {
+        foreach (var collider in Physics.OverlapSphere(pos, radius))
+        {
+            if (collider.Node.Tag == Tags.Player)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets the crowd find its shape afresh. An earlier phase ends, or it would freeze this one half done.</summary>
+    public void Settle()
+    {
+        settling?.Stop();
+        settling = StartRoutine(WaitForStopMoving());
+    }
+
+    /// <summary>Closes the crowd's gaps, unless it is already doing so.</summary>
+    public void CentralizeStickMen()
+    {
+        if (shouldStopMoving)
+            Settle();
+    }
+
+    public void SetShouldStopMoving(bool value) => shouldStopMoving = value;
+
+    /// <summary>Stops the run and sends each member to its slot before the army or the boss.</summary>
+    public void StartLevelEndMove()
+    {
+        movementController?.canPlayerMove = false;
+        var levelEnd = LevelEndController.I;
+        var slots = LevelEndEnemyManager.I.isBossLevel ? levelEnd.bossLevelEndPosArray : levelEnd.levelEndPosArray;
+        for (var i = 0; i < GetCount(); i++)
+            activeObjects[i]._stickMan.LevelEndMove(slots[i < slots.Count ? i : 0].Position);
+
+        LevelEndEnemyManager.I.StartCheckForWin();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GetCount() == 0 || roadFollow is null || movementController is null)
+            return;
+
+        roadFollow.Position = roadFollow.Position with { Y = isJumping ? MeanHeight() : 0 };
+        RoadEdges.Hold(movementController, activeObjects, roadFollow.Position);
+    }
+
+    private IEnumerator<Wait> WaitForStopMoving()
+    {
+        SetFrozen(false);
+        yield return Wait.Seconds(SettleSeconds);
+        SetFrozen(true);
+    }
+
+    private void SetFrozen(bool isFrozen)
+    {
+        shouldStopMoving = isFrozen;
+        foreach (var member in activeObjects)
+            member._rigidbody.IsKinematic = isFrozen;
+    }
+
+    private float MeanHeight()
+    {
+        var sum = 0f;
+        foreach (var member in activeObjects)
+            sum += member.Node.Position.Y;
+
+        return sum / GetCount();
+    }
+}
