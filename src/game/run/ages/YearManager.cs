@@ -1,6 +1,6 @@
 using System.Globalization;
 using utility.singleton;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Bodies;

@@ -9,20 +9,20 @@ using Yearmarch.Game.Run.Crowd;
 namespace Game.Scripts.Behaviours.Characters;
 
 /// <summary>A pooled figure that runs, dies and goes back to its pool.</summary>
-public abstract class BaseCharacterBehaviour : LevelObjectBase, ISpawnCallbackReceiver, IRecycleCallbackReceiver
+public abstract class BaseCharacterBehaviour(BodyRig rig) : LevelObjectBase, ISpawnCallbackReceiver, IRecycleCallbackReceiver
 {
     protected const float CorpseSeconds = 1;
 
     private const float FallSeconds = 3;
     private static readonly Vector3 FallOffset = new(0, -10, 4);
 
-    public required StickMan _stickMan;
-    public required Animator _animator;
-    public required ModelRenderer renderer;
-    public required CapsuleCollider capsuleCollider;
-    public required RigidBody _rigidbody;
-    public required ParticleSystem levelUpParticle;
-    public required ParticleSystem dieParticle;
+    public readonly StickMan _stickMan = rig.StickMan;
+    public readonly Animator _animator = rig.Animator;
+    public readonly ModelRenderer renderer = rig.Renderer;
+    public readonly CrowdBody _rigidbody = rig.StickMan.rb;
+    public readonly CapsuleCollider capsuleCollider = rig.StickMan.rb.Capsule;
+    public readonly ParticleEffect levelUpParticle = rig.LevelUp;
+    public readonly ParticleEffect dieParticle = rig.Death;
 
     /// <summary>The look shown now; empty until the first change of body.</summary>
     public BodyModel? activeType;
@@ -71,7 +71,6 @@ public abstract class BaseCharacterBehaviour : LevelObjectBase, ISpawnCallbackRe
     {
         capsuleCollider.Enabled = false;
         _stickMan.isDead = true;
-        _rigidbody.Velocity = Vector3.Zero;
     }
 
     protected override void OnCreate() => PoolManager.Instance.TryGetPool(PoolKey, out _pool);

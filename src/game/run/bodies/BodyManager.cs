@@ -1,7 +1,7 @@
 using Game.Scripts.Behaviours.Characters;
 using Jop.ObjectPooling;
 using utility.singleton;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;

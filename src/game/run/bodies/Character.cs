@@ -11,5 +11,5 @@ public sealed partial class Character : BodyModel
     public Color? bodyMaterial;
 
     /// <summary>Set when the character can wear a skin.</summary>
-    public Skin? skin;
+    public Skin? skin => Wardrobe.SkinOf(this);
 }

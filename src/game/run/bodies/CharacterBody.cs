@@ -1,5 +1,5 @@
 using Game.Scripts.Behaviours.Characters;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Skins;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
@@ -10,7 +10,7 @@ using Yearmarch.Game.Run.Movement;
 namespace Yearmarch.Game.Run.Bodies;
 
 /// <summary>The classic kind of member: it fires on a timer of its own and greys out when it dies.</summary>
-public sealed partial class CharacterBody : FriendlyCharacter
+public sealed partial class CharacterBody(BodyRig rig) : FriendlyCharacter(rig)
 {
     public const string Pool = "character";
     public const float NormalRadius = 0.5f;
@@ -90,7 +90,7 @@ public sealed partial class CharacterBody : FriendlyCharacter
     public void SetBodyColor(Color color) => renderer.Tint = color;
 
     /// <summary>Turns the body to the crowd's heading.</summary>
-    public void SetDirection() => Node.Euler += new Vector3(0, MovementController.I.currentDir.Yaw(), 0);
+    public void SetDirection() => Node.Euler += new Vector3(0, MovementController.YawOf(MovementController.I.currentDir), 0);
 
     public WeaponSO? GetDefaultWeapon() => GetCharacterSOFromCurrentBody()?.defaultWeaponSO;
 
@@ -143,7 +143,7 @@ public sealed partial class CharacterBody : FriendlyCharacter
         {
             seconds += Time.Delta;
             SetBodyColor(Color.Lerp(Color.White, DeadColor, Math.Min(seconds / GreyingSeconds, 1)));
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -102,9 +102,9 @@ public abstract partial class FriendlyCharacter : IShooter
         if (WeaponSo is null)
             return;
 
-        var shot = Projectile.Launch(WeaponSo.projectile, Vector3.Transform(localPoint, Node.WorldMatrix));
+        var shot = Projectile.Launch(WeaponSo.projectile, Node.ToWorld(localPoint));
         if (yaw != 0)
-            shot.Node.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw));
+            shot.Node.Rotate(new Vector3(0, yaw, 0));
 
         SoundManager.onFire?.Invoke();
     }

@@ -1,6 +1,6 @@
 using Managers;
 using Tracking;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.Obstacles;
 using Yearmarch.Game.LevelObjects.Weapons;
@@ -13,7 +13,7 @@ using Yearmarch.Game.Run.Movement;
 namespace Game.Scripts.Behaviours.Characters;
 
 /// <summary>A member of the crowd, whichever kind of body it has: what it touches, how it merges and how it leaves.</summary>
-public abstract partial class FriendlyCharacter : BaseCharacterBehaviour, ITriggerEnter
+public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBehaviour(rig)
 {
     private const float BumpScale = 1.3f;
     private const float BumpSeconds = 0.08f;
@@ -64,14 +64,6 @@ public abstract partial class FriendlyCharacter : BaseCharacterBehaviour, ITrigg
         Node.ScaleTo(new Vector3(BumpScale), BumpSeconds).OnComplete(() => Node.ScaleTo(RestScale, BumpSeconds));
     }
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Node.Get<IInteractableWithFriendlyCharacter>() is { } interactable)
-            interactable.OnInteractWith(this);
-        else if (other.Node.Tag == Tags.Obstacle)
-            RunInto(other.Node);
-    }
-
     /// <summary>Records why and where the member is about to die.</summary>
     public void SetDeathDetails(string rs, Vector3 pos)
     {
@@ -97,7 +89,6 @@ public abstract partial class FriendlyCharacter : BaseCharacterBehaviour, ITrigg
     {
         StopRunning();
         MovementController.I.canPlayerMove = false;
-        _rigidbody.Velocity = Vector3.Zero;
         StopShooting();
         GameControl.I.Win();
         UIManager.I.isTowerClaimed = true;
@@ -115,7 +106,7 @@ public abstract partial class FriendlyCharacter : BaseCharacterBehaviour, ITrigg
     public void Grow(float factor, float seconds)
     {
         size = factor;
-        Node.ScaleTo(RestScale, seconds).SetEase(Ease.OutSine);
+        Node.ScaleTo(RestScale, seconds).Eased(Ease.OutSine);
     }
 
     /// <summary>The more members, the thinner each one, so that a capped crowd stays on the road.</summary>
@@ -136,6 +127,14 @@ public abstract partial class FriendlyCharacter : BaseCharacterBehaviour, ITrigg
 
     protected virtual void OnMerge()
     {
+    }
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (other.Node.Get<IInteractableWithFriendlyCharacter>() is { } interactable)
+            interactable.OnInteractWith(this);
+        else if (other.Node.Tag == Tags.Obstacle)
+            RunInto(other.Node);
     }
 
     protected override void OnDestroy() => Spawner.CharacterCountChanged -= SetDynamicColliderRadius;
@@ -165,7 +164,7 @@ public abstract partial class FriendlyCharacter : BaseCharacterBehaviour, ITrigg
         else
             obstacle.Add(new BasicObstacle());
 
-        Haptics.Play(Haptic.Soft);
+        Device.Current.Vibrate(Haptic.Soft);
         SetDeathDetails(obstacle.Name, Node.Position);
         Die();
     }

@@ -1,5 +1,5 @@
 using Tracking;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Skins;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Gates;
@@ -10,7 +10,7 @@ using Yearmarch.Game.Run.Crowd;
 namespace Game.Scripts.Behaviours.Characters;
 
 /// <summary>The animated kind of member: it has no timer, and fires each time its attack animation completes.</summary>
-public sealed class NewCharacter : FriendlyCharacter
+public sealed class NewCharacter(BodyRig rig) : FriendlyCharacter(rig)
 {
     public const string Pool = "character_new";
 
@@ -35,8 +35,6 @@ public sealed class NewCharacter : FriendlyCharacter
     {
         base.OnRecycle();
         UpgradeGate.UpgradeGateEntered -= OnUpgradeGateEntered;
-        _animator.ResetTrigger("Die");
-        _animator.Play("Idle");
     }
 
     public override void Die()

@@ -8,13 +8,16 @@ namespace Yearmarch.Game.Run.Bodies;
 /// <summary>Every look and weapon holder that a body can show, shared by all members.</summary>
 public static class Wardrobe
 {
-    private static readonly Character[] Characters = [.. CharacterSO.All.Select(Dress)];
-    private static readonly Skin[] Skins = [.. SkinSO.All.Select(Dress)];
-    private static readonly Dictionary<WeaponType, WeaponSlot> Slots = WeaponSO.All.ToDictionary(weapon => weapon.type, WeaponSlot.For);
+    private static Character[] Characters => field ??= [.. CharacterSO.All.Select(Dress)];
+    
+    private static Skin[] Skins => field ??= [.. SkinSO.All.Select(Dress)];
+    
+    private static Dictionary<WeaponType, WeaponSlot> Slots =>
+        field ??= WeaponSO.All.ToDictionary(weapon => weapon.type, WeaponSlot.For);
 
-    public static Model BareBody { get; } = Model.Named("figure_empty");
+    public static Model BareBody => field ??= Model.Named("figure_empty");
 
-    public static SpecialCharacter Special { get; } = new() { model = Model.Named("figure_july_fourth") };
+    public static SpecialCharacter Special => field ??= new() { model = Model.Named("figure_july_fourth") };
 
     /// <summary>The character of the first age.</summary>
     public static Character Default => Characters[0];
@@ -26,6 +29,8 @@ public static class Wardrobe
 
     public static Skin? SkinOf(SkinSO skinSO) => First(Skins, skinSO, static (skin, skinSO) => skin.skinSO == skinSO);
 
+    public static Skin? SkinOf(Character character) => First(Skins, character, static (skin, owner) => skin.character == owner);
+
     public static WeaponSlot? SlotOf(WeaponType type) => Slots.GetValueOrDefault(type);
 
     private static Character Dress(CharacterSO character) => character.type == Character.CharacterType.Empty
@@ -35,9 +40,7 @@ public static class Wardrobe
     private static Skin Dress(SkinSO skinSO)
     {
         var character = Characters.First(character => character.characterSO == skinSO.characterSO);
-        var skin = new Skin { character = character, skinSO = skinSO, model = Model.Named(skinSO.mesh) };
-        character.skin ??= skin;
-        return skin;
+        return new Skin { character = character, skinSO = skinSO, model = Model.Named(skinSO.mesh) };
     }
 
     // The key travels as an argument because a closure would allocate at every change of body.

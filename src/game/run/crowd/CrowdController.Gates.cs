@@ -89,7 +89,7 @@ public sealed partial class CrowdController
         CheckTotalCount();
     }
 
-    public void Vibrate() => Haptics.Play(Haptic.Soft);
+    public void Vibrate() => Device.Current.Vibrate(Haptic.Soft);
 
     protected override void OnEnable()
     {

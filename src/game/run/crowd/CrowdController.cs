@@ -1,6 +1,6 @@
 using Tessmark.CameraTransition;
 using utility.singleton;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Run.Bodies;
@@ -12,7 +12,7 @@ using Yearmarch.Game.Run.Sound;
 namespace Yearmarch.Game.Run.Crowd;
 
 /// <summary>Hands on whatever the crowd's root runs into, and decides the run when members are lost.</summary>
-public sealed partial class CrowdController : Singleton<CrowdController>, ITriggerEnter
+public sealed partial class CrowdController : Singleton<CrowdController>
 {
     private const float TurnCoolDown = 3;
     private const float MergeSeconds = 0.5f;
@@ -34,27 +34,6 @@ public sealed partial class CrowdController : Singleton<CrowdController>, ITrigg
 
     private static bool EndsInTowers => RemoteConfigData.TowerLevelEndEnabled
         && !BonusLevelManager.IsPlaying && !LevelEndEnemyManager.I.isBossLevel && !EventLevelManager.isEventLevelActive;
-
-    public void OnTriggerEnter(Collider other)
-    {
-        var node = other.Node;
-        if (node.Get<UpgradeGate>() is { } upgradeGate)
-            PassUpgradeGate(upgradeGate);
-
-        if (node.Get<MergeUnmergeGate>() is { } mergeGate)
-            PassMergeGate(mergeGate);
-
-        if (node.Get<RotationTrigger>() is { } corner && !TryTurn(corner))
-            return;
-
-        if (node.Parent is null || (node.Parent.Get<Gate>() is { } entered && !TryPass(entered)))
-            return;
-
-        if (node.Tag == Tags.Finish)
-            ReachFinish();
-        else if (node.Tag == Tags.StopShoot)
-            BeginLevelEnd();
-    }
 
     /// <summary>Wins or fails the run, if the members that are left decide it.</summary>
     public void CheckTotalCount()
@@ -102,7 +81,7 @@ public sealed partial class CrowdController : Singleton<CrowdController>, ITrigg
         Merge();
         CameraTransition.I.TransitionTo("TowerLevelEnd");
         ToggleCalendar(false);
-        Atmosphere.Fog = false;
+        Atmosphere.Current.FogEnabled = false;
     }
 
     public void Merge() => spawner.Merge(true, MergeSeconds);
@@ -112,7 +91,28 @@ public sealed partial class CrowdController : Singleton<CrowdController>, ITrigg
     protected override void OnCreate()
     {
         ToggleCalendar(true);
-        Atmosphere.Fog = true;
+        Atmosphere.Current.FogEnabled = true;
+    }
+
+    protected override void OnContactEnter(Collider other)
+    {
+        var node = other.Node;
+        if (node.Get<UpgradeGate>() is { } upgradeGate)
+            PassUpgradeGate(upgradeGate);
+
+        if (node.Get<MergeUnmergeGate>() is { } mergeGate)
+            PassMergeGate(mergeGate);
+
+        if (node.Get<RotationTrigger>() is { } corner && !TryTurn(corner))
+            return;
+
+        if (node.Parent is null || (node.Parent.Get<Gate>() is { } entered && !TryPass(entered)))
+            return;
+
+        if (node.Tag == Tags.Finish)
+            ReachFinish();
+        else if (node.Tag == Tags.StopShoot)
+            BeginLevelEnd();
     }
 
     private bool TryTurn(RotationTrigger corner)

@@ -12,6 +12,7 @@ public sealed partial class Spawner
     /// <summary>The crowd has settled: its members ride with the root and cost no physics.</summary>
     public bool shouldStopMoving;
 
+    private readonly List<Collider> overlaps = [];
     private Routine? settling;
 
     /// <summary>Where the member with this number, counted from 1, appears relative to the root.</summary>
@@ -29,7 +30,7 @@ public sealed partial class Spawner
         for (var draw = 1; ; draw++)
         {
             var spot = new Vector3(Chance.Play.Range(-2f, 2f), 0, Chance.Play.Range(-5f, 0f));
-            if (draw == SpotDraws || CheckSpawnPositionIsLegal(Vector3.Transform(spot, Node.WorldMatrix), 1))
+            if (draw == SpotDraws || CheckSpawnPositionIsLegal(Node.ToWorld(spot), 1))
                 return spot;
         }
     }
@@ -37,13 +38,8 @@ public sealed partial class Spawner
     /// <summary>Whether a sphere in the world is clear of the crowd's own collider.</summary>
     public bool CheckSpawnPositionIsLegal(Vector3 pos, float radius)
     {
-        foreach (var collider in Physics.OverlapSphere(pos, radius))
-        {
-            if (collider.Node.Tag == Tags.Player)
-                return false;
-        }
-
-        return true;
+        PhysicsWorld.Current.OverlapSphere(pos, radius, LayerMask.Of(Layers.Player), overlaps);
+        return !overlaps.Exists(static collider => collider.Node.Tag == Tags.Player);
     }
 
     /// <summary>Lets the crowd find its shape afresh. An earlier phase ends, or it would freeze this one half done.</summary>

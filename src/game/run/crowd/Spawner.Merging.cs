@@ -37,7 +37,7 @@ public sealed partial class Spawner
             Absorb(member, mergeAnimDuration);
 
         main.StopShooting();
-        main.Node.LocalMoveTo(Vector3.Zero, mergeAnimDuration).SetEase(Ease.InBack);
+        main.Node.LocalMoveTo(Vector3.Zero, mergeAnimDuration).Eased(Ease.InBack);
         main.After(mergeAnimDuration, () => FinishMerge(main, level));
     }
 
@@ -72,6 +72,6 @@ public sealed partial class Spawner
         BodyManager.I.bodies.Remove(member);
         member.StopShooting();
         member.LeavePlay();
-        member.Node.LocalMoveTo(Vector3.Zero, seconds).SetEase(Ease.InBack).OnComplete(member.ReturnToPool);
+        member.Node.LocalMoveTo(Vector3.Zero, seconds).Eased(Ease.InBack).OnComplete(member.ReturnToPool);
     }
 }

@@ -2,7 +2,7 @@ using Game.Scripts.Behaviours.Characters;
 using Jop.ObjectPooling;
 using utility.singleton;
 using Yearmarch.Game.AdsAnalytics.Adverts;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.Run.Ages;
@@ -13,6 +13,7 @@ using Yearmarch.Game.Run.Movement;
 namespace Yearmarch.Game.Run.Crowd;
 
 /// <summary>Owns the crowd's members: who joins, who leaves, and what one of their shots is worth.</summary>
+[SceneBound]
 public sealed partial class Spawner : Singleton<Spawner>
 {
     private const float ReplacementSeconds = 0.075f;
@@ -100,7 +101,7 @@ public sealed partial class Spawner : Singleton<Spawner>
             mergedMember = null;
 
         if (activeObjects.Remove(member) && member.Node.Parent == Node)
-            member.Node.SetParent(null, keepWorld: true);
+            member.Node.SetParent(null);
     }
 
     /// <summary>Sends the first member straight back to its pool.</summary>
@@ -205,10 +206,9 @@ public sealed partial class Spawner : Singleton<Spawner>
             return null;
 
         BodyManager.I.AddToBodies(member);
-        member.Node.SetParent(Node, keepWorld: false);
+        member.Node.SetParent(Node, keepWorldPlacement: false);
         member.Node.LocalRotation = Quaternion.Identity;
         member.Node.LocalPosition = localPosition;
-        member._rigidbody.Velocity = Vector3.Zero;
         activeObjects.Add(member);
         if (GameControl.I.isLevelStarted && member is NewCharacter)
             member.StartShooting();

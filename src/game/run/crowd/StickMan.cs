@@ -1,5 +1,5 @@
 using Yearmarch.Game.Core.Pooling;
-using Yearmarch.Game.Core.RemoteConfiguration;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.Run.Bodies;
 
 namespace Yearmarch.Game.Run.Crowd;
@@ -13,8 +13,7 @@ public sealed class StickMan : PoolObject
     private const float LevelEndRadius = 0.01f;
     private const float LevelEndMoveSeconds = 1;
 
-    public required RigidBody rb;
-    public required CapsuleCollider capsule;
+    public required CrowdBody rb;
     public bool isDead;
 
     /// <summary>The member stands in its slot at the level end.</summary>
@@ -27,7 +26,7 @@ public sealed class StickMan : PoolObject
     {
         spawner = Spawner.I;
         pull = RemoteConfigData.I.StuckMechanicOptions.isStuckMechanicActive ? CappedPull : Pull;
-        capsule.Radius = BonusLevelManager.IsPlaying ? BonusLevelRadius : CharacterBody.NormalRadius;
+        rb.Capsule.Radius = BonusLevelManager.IsPlaying ? BonusLevelRadius : CharacterBody.NormalRadius;
         isDead = false;
         isTweenFinished = false;
         rb.IsKinematic = false;
@@ -35,7 +34,7 @@ public sealed class StickMan : PoolObject
 
     public void LevelEndMove(Vector3 pos)
     {
-        capsule.Radius = LevelEndRadius;
+        rb.Capsule.Radius = LevelEndRadius;
         rb.IsKinematic = true;
         Node.MoveTo(pos, LevelEndMoveSeconds).OnComplete(() =>
         {
@@ -49,11 +48,7 @@ public sealed class StickMan : PoolObject
 
     protected override void OnPhysicsStep()
     {
-        if (isDead || isTweenFinished || spawner is not { shouldStopMoving: false })
-            return;
-
-        rb.Velocity = Vector3.Zero;
-        if (!spawner.isJumping)
-            Node.Position = Node.Position.Slerp(spawner.Node.Position with { Y = 0 }, pull);
+        if (!isDead && !isTweenFinished && spawner is { shouldStopMoving: false, isJumping: false })
+            rb.PullTowards(spawner.Node.Position.WithY(0), pull);
     }
 }
