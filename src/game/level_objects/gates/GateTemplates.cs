@@ -1,0 +1,113 @@
+using Yearmarch.Game.Core.Contacts;
+
+namespace Yearmarch.Game.LevelObjects.Gates;
+
+/// <summary>The gates. Each is half a road wide, so that two stand side by side at x = ±2.4.</summary>
+public static class GateTemplates
+{
+    public const float Width = 4.6f;
+
+    private const float Height = 3.3f;
+    private const float LabelWidth = 4.1f;
+
+    private static readonly Vector3 ValuePlace = new(0, 1.65f, -0.1f);
+    private static readonly Vector3 KindPlace = new(0, 3.42f, -0.32f);
+
+    public static readonly Template<Gate> Gate = new("gate", node =>
+    {
+        var wall = AddWall(node, Palette.Good, GateWall.People);
+        AddTrigger(node.Child("Trigger"));
+        return node.Add(new Gate
+        {
+            gradientWall = wall,
+            gateSmallParticles = [wall.motes.Node],
+            gateValueText = AddValue(node),
+            gateTypeText = AddKind(node),
+            questionMarks = AddValue(node, "???").Node.Hidden(),
+            Left = node.Child("Left", Vector3.Left * Width / 2),
+            Right = node.Child("Right", Vector3.Right * Width / 2),
+        });
+    });
+
+    public static readonly Template<EvolutionGate> Evolution = new("gate_evolution", node =>
+    {
+        var wall = AddWall(node, Palette.Good, GateWall.People);
+        AddTrigger(node.Child("Trigger"));
+
+        // Shots look for their target on the node that they touch, and stop at this layer.
+        AddTrigger(node).Layer = Layers.Obstacle;
+        return node.Add(new EvolutionGate
+        {
+            gradientWall = wall,
+            gateSmallParticles = [wall.motes.Node],
+            gateValueText = AddValue(node),
+            gateTypeText = AddKind(node),
+            questionMarks = AddValue(node, "???").Node.Hidden(),
+            Left = node.Child("Left", Vector3.Left * Width / 2),
+            Right = node.Child("Right", Vector3.Right * Width / 2),
+            animator = wall.frame.Node.AddAnimator("gate"),
+            clockRendererList = [node.Child("Sights").AddModel("gate_sights")],
+            rippleParticle = node.Child("Ripple").Add(new ParticleEffect { Effect = Effect.Named("gate_ripple"), PlayOnEnable = true }),
+            healingParticle = node.Child("Healing").Add(new ParticleEffect { Effect = Effect.Named("heal") }),
+        });
+    });
+
+    public static readonly Template<UpgradeGate> Upgrade = new("gate_upgrade", node =>
+    {
+        AddWall(node, Palette.Advert, "gate_emblem_bolt");
+        return AddTrigger(node).Add(new UpgradeGate { multiplierText = AddValue(node), upgradeText = AddKind(node) });
+    });
+
+    public static readonly Template<SplitShootGate> SplitShoot = new("gate_split", node =>
+        AddSigned(node, Palette.Advert, "gate_emblem_bolt", "SPLIT SHOT", "gate_sign_split").Add(new SplitShootGate()));
+
+    public static readonly Template<MergeUnmergeGate> Merge = new("gate_merge", node =>
+        AddSigned(node, Palette.Rare, GateWall.People, "MERGE", "gate_sign_merge").Add(new MergeUnmergeGate()));
+
+    public static readonly Template<MergeUnmergeGate> Unmerge = new("gate_unmerge", node =>
+        AddSigned(node, Palette.Rare, GateWall.People, "UNMERGE", "gate_sign_unmerge")
+            .Add(new MergeUnmergeGate { type = MergeUnmergeGate.MergeTypes.Unmerge }));
+
+    public static IEnumerable<Template> All => [Gate, Evolution, Upgrade, SplitShoot, Merge, Unmerge];
+
+    private static GateWall AddWall(Node gate, Color color, string emblem)
+    {
+        var node = gate.Child("Wall");
+        return node.Add(new GateWall
+        {
+            frame = node.AddModel("gate_frame"),
+            glass = node.Add(new MeshRenderer { Mesh = Assets.Cached("gate_glass", MakeGlass), Material = Material.Transparent }),
+            motes = node.Child("Motes").Add(new ParticleEffect { Effect = Effect.Named("gate_motes"), PlayOnEnable = true }),
+            Color = color,
+            Emblem = emblem,
+        });
+    }
+
+    /// <summary>A gate that shows a picture in place of a value.</summary>
+    private static Node AddSigned(Node gate, Color color, string emblem, string kind, string sign)
+    {
+        AddWall(gate, color, emblem);
+        AddKind(gate, kind);
+        gate.Child("Sign", ValuePlace).AddModel(sign);
+        return AddTrigger(gate);
+    }
+
+    private static Node AddTrigger(Node node) =>
+        node.Add(new BoxCollider { Center = Vector3.Up * Height / 2, Size = new(Width, Height, 0.3f) }).Node;
+
+    private static WorldText AddValue(Node gate, string text = "") =>
+        gate.Child("Value", ValuePlace).Add(new WorldText { Text = text, Size = 2.1f, MaxWidth = LabelWidth });
+
+    private static WorldText AddKind(Node gate, string text = "") =>
+        gate.Child("Kind", KindPlace).Add(new WorldText { Text = text, Size = 0.8f, MaxWidth = LabelWidth });
+
+    private static Mesh MakeGlass(string name)
+    {
+        var glass = new MeshBuilder();
+        glass.Face(Corner(-1, 0, 0.9f), Corner(1, 0, 0.9f), Corner(1, 1, 0.4f), Corner(-1, 1, 0.4f));
+        return glass.ToMesh();
+
+        int Corner(float side, float up, float alpha) =>
+            glass.Corner(new Vertex(new(side * Width / 2, up * Height, 0), Vector3.Back, Color.White.WithAlpha(alpha), Tint: 1));
+    }
+}
