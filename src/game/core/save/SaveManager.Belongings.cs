@@ -58,7 +58,7 @@ public sealed partial class SaveManager
         if (character is null)
             return null;
 
-        List<WeaponSO> weapons = []; // TODO(save): WeaponManager.I.weapons
+        var weapons = WeaponManager.I.weapons;
         for (var i = 0; i < weapons.Count; i++)
         {
             if (weapons[i].characterType == character.type && GetWeaponState(weapons[i]) == ItemState.Equipped)

@@ -7,6 +7,7 @@ namespace Managers;
 public sealed class UIManager : Singleton<UIManager>
 {
     public Node? bannerWhiteBox;
+    public bool isTowerClaimed;
 
     public bool CanPay(int price) => Store.Save.Get("Money", 0) >= price;
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Yearmarch.Game.Run.Bodies;
 
 namespace Yearmarch.Game.EconomyUi.Skins;
@@ -5,6 +6,7 @@ namespace Yearmarch.Game.EconomyUi.Skins;
 /// <summary>Another look for one character.</summary>
 public sealed class SkinSO
 {
+    [JsonConverter(typeof(ByName<CharacterSO>))]
     public required CharacterSO characterSO;
 
     /// <summary>The name of its model.</summary>

@@ -1,4 +1,5 @@
 using utility.singleton;
+using Yearmarch.Game.EconomyUi.BonusLevels;
 
 namespace Yearmarch.Game.LevelGeneration.Building;
 
@@ -7,4 +8,8 @@ namespace Yearmarch.Game.LevelGeneration.Building;
 public sealed class LevelGenerationManager : Singleton<LevelGenerationManager>
 {
     public string CurrentLevelID = "";
+    public Node? CurrentLevelObject;
+    public BonusLevelManager? bonusLevelManager;
+
+    public static bool IsBonusLevel => I.bonusLevelManager?.isBonusLevel == true;
 }

@@ -1,8 +1,10 @@
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.Pooling;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.LevelEnd;
+using Yearmarch.Game.Meta.Attack;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;
@@ -37,7 +39,7 @@ public class Projectile : PoolObject
 
     private static bool IsAtBoss => CrowdController.I.isLevelEnd && LevelEndEnemyManager.I.isBossLevel;
 
-    private static bool IsInIslandBattle => GameControl.I.gameState == GameState.MetaAttack;
+    private static bool IsInIslandBattle => GameControl.I.gameState == GameControl.GameState.MetaAttack;
 
     /// <summary>Takes a shot from the ring pool and sends it off from a point in the world.</summary>
     public static Projectile Launch(Template template, Vector3 position)
@@ -66,7 +68,7 @@ public class Projectile : PoolObject
     public void SetRotation()
     {
         dir = IsInIslandBattle || IsAtBoss ? MovementController.Direction.Forward : MovementController.I.currentDir;
-        Node.Rotation = Quaternion.Yaw(MovementController.YawOf(dir));
+        Node.Rotation = Quaternion.Yaw(dir.Yaw);
     }
 
     public void SpawnParticles()
@@ -132,7 +134,7 @@ public class Projectile : PoolObject
     {
         if (IsInIslandBattle)
             targetPos = AimMovement.aimPos;
-        else if (IsAtBoss && !BonusLevelManager.IsPlaying && LevelEndEnemyManager.I.enemies is [BossEnemy boss, ..])
+        else if (IsAtBoss && !LevelGenerationManager.IsBonusLevel && LevelEndEnemyManager.I.enemies is [BossEnemy boss, ..])
             targetPos = boss.aimPos.Position;
         else
             return;

@@ -1,4 +1,5 @@
 using Weapon;
+using Yearmarch.Game.Run.Bodies;
 using static Yearmarch.Game.Run.Bodies.Character;
 
 namespace Yearmarch.Game.LevelObjects.Weapons;

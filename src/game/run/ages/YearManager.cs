@@ -1,10 +1,12 @@
 using System.Globalization;
+using BrindlexSDK;
+using Managers;
+using Save;
 using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Bodies;
-using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.Run.Ages;
@@ -19,6 +21,7 @@ public sealed partial class YearManager : Singleton<YearManager>
     public bool isFiringRandomized;
     public float randomizationPercentage = 15;
     public YearText? YearText;
+    public ParticleEffect? ageBurst;
     public EnemySkinManager? enemySkinManager;
 
     /// <summary>Raised with the year whenever the age is worked out, changed or not.</summary>
@@ -128,6 +131,9 @@ public sealed partial class YearManager : Singleton<YearManager>
     {
         BodyManager.I.ChangeBodies(currentAge);
         SetAnims();
+        if (isUpgrade && BodyManager.I.bodies.Count > 0)
+            ageBurst?.Play();
+
         Brindlex.Event("user_evolved_age", LevelManager.levelCount, Params.New().Set("Age", currentAge.ToString()));
         SoundManager.onchangeAge?.Invoke(isUpgrade);
     }

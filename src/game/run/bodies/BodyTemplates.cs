@@ -32,6 +32,6 @@ public static class BodyTemplates
             node.AddModel(Wardrobe.BareBody),
             node.AddAnimator(controller),
             node.Add(new ParticleEffect { Effect = Effect.Named("level_up") }),
-            node.Add(new ParticleEffect { Effect = Effect.Named("puff"), Color = Palette.Crowd.Lighter(0.35f) }));
+            node.Add(new ParticleEffect { Effect = Effect.Named("puff"), Color = Palette.Blue.Lighter(0.35f) }));
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class CharacterBody
     /// <summary>Puts the animation into the state of the weapon in hand. It stands still until the run starts.</summary>
     public void SetAnim()
     {
-        var isRunning = GameControl.I.isLevelStarted || GameControl.I.gameState == GameState.MetaAttack;
+        var isRunning = GameControl.I.isLevelStarted || GameControl.I.gameState == GameControl.GameState.MetaAttack;
         switch (shootingMode)
         {
             case ShootingType.Throw:
@@ -124,7 +124,7 @@ public sealed partial class CharacterBody
         {
             var waitTime = GetWaitTime();
             if (slowsAtLevelEnd && CrowdController.I.isLevelEnd)
-                yield return Wait.Seconds(LevelEndController.I.levelEndFireWaitTime);
+                yield return Wait.Seconds(LevelEndController.I?.levelEndFireWaitTime ?? 0);
 
             yield return Wait.Seconds(waitTime + Stagger);
             if (shootingMode != ShootingType.Throw)

@@ -1,6 +1,8 @@
 using Game.Scripts.Behaviours.Characters;
+using Save;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Skins;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
@@ -71,7 +73,7 @@ public sealed partial class CharacterBody(BodyRig rig) : FriendlyCharacter(rig)
 
     public override void ChangeBody(YearManager.Age age)
     {
-        if (FourthOfJulyEvent.IsWorn && SaveManager.I.specialCharacterAge == age)
+        if (FourthOfJulyEvent.I.isFourthOfJulyInUse && SaveManager.I.specialCharacterAge == age)
             Show(Wardrobe.Special);
         else if (Wardrobe.CharacterOf(age) is { } character)
             Wear(character);
@@ -90,7 +92,7 @@ public sealed partial class CharacterBody(BodyRig rig) : FriendlyCharacter(rig)
     public void SetBodyColor(Color color) => renderer.Tint = color;
 
     /// <summary>Turns the body to the crowd's heading.</summary>
-    public void SetDirection() => Node.Euler += new Vector3(0, MovementController.YawOf(MovementController.I.currentDir), 0);
+    public void SetDirection() => Node.Euler += new Vector3(0, MovementController.I.currentDir.Yaw, 0);
 
     public WeaponSO? GetDefaultWeapon() => GetCharacterSOFromCurrentBody()?.defaultWeaponSO;
 

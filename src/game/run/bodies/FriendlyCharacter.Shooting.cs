@@ -1,8 +1,9 @@
+using Managers;
+using Save;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Bodies;
-using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Sound;
 using static Yearmarch.Game.Run.Ages.YearManager;
 

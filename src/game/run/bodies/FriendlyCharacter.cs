@@ -1,9 +1,8 @@
 using Managers;
-using Tracking;
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.RemoteConfig;
-using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Obstacles;
-using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
@@ -31,7 +30,7 @@ public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBeha
 
     /// <summary>The age to dress for on joining the crowd.</summary>
     protected static YearManager.Age AgeOfTheLevel =>
-        BonusLevelManager.IsPlaying ? YearManager.Age.BonusLevelCharacterAge : YearManager.I.currentAge;
+        LevelGenerationManager.IsBonusLevel ? YearManager.Age.BonusLevelCharacterAge : YearManager.I.currentAge;
 
     private Vector3 RestScale => new(NormalScale * size);
 

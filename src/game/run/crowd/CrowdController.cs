@@ -1,13 +1,14 @@
 using Tessmark.CameraTransition;
 using utility.singleton;
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.LevelEnd;
-using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Run.Roads;
-using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.Run.Crowd;
 
@@ -33,13 +34,13 @@ public sealed partial class CrowdController : Singleton<CrowdController>
     private static Spawner spawner => Spawner.I;
 
     private static bool EndsInTowers => RemoteConfigData.TowerLevelEndEnabled
-        && !BonusLevelManager.IsPlaying && !LevelEndEnemyManager.I.isBossLevel && !EventLevelManager.isEventLevelActive;
+        && !LevelGenerationManager.IsBonusLevel && !LevelEndEnemyManager.I.isBossLevel && !EventLevelManager.isEventLevelActive;
 
     /// <summary>Wins or fails the run, if the members that are left decide it.</summary>
     public void CheckTotalCount()
     {
         var game = GameControl.I;
-        if (game.gameState != GameState.StartScreen)
+        if (game.gameState != GameControl.GameState.StartScreen)
             return;
 
         if (spawner.GetCount() > 0)
@@ -71,7 +72,7 @@ public sealed partial class CrowdController : Singleton<CrowdController>
         OnLevelEnd?.Invoke();
         isLevelEnd = true;
         ToggleCalendar(false);
-        CameraTransition.I.TransitionTo(LevelEndEnemyManager.I.isBossLevel && !BonusLevelManager.IsPlaying ? "BossCam" : "LevelEndCam");
+        CameraTransition.I.TransitionTo(LevelEndEnemyManager.I.isBossLevel && !LevelGenerationManager.IsBonusLevel ? "BossCam" : "LevelEndCam");
         LevelEndEnemyManager.I.StartMove();
     }
 

@@ -1,6 +1,5 @@
 using Game.Scripts.Behaviours.Characters;
 using Yearmarch.Game.Run.Movement;
-using static Yearmarch.Game.Run.Movement.MovementController;
 
 namespace Yearmarch.Game.Run.Crowd;
 
@@ -13,19 +12,10 @@ public static class RoadEdges
     private const float RootReach = 4;
     private const float Tolerance = 0.001f;
 
-    /// <summary>The world axis that points to the crowd's right.</summary>
-    public static Vector3 RightOf(Direction heading) => heading switch
-    {
-        Direction.Right => -Vector3.UnitZ,
-        Direction.Left => Vector3.UnitZ,
-        Direction.Back => -Vector3.UnitX,
-        _ => Vector3.UnitX,
-    };
-
     public static void Hold(MovementController movement, List<FriendlyCharacter> members, Vector3 centreLine)
     {
         var root = movement.Node;
-        var right = RightOf(movement.currentDir);
+        var right = movement.currentDir.RightHand;
         var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
         foreach (var member in members)
         {

@@ -1,3 +1,4 @@
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 
 namespace Yearmarch.Game.Run.Crowd;
@@ -63,8 +64,8 @@ public sealed partial class Spawner
     {
         movementController?.canPlayerMove = false;
         var levelEnd = LevelEndController.I;
-        var slots = LevelEndEnemyManager.I.isBossLevel ? levelEnd.bossLevelEndPosArray : levelEnd.levelEndPosArray;
-        for (var i = 0; i < GetCount(); i++)
+        var slots = LevelEndEnemyManager.I.isBossLevel ? levelEnd?.bossLevelEndPosArray : levelEnd?.levelEndPosArray;
+        for (var i = 0; slots?.Count > 0 && i < GetCount(); i++)
             activeObjects[i]._stickMan.LevelEndMove(slots[i < slots.Count ? i : 0].Position);
 
         LevelEndEnemyManager.I.StartCheckForWin();

@@ -1,14 +1,18 @@
+using AdIntegration;
 using Game.Scripts.Behaviours.Characters;
 using Jop.ObjectPooling;
+using Save;
 using utility.singleton;
-using Yearmarch.Game.AdsAnalytics.Adverts;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Pets;
 
 namespace Yearmarch.Game.Run.Crowd;
 
@@ -146,7 +150,7 @@ public sealed partial class Spawner : Singleton<Spawner>
 
         var pet = petTemplate.Instantiate();
         pet.Node.Position = Node.Position;
-        pet.petType = SaveManager.I.inUsePet;
+        pet.petType = SaveManager.I.LoadInUsePet();
         pet.isPlayerOwnThis = true;
         pet.Node.SetActive(true);
         OnPetCollected(pet.Node);
@@ -176,10 +180,10 @@ public sealed partial class Spawner : Singleton<Spawner>
         AdManager.OnAudioRewardShouldBeReceived += OnAudioRewardShouldBeReceived;
         movementController = Node.Get<MovementController>();
         PoolManager.Instance.TryGetPool(BodyManager.PoolKey, out characterPool);
-        if (GameControl.I.gameState != GameState.StartScreen)
+        if (GameControl.I.gameState != GameControl.GameState.StartScreen)
             return;
 
-        YearManager.I.YearText?.Node.Parent?.SetActive(!BonusLevelManager.IsPlaying);
+        YearManager.I.YearText?.Node.Parent?.SetActive(!LevelGenerationManager.IsBonusLevel);
         BodyManager.I.ClearBodies();
         AddNewStack(TakeStartingCount(), Vector3.Zero, false);
         CheckPetBuy();
@@ -189,7 +193,7 @@ public sealed partial class Spawner : Singleton<Spawner>
 
     private static int TakeStartingCount()
     {
-        if (BonusLevelManager.IsPlaying)
+        if (LevelGenerationManager.IsBonusLevel)
             return 1;
 
         if (!EventLevelManager.isEventLevelActive)

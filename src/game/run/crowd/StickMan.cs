@@ -1,5 +1,6 @@
 using Yearmarch.Game.Core.Pooling;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Bodies;
 
 namespace Yearmarch.Game.Run.Crowd;
@@ -26,7 +27,7 @@ public sealed class StickMan : PoolObject
     {
         spawner = Spawner.I;
         pull = RemoteConfigData.I.StuckMechanicOptions.isStuckMechanicActive ? CappedPull : Pull;
-        rb.Capsule.Radius = BonusLevelManager.IsPlaying ? BonusLevelRadius : CharacterBody.NormalRadius;
+        rb.Capsule.Radius = LevelGenerationManager.IsBonusLevel ? BonusLevelRadius : CharacterBody.NormalRadius;
         isDead = false;
         isTweenFinished = false;
         rb.IsKinematic = false;

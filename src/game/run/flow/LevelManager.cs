@@ -7,6 +7,7 @@ namespace Managers;
 public sealed class LevelManager : Singleton<LevelManager>
 {
     public static int levelCount = 1;
+    public static float CurrentLevelDynamicDifficulty = 1;
 
     public static event Action? onLoadNextLevel;
 

@@ -37,4 +37,18 @@ public sealed class EvolutionConfig
     public Vector2 twelfthBonusAgeYears;
     public Vector2 thirteenthBonusAgeYears;
     public Vector2 fourteenthBonusAgeYears;
+
+    public int[] AgeYears() =>
+    [
+        secondAgeYear, thirdAgeYear, fourthAgeYear, fifthAgeYear, sixthAgeYear, seventhAgeYear, eighthAgeYear, ninthAgeYear,
+        tenthAgeYear, eleventhAgeYear, twelfthAgeYear, thirteenthAgeYear, fourteenthAgeYear, fifteenthAgeYear,
+        sixteenthAgeYear, seventeenthAgeYear, eighteenthAgeYear, nineteenthAgeYear, twentiethAgeYear,
+    ];
+
+    public Vector2[] BonusAgeYears() =>
+    [
+        firstBonusAgeYears, secondBonusAgeYears, thirdBonusAgeYears, fourthBonusAgeYears, fifthBonusAgeYears,
+        sixthBonusAgeYears, seventhBonusAgeYears, eightBonusAgeYears, ninthBonusAgeYears, tenthBonusAgeYears,
+        eleventhBonusAgeYears, twelfthBonusAgeYears, thirteenthBonusAgeYears, fourteenthBonusAgeYears,
+    ];
 }

@@ -22,4 +22,11 @@ public sealed class RareCharacterOptions
     public string twelfthBonusAgeRange = "5500-9000";
     public string thirteenthBonusAgeYears = "800-1200";
     public string fourteenthBonusAgeYears = "1800-2200";
+
+    public string[] BonusAgeRanges() =>
+    [
+        firstBonusAgeRange, secondBonusAgeRange, thirdBonusAgeRange, fourthBonusAgeRange, fifthBonusAgeRange,
+        sixthBonusAgeRange, seventhBonusAgeRange, eighthBonusAgeRange, ninthBonusAgeRange, tenthBonusAgeRange,
+        eleventhBonusAgeRange, twelfthBonusAgeRange, thirteenthBonusAgeYears, fourteenthBonusAgeYears,
+    ];
 }

@@ -1,0 +1,13 @@
+using Yearmarch.Game.Core.RemoteConfig;
+
+namespace Yearmarch.Game.EconomyUi.EventLevels;
+
+// TODO(live): all but what the crowd calls
+/// <summary>Runs the event levels.</summary>
+public sealed class EventLevelManager : Tessmark.Core.Singleton<EventLevelManager>
+{
+    public static bool isEventLevelActive;
+    public static bool restartWithExtraManPower;
+
+    public int GetEventRetryManCount() => RemoteConfigData.I.evolutionEventOptions.eventRetryOfferManCount;
+}

@@ -1,0 +1,8 @@
+namespace Yearmarch.Game.EconomyUi.SpecialEvents;
+
+// TODO(live): all but what the crowd calls
+/// <summary>The dated event and its look.</summary>
+public sealed class FourthOfJulyEvent : Tessmark.Core.Singleton<FourthOfJulyEvent>
+{
+    public bool isFourthOfJulyInUse;
+}

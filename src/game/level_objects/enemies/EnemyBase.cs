@@ -1,0 +1,17 @@
+using Yearmarch.Game.LevelGeneration.Objects;
+
+namespace Yearmarch.Game.LevelObjects.Enemies;
+
+// TODO(enemies): all but what the crowd calls
+/// <summary>What every enemy has.</summary>
+public abstract class EnemyBase : LevelObject
+{
+    public float hitPoints;
+    public float hitPointsMax;
+
+    public void SetHealth(float hp) => hitPoints = hitPointsMax = hp;
+
+    public virtual void TakeDamage()
+    {
+    }
+}
