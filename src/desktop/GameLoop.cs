@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Yearmarch.Desktop.Rendering;
 using Yearmarch.Desktop.Sound;
 using Yearmarch.Desktop.Windowing;
@@ -11,12 +12,13 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
     private readonly FrameRenderer renderer = new(window);
     private readonly Speaker speaker = new();
     private readonly FramePacer pacer = new();
+    private readonly SmoothingBudget smoothing = new();
 
     public void Run()
     {
         while (!events.QuitRequested)
         {
-            float seconds = pacer.BeginFrame();
+            float seconds = pacer.BeginFrame(window.VerticalSync);
             events.Poll();
             if (events.InBackground)
                 WaitForPlayer();
@@ -43,13 +45,15 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
 
     private void Show()
     {
+        long start = Stopwatch.GetTimestamp();
         var area = window.PlayArea;
-        bool smooth = Quality.Level > 0 && !window.IsSoftware;
+        bool smooth = Quality.Level > 0 && (!window.IsSoftware || smoothing.Allows);
 
         // The area is centred, so its distance from the top serves as its distance from the bottom.
         renderer.Draw(host, area.Width, area.Height, smooth).Show(area.Left, area.Top, Palette.Ink);
-        window.VerticalSync = Quality.VerticalSync;
+        window.VerticalSync = Quality.VerticalSync && !window.IsSoftware;
         window.Present();
+        smoothing.Record(Stopwatch.GetElapsedTime(start));
     }
 
     private void WaitForPlayer()

@@ -12,7 +12,7 @@ public sealed class ModelPictures(GL gl, WorldRenderer world, int samples) : IDi
     /// <summary>The outline's width, as a share of half the picture.</summary>
     private const float OutlineWidth = 0.028f;
 
-    private static readonly Atmosphere StudioLight = new();
+    private static readonly Atmosphere StudioLight = new() { LightDirection = new Vector3(0.45f, -0.55f, 0.75f) };
 
     private readonly RenderTarget target = new(gl, Pixels, Pixels, samples);
     private readonly DrawList list = new(AtlasPicture.GlyphAdvances);

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using SDL;
+using static SDL.SDL3;
 
 namespace Yearmarch.Desktop.Windowing;
 
@@ -12,13 +12,13 @@ internal sealed class FramePacer
     private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
 
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
-    public float BeginFrame()
+    public float BeginFrame(bool synced)
     {
         if (Quality.TargetFrameRate > 0)
         {
-            double early = 1.0 / Quality.TargetFrameRate - sinceFrame.Elapsed.TotalSeconds - (Quality.VerticalSync ? SyncSlack : 0);
+            double early = 1.0 / Quality.TargetFrameRate - sinceFrame.Elapsed.TotalSeconds - (synced ? SyncSlack : 0);
             if (early > 0)
-                SDL3.SDL_DelayPrecise((ulong)(early * 1e9));
+                SDL_DelayNS((ulong)(early * 1e9));
         }
 
         float seconds = (float)sinceFrame.Elapsed.TotalSeconds;

@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_StartTextInput(window);
+        SDL_GL_SetSwapInterval(0);
         Gl = GL.GetApi(FindFunction);
         string renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = renderer.Contains("llvmpipe") || renderer.Contains("soft", StringComparison.OrdinalIgnoreCase);

@@ -1,6 +1,6 @@
 namespace Yearmarch.Engine.Graphics;
 
-/// <summary>The layout of the one texture that holds every sprite and glyph, each centred in a square cell.</summary>
+/// <summary>The layout of the one texture that holds every stamp and glyph, each centred in a square cell.</summary>
 public static class Atlas
 {
     public const int Columns = 16;
@@ -9,7 +9,7 @@ public static class Atlas
     /// <summary>The width of a cell, in font sizes.</summary>
     public const float CellEms = 1.4f;
 
-    /// <summary>The characters of world text, in the order of their cells, which follow those of the sprites.</summary>
+    /// <summary>The characters of world text, in the order of their cells, which follow those of the stamps.</summary>
     public const string Characters =
         " !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~×÷−–’…∞";
 

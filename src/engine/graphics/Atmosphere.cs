@@ -3,8 +3,6 @@ namespace Yearmarch.Engine.Graphics;
 /// <summary>The light and air of the current scene. Each scene starts with a fresh one.</summary>
 public sealed class Atmosphere
 {
-    private static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.5f));
-
     public static Atmosphere Current => GameHost.Current.Graphics.Atmosphere;
 
     public Sky Sky { get; set; } = Sky.Day;
@@ -16,7 +14,7 @@ public sealed class Atmosphere
     public Color SkyFill { get; set; } = new(0.7f, 0.74f, 0.82f);
 
     /// <summary>The light on faces that look down.</summary>
-    public Color GroundFill { get; set; } = new(0.52f, 0.52f, 0.66f);
+    public Color GroundFill { get; set; } = new(0.58f, 0.54f, 0.66f);
 
     public Color RimLight { get; set; } = new(0.16f, 0.18f, 0.2f);
 
@@ -27,8 +25,12 @@ public sealed class Atmosphere
 
     public float FogEnd { get; set; } = 130;
 
-    /// <summary>The way the key light shines.</summary>
-    public Vector3 LightDirection => Sun?.Node.Forward ?? DefaultLightDirection;
+    /// <summary>The way the key light shines: along the <see cref="Sun"/>, where there is one.</summary>
+    public Vector3 LightDirection
+    {
+        get => Sun?.Node.Forward ?? field;
+        init => field = Vector3.Normalize(value);
+    } = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.5f));
 
     public Sun? Sun { get; internal set; }
 

@@ -23,10 +23,7 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>Cameras draw from the lowest order up; at the same order the main camera draws first.</summary>
-    public int Order { get; init; }
-
-    /// <summary>A camera that draws the sky hides those before it; one that does not is laid over them.</summary>
+    /// <summary>A camera that draws the sky hides the main one and those enabled before it; one that does not is laid over them.</summary>
     public bool DrawsSky { get; init; } = true;
 
     /// <summary>Draws over the canvases of a lower order and under the rest. Without one, it draws under all the UI.</summary>

@@ -16,8 +16,7 @@ public sealed class GraphicsSystem
     public bool VerticalSync { get; set; } = true;
 
     /// <summary>The cameras to draw, in order: the last that draws the sky and those laid over it.</summary>
-    public ReadOnlySpan<Camera> VisibleCameras =>
-        CollectionsMarshal.AsSpan(cameras)[Math.Max(0, cameras.FindLastIndex(camera => camera.DrawsSky && camera.CanvasOrder is null))..];
+    public ReadOnlySpan<Camera> VisibleCameras => CollectionsMarshal.AsSpan(cameras)[Math.Max(0, cameras.FindLastIndex(Covers))..];
 
     internal Camera? MainCamera => cameras.Find(camera => camera.IsMain);
 
@@ -55,9 +54,13 @@ public sealed class GraphicsSystem
         Particles.Clear();
     }
 
-    internal void Add(Camera camera) => cameras.Insert(cameras.FindLastIndex(other => Rank(other) <= Rank(camera)) + 1, camera);
+    internal void Add(Camera camera) =>
+        cameras.Insert(cameras.FindLastIndex(other => Rank(other).CompareTo(Rank(camera)) <= 0) + 1, camera);
 
     internal void Remove(Camera camera) => cameras.Remove(camera);
 
-    private static long Rank(Camera camera) => camera.Order * 4L + (camera.IsMain ? 0 : camera.DrawsSky ? 1 : 2);
+    private static bool Covers(Camera camera) => camera is { DrawsSky: true, CanvasOrder: null };
+
+    /// <summary>The main camera, then other views of the world, then overlays, then those among the canvases.</summary>
+    private static (int, int) Rank(Camera camera) => (camera.CanvasOrder ?? int.MinValue, camera.IsMain ? 0 : camera.DrawsSky ? 1 : 2);
 }

@@ -1,4 +1,4 @@
-namespace Yearmarch.Desktop.Windowing;
+namespace Yearmarch.Engine.Input;
 
 /// <summary>The portrait part of the window that shows the game, in pixels from the window's top left.</summary>
 public readonly record struct PlayArea(int Left, int Top, int Width, int Height)
