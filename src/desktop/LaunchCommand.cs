@@ -37,6 +37,7 @@ internal sealed class LaunchCommand : RootCommand
         {
             var options = ReadOptions(arguments);
             using var window = new GameWindow();
+            using var signals = new QuitSignals();
             using var host = GameApplication.Start(options);
             using var loop = new GameLoop(host, window);
             loop.Run();

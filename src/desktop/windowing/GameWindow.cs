@@ -80,6 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
         // The click that brings the window to the front also plays.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

@@ -4,7 +4,6 @@ using static SDL.SDL3;
 namespace Yearmarch.Desktop.Windowing;
 
 /// <summary>Passes the window's events on to the game, and keeps track of whether the player is there.</summary>
-/// <remarks>SDL reports Ctrl+C and SIGTERM as a quit event, like the window's close button.</remarks>
 internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
 {
     private static readonly Dictionary<SDL_Keycode, Key> Keys = new()
