@@ -11,6 +11,7 @@ internal sealed class BoxPainter : IDisposable
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    private readonly SKRoundRect cover = new();
 
     private readonly PaintCache<(Color Top, Color Bottom, float Height), SKShader> fades =
         new(32, key => SkiaConversions.VerticalFade(-key.Height / 2, key.Top, key.Height / 2, key.Bottom));
@@ -19,7 +20,7 @@ internal sealed class BoxPainter : IDisposable
     {
         float radius = MathF.Min(box.Radius, MathF.Min(rect.Width, rect.Height) / 2);
         if (box.Shadow > 0)
-            PaintFoot(canvas, rect with { Bottom = rect.Bottom + box.Shadow }, radius, box.Shadow, tint.Apply(ShadowColor));
+            PaintFoot(canvas, rect with { Bottom = rect.Bottom + box.Shadow }, radius, box.Shadow, ShadowColor, tint);
 
         // The fill reaches to the middle of the border, so that no seam shows between the two.
         float inset = box.Border / 2;
@@ -29,7 +30,7 @@ internal sealed class BoxPainter : IDisposable
         if (box.Lip > 0)
         {
             face.Bottom -= box.Lip + inset;
-            PaintFoot(canvas, body, radius, box.Lip + inset, tint.Apply(box.LipColor ?? Shaded(box.Color)));
+            PaintFoot(canvas, body, radius, box.Lip + inset, box.LipColor ?? Shaded(box.Color), tint);
         }
 
         PaintFace(canvas, box, face, radius, tint);
@@ -47,6 +48,7 @@ internal sealed class BoxPainter : IDisposable
     {
         fill.Dispose();
         stroke.Dispose();
+        cover.Dispose();
         fades.Dispose();
     }
 
@@ -54,8 +56,21 @@ internal sealed class BoxPainter : IDisposable
     private static Color Shaded(Color color) => Color.Lerp(color, color * color, 0.55f).Darker(LipShade);
 
     /// <summary>Paints only as much of a box as shows below another that is <paramref name="depth"/> shorter.</summary>
-    private void PaintFoot(SKCanvas canvas, SKRect rect, float radius, float depth, Color color) =>
-        PaintRounded(canvas, rect with { Top = MathF.Max(rect.Top, rect.Bottom - depth - 2 * radius) }, radius, color);
+    private void PaintFoot(SKCanvas canvas, SKRect rect, float radius, float depth, Color color, Tint tint)
+    {
+        int saved = canvas.Save();
+
+        // An opaque box hides the overlap by itself, which is cheaper than cutting it out.
+        if (tint.Color.A < 1)
+        {
+            cover.SetRect(rect with { Bottom = rect.Bottom - depth }, radius, radius);
+            canvas.ClipRoundRect(cover, SKClipOperation.Difference, antialias: true);
+        }
+
+        SKRect foot = rect with { Top = MathF.Max(rect.Top, rect.Bottom - depth - 2 * radius) };
+        PaintRounded(canvas, foot, radius, tint.Apply(color));
+        canvas.RestoreToCount(saved);
+    }
 
     private void PaintFace(SKCanvas canvas, BoxSprite box, SKRect face, float radius, Tint tint)
     {

@@ -20,7 +20,7 @@ public abstract record Sprite : INamedContent<Sprite>
     public static Sprite? Find(string name)
     {
         if (name.StartsWith(ModelPrefix, StringComparison.Ordinal))
-            return Model(name[ModelPrefix.Length..]);
+            return Graphics.Model.Find(name[ModelPrefix.Length..]) is { } model ? Model(model.Name) : null;
 
         return IconSprite.Exists(name) ? Icon(name) : null;
     }
