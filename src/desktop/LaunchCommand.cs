@@ -20,7 +20,11 @@ internal sealed class LaunchCommand : RootCommand
         HelpName = "FILE",
     };
 
-    private readonly Option<int?> seed = new("--seed") { Description = "Makes chance fall the same way each time.", HelpName = "N" };
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Makes chance fall the same way each time.",
+        HelpName = "N",
+    };
 
     public LaunchCommand()
         : base("Yearmarch: lead a crowd through the ages. Drag with the mouse to steer.")

@@ -100,7 +100,8 @@ public sealed class FrameRenderer : IDisposable
         var target = new RenderTarget(gl, width, height, samples);
         var info = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
         var backend = new GRBackendRenderTarget(width, height, samples, stencilBits: 8, info);
-        return sheet = new Sheet(target, backend, SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        var surface = SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return sheet = new Sheet(target, backend, surface);
     }
 
     /// <summary>One picture, as GL and as Skia know it.</summary>

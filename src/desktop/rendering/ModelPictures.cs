@@ -12,6 +12,7 @@ public sealed class ModelPictures(GL gl, WorldRenderer world, int samples) : IDi
     /// <summary>The outline's width, as a share of half the picture.</summary>
     private const float OutlineWidth = 0.028f;
 
+    private static readonly Shading Inked = new(Color.White, Palette.Ink);
     private static readonly Atmosphere StudioLight = new() { LightDirection = new Vector3(0.45f, -0.55f, 0.75f) };
 
     private readonly RenderTarget target = new(gl, Pixels, Pixels, samples);
@@ -30,7 +31,7 @@ public sealed class ModelPictures(GL gl, WorldRenderer world, int samples) : IDi
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
             var shift = (view.Right * cos + view.Up * sin) * (view.Lens.OrthographicSize * OutlineWidth) + view.Forward * depth;
-            list.Add(model.Mesh, Material.Unlit, turn * Matrix4x4.CreateTranslation(shift), new Shading(Color.White, Palette.Ink));
+            list.Add(model.Mesh, Material.Unlit, turn * Matrix4x4.CreateTranslation(shift), Inked);
         }
 
         list.End();

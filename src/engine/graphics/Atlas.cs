@@ -20,7 +20,7 @@ public static class Atlas
         ? character - ' '
         : Characters.IndexOf(character) is >= 0 and int index ? index : '?' - ' ';
 
-    /// <summary>Texture coordinates of a point in a cell, where (0, 0) is the cell's top left and (1, 1) its bottom right.</summary>
+    /// <summary>Texture coordinates of a point in a cell, from (0, 0) at its top left to (1, 1) at its bottom right.</summary>
     public static Vector2 Coordinates(int cell, float x, float y) =>
         new((cell % Columns + x) / Columns, (cell / Columns + y) / Rows);
 }

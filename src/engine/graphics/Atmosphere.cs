@@ -18,7 +18,7 @@ public sealed class Atmosphere
 
     public Color RimLight { get; set; } = new(0.16f, 0.18f, 0.2f);
 
-    /// <summary>Whether distant things fade into the sky. Without fog they do so only just before the camera's far plane.</summary>
+    /// <summary>Whether distant things fade into the sky. Without fog they do so only just before the far plane.</summary>
     public bool FogEnabled { get; set; } = true;
 
     public float FogStart { get; set; } = 55;

@@ -23,7 +23,7 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>A camera that draws the sky hides the main one and those enabled before it; one that does not is laid over them.</summary>
+    /// <summary>With the sky it hides the main camera and those enabled before it; without, it is laid over them.</summary>
     public bool DrawsSky { get; init; } = true;
 
     /// <summary>Draws over the canvases of a lower order and under the rest. Without one, it draws under all the UI.</summary>

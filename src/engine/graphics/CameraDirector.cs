@@ -5,6 +5,8 @@ internal sealed class CameraDirector
 {
     private const float ShakeReach = 0.25f;
 
+    private static readonly Vector3 ShakeRates = new(47, 61, 0);
+
     private VirtualCamera? live;
     private float elapsed;
 
@@ -41,7 +43,7 @@ internal sealed class CameraDirector
     {
         float t = elapsed < target.BlendSeconds ? elapsed / target.BlendSeconds : 1;
         t = t * t * (3 - 2 * t);
-        var shake = new Vector3(MathF.Sin(Time.Elapsed * 47), MathF.Sin(Time.Elapsed * 61), 0) * target.NoiseAmplitude * ShakeReach;
+        var shake = Vector3.Sin(ShakeRates * Time.Elapsed) * target.NoiseAmplitude * ShakeReach;
         main.Node.Position = target.Node.Position + Vector3.Transform(startOffset * (1 - t) + shake, target.Node.Rotation);
         main.Node.Rotation = target.Node.Rotation * Quaternion.Slerp(startTurn, Quaternion.Identity, t);
         main.FieldOfView = float.Lerp(startFieldOfView, target.FieldOfView, t);

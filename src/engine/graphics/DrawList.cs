@@ -52,7 +52,8 @@ public sealed class DrawList(IReadOnlyList<float> glyphAdvances)
     {
         var center = Vector3.Transform(mesh.Bounds.Center, world);
         var size = mesh.Bounds.Size;
-        float radius = (Vector4.Abs(world.X) * size.X + Vector4.Abs(world.Y) * size.Y + Vector4.Abs(world.Z) * size.Z).Length() / 2;
+        var span = Vector4.Abs(world.X) * size.X + Vector4.Abs(world.Y) * size.Y + Vector4.Abs(world.Z) * size.Z;
+        float radius = span.Length() / 2;
         if (shading.Alpha <= 0 || radius == 0 || !view.Sees(center, radius))
             return;
 
@@ -100,7 +101,9 @@ public sealed class DrawList(IReadOnlyList<float> glyphAdvances)
         BatchWholeGroups(Blend.Additive);
     }
 
-    private static long SortKey(float depth, int group, int index) => (long)(-depth / DepthSlice) << 40 | (long)group << 24 | (uint)index;
+    /// <summary>Sorts the farthest first, then by group, and carries the index within the group in its low bits.</summary>
+    private static long SortKey(float depth, int group, int index) =>
+        (long)(-depth / DepthSlice) << 40 | (long)group << 24 | (uint)index;
 
     private int GroupNumber(Mesh mesh, Surface surface)
     {

@@ -1,7 +1,10 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Yearmarch.Engine.Graphics;
 
 /// <summary>One kind of particle within an effect. A pair of numbers is a range to draw from.</summary>
-public sealed record Emitter
+public sealed record Emitter : IJsonOnDeserialized
 {
     public Stamp Sprite { get; init; } = Stamp.Disc;
 
@@ -58,4 +61,14 @@ public sealed record Emitter
 
     /// <summary>Whether the colour that the effect is played with multiplies these particles.</summary>
     public bool Tinted { get; init; } = true;
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (Growth is [] || Opacity is [] || Colors is [])
+            throw new JsonException("expected at least one value each for growth, opacity and colors");
+        if (Life.X <= 0 || Life.Y < Life.X)
+            throw new JsonException("expected a life above zero, the shortest first");
+        if (Direction == Vector3.Zero)
+            throw new JsonException("expected a direction that is not zero");
+    }
 }

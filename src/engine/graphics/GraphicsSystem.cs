@@ -16,7 +16,8 @@ public sealed class GraphicsSystem
     public bool VerticalSync { get; set; } = true;
 
     /// <summary>The cameras to draw, in order: the last that draws the sky and those laid over it.</summary>
-    public ReadOnlySpan<Camera> VisibleCameras => CollectionsMarshal.AsSpan(cameras)[Math.Max(0, cameras.FindLastIndex(Covers))..];
+    public ReadOnlySpan<Camera> VisibleCameras =>
+        CollectionsMarshal.AsSpan(cameras)[Math.Max(0, cameras.FindLastIndex(Covers))..];
 
     internal Camera? MainCamera => cameras.Find(camera => camera.IsMain);
 
@@ -33,7 +34,7 @@ public sealed class GraphicsSystem
         foreach (var renderer in Renderers)
         {
             if (camera.Layers.Contains(renderer.Node.Layer))
-                renderer.Draw(list);
+                Draw(renderer, list);
         }
 
         Particles.Draw(list, camera);
@@ -59,8 +60,23 @@ public sealed class GraphicsSystem
 
     internal void Remove(Camera camera) => cameras.Remove(camera);
 
+    /// <summary>One that throws is switched off, or it would fill the log sixty times a second.</summary>
+    private static void Draw(Renderer renderer, DrawList list)
+    {
+        try
+        {
+            renderer.Draw(list);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error, renderer);
+            renderer.Enabled = false;
+        }
+    }
+
     private static bool Covers(Camera camera) => camera is { DrawsSky: true, CanvasOrder: null };
 
     /// <summary>The main camera, then other views of the world, then overlays, then those among the canvases.</summary>
-    private static (int, int) Rank(Camera camera) => (camera.CanvasOrder ?? int.MinValue, camera.IsMain ? 0 : camera.DrawsSky ? 1 : 2);
+    private static (int, int) Rank(Camera camera) =>
+        (camera.CanvasOrder ?? int.MinValue, camera.IsMain ? 0 : camera.DrawsSky ? 1 : 2);
 }

@@ -1,6 +1,6 @@
 namespace Yearmarch.Engine.Graphics;
 
-/// <summary>How much a camera sees. Both sizes are for a 9:16 picture; a taller one shows more height and the same width.</summary>
+/// <summary>How much a camera sees. Both sizes are for a 9:16 picture; a taller one shows the same width.</summary>
 /// <param name="FieldOfView">From top to bottom, in degrees.</param>
 /// <param name="OrthographicSize">Half the height in world units, or 0 for a perspective lens.</param>
 public readonly record struct Lens(float FieldOfView, float OrthographicSize = 0, float Near = 0.5f, float Far = 300)

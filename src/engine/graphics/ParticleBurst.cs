@@ -1,9 +1,11 @@
 namespace Yearmarch.Engine.Graphics;
 
 /// <summary>Particles of one emitter that started together.</summary>
-internal readonly record struct ParticleBurst(Emitter Emitter, ParticleSource Source, bool Follows, float Start, int Count, uint Seed)
+internal readonly record struct ParticleBurst(
+    Emitter Emitter, ParticleSource Source, bool Follows, float Start, int Count, uint Seed)
 {
-    public bool IsOver => Time.Elapsed > Start + Emitter.Life.Y || Source.Owner is { } owner && owner.Generation != Source.Generation;
+    public bool IsOver =>
+        Time.Elapsed > Start + Emitter.Life.Y || Source.Owner is { } owner && owner.Generation != Source.Generation;
 
     public void Draw(DrawList list)
     {

@@ -29,7 +29,7 @@ public sealed class ParticleEffect : Component
     internal ParticleSource Source =>
         new(Node.Position, Node.Rotation, Scale * Node.WorldMatrix.Y.Length(), Color, Node.Layer, this, Generation);
 
-    /// <summary>Starts the effect from its beginning. The burst waits for the frame's end, so the node may still be placed.</summary>
+    /// <summary>Starts the effect over. The burst waits for the frame's end, so the node may still be placed.</summary>
     public void Play()
     {
         startedAt = Time.Elapsed;

@@ -4,7 +4,11 @@ namespace Yearmarch.Engine.Graphics;
 public static class Quality
 {
     /// <summary>0 is the lowest level, which gives up smooth edges.</summary>
-    public static int Level { get => GameHost.Current.Graphics.QualityLevel; set => GameHost.Current.Graphics.QualityLevel = value; }
+    public static int Level
+    {
+        get => GameHost.Current.Graphics.QualityLevel;
+        set => GameHost.Current.Graphics.QualityLevel = value;
+    }
 
     /// <summary>Frames a second; 0 or less sets no limit.</summary>
     public static int TargetFrameRate

@@ -43,7 +43,8 @@ public readonly struct Viewpoint
             return false;
 
         var reach = ExtentAt(depth + radius);
-        return MathF.Abs(Vector3.Dot(offset, Right)) - radius <= reach.X && MathF.Abs(Vector3.Dot(offset, Up)) - radius <= reach.Y;
+        return MathF.Abs(Vector3.Dot(offset, Right)) - radius <= reach.X
+            && MathF.Abs(Vector3.Dot(offset, Up)) - radius <= reach.Y;
     }
 
     /// <summary>Where a point shows in the picture, from (0, 0) at the top left to (1, 1) at the bottom right.</summary>

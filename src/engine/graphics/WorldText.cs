@@ -95,8 +95,9 @@ public sealed class WorldText : Renderer
             float advance = list.AdvanceOf(glyph);
             float share = MathF.Min(1, (advance + Margin) / Atlas.CellEms);
             var middle = center + right * (pen + advance / 2);
+            var quad = Quad.OfCell(Atlas.FirstGlyphCell + glyph, middle, right * halfCell, up * halfCell, fill, outline, share);
             if (character != ' ')
-                list.Add(Quad.OfCell(Atlas.FirstGlyphCell + glyph, middle, right * halfCell, up * halfCell, fill, outline, share), depth);
+                list.Add(quad, depth);
             pen += advance;
         }
     }

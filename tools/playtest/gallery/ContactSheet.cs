@@ -20,7 +20,8 @@ internal static class ContactSheet
         surface.Canvas.Clear(new SKColor(0xDD, 0xE6, 0xF2));
         foreach (var (index, (label, pictures)) in strips.Index())
         {
-            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(index % columns * stripWidth, index / columns * (Cell + LabelHeight)));
+            var (row, column) = Math.DivRem(index, columns);
+            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(column * stripWidth, row * (Cell + LabelHeight)));
             DrawStrip(surface.Canvas, label, pictures);
         }
 

@@ -9,7 +9,7 @@ namespace Yearmarch.Playtest.Gallery;
 internal sealed class GalleryCommand : Command
 {
     private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the pictures go.", Required = true };
-    private readonly Option<int> width = new("--width") { Description = "Of a screen, in pixels.", DefaultValueFactory = _ => 540 };
+    private readonly Option<int> width = new("--width") { Description = "Pixels of a screen.", DefaultValueFactory = _ => 540 };
 
     private readonly Option<string[]> only = new("--only")
     {

@@ -3,11 +3,12 @@ using Yearmarch.Harness;
 
 namespace Yearmarch.Playtest.Gallery;
 
-/// <summary>Sheets of the models in each content file: from the front, and from behind and above as the run camera sees them.</summary>
+/// <summary>Sheets of the models in each content file: from the front, and as the run camera sees them.</summary>
 internal static class ModelSheets
 {
     private const int ModelsPerSheet = 20;
-    private const float RunCameraPitch = 43;
+
+    private static readonly (float Yaw, float Pitch)[] Views = [(ModelSprite.FacingYaw, ModelSprite.DefaultPitch), (0, 43)];
 
     /// <param name="wanted">Tests a name of the form "models/figures/ages/figure_knight".</param>
     public static void Take(Studio studio, Func<string, bool> wanted)
@@ -25,5 +26,5 @@ internal static class ModelSheets
 
     private static (string, SKImage[]) Strip(Studio studio, Model model) => (
         $"{model.Name} ({model.Mesh.Indices.Length / 3})",
-        [studio.Models.Render(model, ModelSprite.FacingYaw, ModelSprite.DefaultPitch), studio.Models.Render(model, 0, RunCameraPitch)]);
+        [.. Views.Select(view => studio.Models.Render(model, view.Yaw, view.Pitch))]);
 }
