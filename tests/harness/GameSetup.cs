@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Services.Local;
 using Yearmarch.Services.RemoteConfig;
 
@@ -32,6 +33,9 @@ public sealed record GameSetup
 
     /// <summary>How the local services behave at the start; <see cref="TestGame.Services"/> changes it later.</summary>
     public ServiceConduct Services { get; init; } = new();
+
+    /// <summary>The level that every load plays, as a rule from <see cref="TestLevel"/>; null for the game's own order.</summary>
+    public BaseLevelData? Level { get; init; }
 
     internal IDataFolder PrepareFolder()
     {

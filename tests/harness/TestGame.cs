@@ -1,3 +1,4 @@
+using BrindlexSDK;
 using Yearmarch.Game.Scenes;
 using Yearmarch.Services.Local;
 
@@ -29,6 +30,11 @@ public sealed partial class TestGame : TestHost
         Step(FramesToStartScreen);
     }
 
-    private static GameHost Start(HostOptions host, GameSetup setup) => GameApplication.Start(
-        new GameOptions { Host = host, RemoteConfig = setup.LoadRemoteConfig(Content), Services = setup.Services });
+    private static GameHost Start(HostOptions host, GameSetup setup) => GameApplication.Start(new GameOptions
+    {
+        Host = host,
+        RemoteConfig = setup.LoadRemoteConfig(Content),
+        Services = setup.Services,
+        OnlyLevel = setup.Level,
+    });
 }

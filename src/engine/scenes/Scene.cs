@@ -33,6 +33,10 @@ public static class Scene
         return null;
     }
 
+    /// <summary>As <see cref="Find{T}"/>, for a component that the scene is known to hold.</summary>
+    public static T Require<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
     /// <summary>Every <typeparamref name="T"/> on an active node.</summary>
     public static List<T> FindAll<T>()
         where T : class => [.. Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>())];

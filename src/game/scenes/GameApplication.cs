@@ -18,6 +18,10 @@ public static class GameApplication
         Layers.Configure(host.Physics);
         OutsideServices.Current = LocalServices.Start(host.Storage.Folder, options.Services);
         AdvertTemplates.Publisher.Instantiate();
+        GameTemplates.RegisterResources();
+        host.Tree.Register(BootScene.Define());
+        host.Tree.Register(GameScene.Define(options));
+        Scene.Load(BootScene.BuildIndex);
         return host;
     }
 }

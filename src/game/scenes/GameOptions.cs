@@ -1,3 +1,5 @@
+using BrindlexSDK;
+using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Services.Local;
 using Yearmarch.Services.RemoteConfig;
 
@@ -12,4 +14,7 @@ public sealed record GameOptions
 
     /// <summary>How the local advert, review and privacy services behave.</summary>
     public ServiceConduct Services { get; init; } = new();
+
+    /// <summary>A level to play in place of every level of the order.</summary>
+    public BaseLevelData? OnlyLevel { get; init; }
 }

@@ -7,4 +7,6 @@ public sealed class DebugOptions
     public static DebugOptions Current { get; } = new();
 
     public bool ClaimAdRewardWithoutWatching { get; set; }
+
+    public string TestLevelIds { get; set; } = "";
 }

@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelGeneration.Data;
+
 namespace Yearmarch.Game.EconomyUi.BonusLevels;
 
 // TODO(live): all but what the crowd calls
@@ -6,4 +8,14 @@ public sealed class BonusLevelManager : Component
 {
     public bool isBonusLevel;
     public float bonusLevelRunSpeed = 14;
+
+    public int levelIndexToLoad;
+
+    public bool ShowBonusLevelPopupIfCan() => false;
+
+    public BaseLevelData? FindBonusLevelToSpawn() => null;
+
+    public void SpawnBonusLevel()
+    {
+    }
 }

@@ -10,4 +10,12 @@ public sealed class EventLevelManager : Tessmark.Core.Singleton<EventLevelManage
     public static bool restartWithExtraManPower;
 
     public int GetEventRetryManCount() => RemoteConfigData.I.evolutionEventOptions.eventRetryOfferManCount;
+
+    public void LoadEventLevel()
+    {
+    }
+
+    public void SetPlayedLevelAtReachedLevel()
+    {
+    }
 }

@@ -5,4 +5,8 @@ namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 public sealed class FourthOfJulyEvent : Tessmark.Core.Singleton<FourthOfJulyEvent>
 {
     public bool isFourthOfJulyInUse;
+
+    public bool CanShowPopup(PopupPlacement placement) => false;
+
+    public bool ShowPopupIfCan(PopupPlacement placement) => false;
 }

@@ -1,7 +1,6 @@
 using Save;
-using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
-using Yearmarch.Game.Core.Singletons;
+using utility.singleton;
 
 namespace Yearmarch.Game.EconomyUi.Upgrades;
 
@@ -26,5 +25,9 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
     {
         for (var i = 0; i < bonusAgeYearEnabled.Length; i++)
             bonusAgeYearEnabled[i] = SaveManager.I.LoadRareUnlocked(i);
+    }
+
+    public void SetButtonsActiveAcccordingToCanPay()
+    {
     }
 }

@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelGeneration.Triggers;
+
 namespace Yearmarch.Game.LevelGeneration.Objects;
 
 /// <summary>Anything that level generation places on the road.</summary>
@@ -15,8 +17,5 @@ public abstract class LevelObjectBase : Component, ILevelObjectTriggerListener
 
     public void SetUniqueID(string uid) => Uid = uid;
 
-    protected virtual void AnimateObject()
-    {
-        // TODO(flow): play the animation
-    }
+    protected virtual void AnimateObject() => Node.Get<LevelObjectAnimationPlayer>()?.InvokeBehaviour();
 }

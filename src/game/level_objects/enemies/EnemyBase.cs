@@ -6,6 +6,8 @@ namespace Yearmarch.Game.LevelObjects.Enemies;
 /// <summary>What every enemy has.</summary>
 public abstract class EnemyBase : LevelObject
 {
+    public bool isRunning;
+    public float runSpeed = 0.2f;
     public float hitPoints;
     public float hitPointsMax;
 

@@ -8,6 +8,7 @@ public sealed class LevelEndController : LevelObjectBase
 {
     public List<Node> levelEndPosArray = [];
     public List<Node> bossLevelEndPosArray = [];
+    public VirtualCamera? levelEndCam;
     public float levelEndFireWaitTime = 1;
 
     public static LevelEndController? I { get; private set; }

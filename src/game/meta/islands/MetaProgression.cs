@@ -7,4 +7,10 @@ namespace MetaProgression;
 public sealed class MetaProgression : Singleton<MetaProgression>
 {
     public MetaState state;
+
+    public Camera? metaMapCamera, metaHitCamera, metaHitDestroyTownCamera, islandsCamera;
+    public MetaAttackShootManager? metaAttackShootManager;
+    public MetaAttackDestroyTownManager? metaAttackDestroyTownManager;
+
+    public bool IsActiveMetaAttackTypeShoot() => true;
 }

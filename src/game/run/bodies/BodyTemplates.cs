@@ -7,19 +7,21 @@ namespace Yearmarch.Game.Run.Bodies;
 /// <summary>The two kinds of crowd member. Each is a single node, since hundreds are made in one frame.</summary>
 public static class BodyTemplates
 {
-    public static readonly Template<CharacterBody> Classic = new("Character", node =>
+    public static readonly Template<CharacterBody> Classic = new("character", node =>
     {
         var body = node.Add(new CharacterBody(AddRig(node, "crowd_classic")));
         body._animator.On("Throw", node.Add(new ThrowFromParent { CharacterBody = body }).Throw);
         return body;
     });
 
-    public static readonly Template<NewCharacter> Animated = new("NewCharacter", node =>
+    public static readonly Template<NewCharacter> Animated = new("character_new", node =>
     {
         var body = node.Add(new NewCharacter(AddRig(node, "crowd_animated")));
         body._animator.On("OnShootAnimationCompleted", body.OnShootAnimationCompleted);
         return body;
     });
+
+    public static IEnumerable<Template> All => [Classic, Animated];
 
     private static BodyRig AddRig(Node node, string controller)
     {

@@ -55,7 +55,12 @@ public class Pool<T> : PoolBase
 
     public T Spawn()
     {
-        var item = TakeResting() ?? Create();
+        var item = TakeResting();
+        if (item is null)
+            item = Create();
+        else
+            OnReusing(item);
+
         NodeOf(item).SetActive(true);
         _activeItems.Add(item);
         OnSpawned(item);
@@ -120,6 +125,9 @@ public class Pool<T> : PoolBase
     }
 
     protected virtual void OnCreated(T item) { }
+
+    /// <summary>Before a resting item is switched on again.</summary>
+    protected virtual void OnReusing(T item) { }
 
     protected virtual void OnSpawned(T item) { }
 

@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.LevelGeneration.Capture;
+
+/// <summary>The values from which <see cref="BreakableHexagonObstacleLevelData"/> is captured.</summary>
+public sealed class BreakableHexagonObstacleData
+{
+    public int health;
+}

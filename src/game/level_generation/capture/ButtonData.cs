@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.LevelGeneration.Capture;
+
+/// <summary>The values from which <see cref="ButtonLevelData"/> is captured.</summary>
+public sealed class ButtonData
+{
+    public List<string> targetGUIDList = [];
+}

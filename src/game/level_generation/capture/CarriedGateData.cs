@@ -1,0 +1,8 @@
+namespace Yearmarch.Game.LevelGeneration.Capture;
+
+/// <summary>The values from which <see cref="CarriedGateLevelData"/> is captured.</summary>
+public sealed class CarriedGateData
+{
+    public float speed = 5;
+    public float timeoutDuration = 6;
+}

@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.LevelGeneration.Capture;
+
+/// <summary>The values from which <see cref="CollectibleMoneyLevelData"/> is captured.</summary>
+public sealed class CollectibleMoneyData
+{
+    public int moneyAmount;
+}

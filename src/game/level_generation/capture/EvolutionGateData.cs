@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.LevelGeneration.Capture;
+
+/// <summary>The values from which <see cref="EvolutionGateLevelData"/> is captured.</summary>
+public sealed class EvolutionGateData
+{
+    public float increaseValue;
+}

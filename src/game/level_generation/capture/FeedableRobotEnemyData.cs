@@ -1,0 +1,9 @@
+namespace Yearmarch.Game.LevelGeneration.Capture;
+
+/// <summary>The values from which <see cref="FeedableRobotEnemyLevelData"/> is captured.</summary>
+public sealed class FeedableRobotEnemyData
+{
+    public float health;
+    public int totalMoneyAmount;
+    public float runDelay;
+}

@@ -1,0 +1,9 @@
+using Yearmarch.Game.Run.Pets;
+
+namespace Yearmarch.Game.LevelGeneration.Capture;
+
+/// <summary>The values from which <see cref="PetLevelData"/> is captured.</summary>
+public sealed class PetData
+{
+    public PetType petType;
+}

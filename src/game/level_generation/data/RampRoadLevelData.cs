@@ -1,0 +1,23 @@
+using Yearmarch.Game.LevelGeneration.Capture;
+using Yearmarch.Game.Run.Ramps;
+
+namespace Yearmarch.Game.LevelGeneration.Data;
+
+/// <summary>The support shooters of a ramp.</summary>
+public sealed class RampRoadLevelData : LevelObjectData<RampRoadData, RampRoad>
+{
+    public float supportManSpawnDelay;
+    public int supportManCount;
+    public float supportManShootPerSecond;
+    public float supportManShootRoadTime;
+
+    public override Type GetSaverType => typeof(RampRoadDataSaver);
+
+    protected override void Apply(RampRoad target)
+    {
+        target.supportManSpawnDelay = supportManSpawnDelay;
+        target.supportManCount = supportManCount;
+        target.supportManShootPerSecond = supportManShootPerSecond;
+        target.supportManShootRoadTime = supportManShootRoadTime;
+    }
+}

@@ -1,0 +1,9 @@
+namespace MetaProgression;
+
+// TODO(meta): the attack
+public sealed class MetaAttackDestroyTownManager : Component
+{
+    public void StartBattle()
+    {
+    }
+}

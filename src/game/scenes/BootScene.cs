@@ -1,0 +1,17 @@
+using PublisherIntegration;
+using Yearmarch.Game.LevelGeneration.Pools;
+using static Yearmarch.Game.Scenes.SceneRoots;
+
+namespace Yearmarch.Game.Scenes;
+
+/// <summary>The start scene: makes what lasts for the whole run of the application, and hands over to the game scene.</summary>
+public static class BootScene
+{
+    public const int BuildIndex = 0;
+
+    public static SceneDefinition Define() => new(BuildIndex, "Start",
+    [
+        Root(() => new PoolManager { _poolPrefabDictionary = GameTemplates.CreatePoolTable() }),
+        Root(() => new StartScene { levelTracker = Root(() => new LevelTracker()), skipToSceneNumber = GameScene.BuildIndex }),
+    ]);
+}

@@ -1,0 +1,76 @@
+using Game.Scripts.Village;
+using Managers;
+using Save;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.BonusLevels;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Data;
+using Yearmarch.Game.LevelGeneration.Environments;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Cameras;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
+using static Yearmarch.Game.Scenes.SceneRoots;
+
+namespace Yearmarch.Game.Scenes;
+
+/// <summary>The one scene in which every level is played.</summary>
+public static class GameScene
+{
+    public const int BuildIndex = 2;
+
+    /// <summary>
+    /// One line a feature. The roots are all built, then created, then started, each time in this order. While a root is
+    /// built, <see cref="Scene.Find{T}"/> sees those above it; from creation on it sees them all.
+    /// </summary>
+    public static SceneDefinition Define(GameOptions options) => new(BuildIndex, "Game",
+    [
+        // What the others ask about as they are created.
+        Root(() => new RemoteConfigData()),
+        Root(() => new SaveManager()),
+        Root(() => new BonusLevelManager()),
+        Root(() => new SpecialEventManager()),
+        SoundTemplates.Manager,
+
+        // The world. The level is built before anything below it starts.
+        CameraTemplates.Main,
+        EnvironmentTemplates.Light,
+        EnvironmentTemplates.Environment,
+        new Template("LevelGeneration", root => AddLevelGeneration(root, options.OnlyLevel)),
+        CameraTemplates.Rig,
+        new Template("Crowd", AddCrowd),
+
+        // The screens.
+        Root(() => new UIManager { beforeStartUI = new Node("Start") }),
+
+        // Last, since they set all the others going.
+        Root(() => new LevelManager()),
+        Root(() => new GameControl { villageManager = Scene.Find<VillageManager>() }),
+    ]);
+
+    private static void AddLevelGeneration(Node root, BaseLevelData? onlyLevel)
+    {
+        var levels = onlyLevel is null ? LevelsContainer.OfCourses("levels/main") : new LevelsContainer();
+        root.Add(new LevelGenerationManager
+        {
+            levelsContainer = levels,
+            LevelConfigs = onlyLevel is null ? [.. levels.levelDictionary.Values] : [onlyLevel],
+            _prefabHolder = GameTemplates.CreatePrefabHolder(),
+            bonusLevelManager = Scene.Find<BonusLevelManager>(),
+            navigationBaker = root.Add(new NavigationBaker { surfaces = [root.Add(new NavigationSurface())] }),
+            enemySkinManager = Scene.Find<EnemySkinManager>(),
+            enemyContainer = Scene.Find<EnemyContainer>(),
+        });
+    }
+
+    private static void AddCrowd(Node root)
+    {
+        root.LocalPosition = LevelGenerationManager.LevelOrigin;
+        root.Add(new MovementController());
+        CrowdTemplates.AddCrowd(root, Scene.Require<RoadFollow>().Node);
+    }
+}

@@ -1,0 +1,51 @@
+using Yearmarch.Game.LevelGeneration.Environments;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Roads;
+
+namespace Yearmarch.Game.Scenes;
+
+/// <summary>Every template that is asked for by its name: the id in level data, the key of its pool, "Prefabs/" + name.</summary>
+public static class GameTemplates
+{
+    private const string ResourceFolder = "Prefabs/";
+
+    /// <summary>What is taken from a keyed pool and given back before each reload. One line a feature.</summary>
+    private static IEnumerable<Template> Pooled =>
+    [
+        .. RoadTemplates.All,
+        .. EnvironmentTemplates.All,
+        .. BodyTemplates.All,
+        .. GateTemplates.All,
+    ];
+
+    /// <summary>What is made afresh each time, and may be destroyed. One line a feature.</summary>
+    private static IEnumerable<Template> Unpooled =>
+    [
+    ];
+
+    public static void RegisterResources()
+    {
+        foreach (var template in Pooled.Concat(Unpooled))
+            Resources.Register(ResourceFolder + template.Name, template);
+    }
+
+    public static PrefabHolder CreatePrefabHolder()
+    {
+        var holder = new PrefabHolder();
+        foreach (var template in Pooled.Concat(Unpooled))
+            holder.PrefabResourcePathDictionary.Add(template.Name, ResourceFolder + template.Name);
+
+        return holder;
+    }
+
+    public static PoolPrefabDictionary CreatePoolTable()
+    {
+        var table = new PoolPrefabDictionary();
+        foreach (var template in Pooled)
+            table.Add(template.Name, template);
+
+        return table;
+    }
+}
