@@ -9,9 +9,9 @@ namespace Yearmarch.Game.Run.Bodies;
 public static class Wardrobe
 {
     private static Character[] Characters => field ??= [.. CharacterSO.All.Select(Dress)];
-    
+
     private static Skin[] Skins => field ??= [.. SkinSO.All.Select(Dress)];
-    
+
     private static Dictionary<WeaponType, WeaponSlot> Slots =>
         field ??= WeaponSO.All.ToDictionary(weapon => weapon.type, WeaponSlot.For);
 
