@@ -10,7 +10,7 @@ public sealed class CrowdBody : Component
     public bool IsKinematic { get; set; }
 
     /// <summary>A crowd that would grow wider than this closes ranks instead.</summary>
-    public float MaxCrowdRadius { get; init; } = 3.5f;
+    public float MaxCrowdRadius { get; set; } = 3.5f;
 
     /// <summary>
     /// Call in a physics step: the body covers a share of the way to the point, as far as the others leave it room.

@@ -18,8 +18,6 @@ public sealed partial class YearManager : Singleton<YearManager>
 
     public int year;
     public Age currentAge;
-    public bool isFiringRandomized;
-    public float randomizationPercentage = 15;
     public YearText? YearText;
     public ParticleEffect? ageBurst;
     public EnemySkinManager? enemySkinManager;

@@ -22,7 +22,7 @@ public abstract class BaseCharacterBehaviour(BodyRig rig) : LevelObjectBase, ISp
     public readonly CrowdBody _rigidbody = rig.StickMan.rb;
     public readonly CapsuleCollider capsuleCollider = rig.StickMan.rb.Capsule;
     public readonly ParticleEffect levelUpParticle = rig.LevelUp;
-    public readonly ParticleEffect dieParticle = rig.Death;
+    public readonly Effect dieParticle = Effect.Named("puff");
 
     /// <summary>The look shown now; empty until the first change of body.</summary>
     public BodyModel? activeType;
@@ -43,6 +43,7 @@ public abstract class BaseCharacterBehaviour(BodyRig rig) : LevelObjectBase, ISp
         isDead = false;
         capsuleCollider.Enabled = true;
         Node.KillTweens();
+        levelUpParticle.Stop();
         StopRunning();
     }
 

@@ -18,6 +18,8 @@ public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBeha
     private const float BumpSeconds = 0.08f;
     private const float TowerWinSeconds = 2;
 
+    private static readonly Color PuffColor = Palette.Blue.Lighter(0.4f);
+
     public string? deathReason;
     public Vector3 deathPos;
 
@@ -150,7 +152,7 @@ public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBeha
         isDead = true;
         LeavePlay();
         StopShooting();
-        dieParticle.Play();
+        dieParticle.Play(Node.Position, size, PuffColor);
         Spawner.I.DestroyOnTouch(this);
         BodyManager.I.bodies.Remove(this);
         CrowdController.I.CheckTotalCount();

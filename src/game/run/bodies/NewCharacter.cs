@@ -1,8 +1,10 @@
 using Tracking;
+using Weapon;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Skins;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
@@ -103,6 +105,12 @@ public sealed class NewCharacter(BodyRig rig) : FriendlyCharacter(rig)
         Show(_currentCharacter = GetCharacterByCharacterType(type));
         ChangeWeapon(_currentCharacter.characterSO.defaultWeaponSO);
     }
+
+    public WeaponSlot? GetWeaponSlotOfWeaponType(WeaponType weaponType) => Wardrobe.SlotOf(weaponType);
+
+    /// <summary>The holder of a character's own weapon.</summary>
+    public WeaponSlot? GetWeaponOfCharacter(Character.CharacterType characterType) =>
+        GetWeaponSlotOfWeaponType(GetCharacterByCharacterType(characterType).characterSO.defaultWeaponSO.type);
 
     public override Character? GetSpecialCharacterSo() => _currentCharacter;
 

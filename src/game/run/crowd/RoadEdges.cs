@@ -24,7 +24,7 @@ public static class RoadEdges
         }
 
         // One quick drag can carry the flank past the edge before the edge stops the steering, so it is led back.
-        var overhang = Overhang(leftmost, rightmost);
+        var overhang = movement.canPlayerMove ? Overhang(leftmost, rightmost) : 0;
         var offset = Vector3.Dot(root.Position - centreLine, right);
         var shift = Math.Clamp(offset - overhang, -RootReach, RootReach) - offset;
         if (shift != 0)

@@ -8,6 +8,7 @@ public sealed partial class Spawner
 {
     private const float SettleSeconds = 3;
     private const float RingRadius = 1.5f;
+    private const float WidestBlob = 4.2f;
     private const int SpotDraws = 16;
 
     /// <summary>The crowd has settled: its members ride with the root and cost no physics.</summary>
@@ -80,6 +81,9 @@ public sealed partial class Spawner
         RoadEdges.Hold(movementController, activeObjects, roadFollow.Position);
     }
 
+    /// <summary>A growing crowd also packs tighter, so that even a big one leaves room to steer.</summary>
+    private static float BlobRadius(int count) => Math.Min(0.88f * MathF.Pow(count, 0.285f), WidestBlob);
+
     private IEnumerator<Wait> WaitForStopMoving()
     {
         SetFrozen(false);
@@ -90,8 +94,12 @@ public sealed partial class Spawner
     private void SetFrozen(bool isFrozen)
     {
         shouldStopMoving = isFrozen;
+        var radius = BlobRadius(GetCount());
         foreach (var member in activeObjects)
+        {
             member._rigidbody.IsKinematic = isFrozen;
+            member._rigidbody.MaxCrowdRadius = radius;
+        }
     }
 
     private float MeanHeight()

@@ -61,8 +61,9 @@ public sealed partial class Spawner
 
         main.Grow(1 + GrowthPerMember * Math.Min(level, MembersThatShow), GrowSeconds);
         main.SetMergeLevel(level);
-        main.StartShooting();
         main.levelUpParticle.Play();
+        if (BodyManager.I.isShooting)
+            main.StartShooting();
     }
 
     private void Absorb(FriendlyCharacter member, float seconds)

@@ -40,6 +40,7 @@ public sealed partial class Spawner : Singleton<Spawner>
 
     private PoolBase? characterPool;
     private MovementController? movementController;
+    private float loggedDamage;
 
     /// <summary>Raised after members join a capped crowd.</summary>
     public static event Action? CharacterCountChanged;
@@ -138,7 +139,13 @@ public sealed partial class Spawner : Singleton<Spawner>
 
         var upgrades = UpgradeManager.I;
         var baseDamage = RemoteConfigData.I.upgradeConfig?.playerBaseDamage ?? upgrades.playerBaseDamage;
-        return baseDamage + upgrades.GetRemoteDamageUpgradeAmount() + boost + (BodyManager.I.GetCurrentWeaponSO()?.extraDamage ?? 0);
+        var damage = baseDamage + upgrades.GetRemoteDamageUpgradeAmount() + boost;
+
+        // Once for each value, not at each of hundreds of hits a second.
+        if (boost != 0 && damage != loggedDamage)
+            Log.Info($"damage{loggedDamage = damage}");
+
+        return damage + (BodyManager.I.GetCurrentWeaponSO()?.extraDamage ?? 0);
     }
 
     /// <summary>Puts the pet in use beside the crowd, in place of any other.</summary>

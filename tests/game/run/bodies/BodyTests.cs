@@ -1,0 +1,122 @@
+using static Yearmarch.Game.Run.Ages.YearManager;
+
+namespace Yearmarch.Game.Tests.Run.Bodies;
+
+public sealed class BodyTests
+{
+    private static BodyManager Bodies => BodyManager.I;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryAgeHasItsOwnFigureAndEveryWeaponHitsWhatIsAhead(bool animated)
+    {
+        using var game = Crowds.Of(1, animated).Running();
+        MovementController.I.canPlayerMove = false;
+        var target = Crowds.WallAhead(8).Add(new Target());
+
+        var figures = Enum.GetValues<Age>().Select(age =>
+        {
+            Bodies.ChangeBodies(age);
+            Assert.Equal(age, Bodies.GetCurrentCharacterSo()?.age);
+            return Bodies.bodies[0].renderer.Model;
+        });
+        Assert.Distinct(figures.ToList());
+
+        foreach (var type in Enum.GetValues<WeaponType>())
+        {
+            Bodies.ChangeWeapon(WeaponSO.Of(type));
+            Bodies.SetAnims();
+            game.Run(0.5f);
+            target.Hits = 0;
+            game.RunUntil(() => target.Hits > 0, seconds: 2, $"a hit by {type}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APickedUpWeaponBeatsTheEquippedOneAndStaysWithItsCharacter(bool animated)
+    {
+        using var game = Crowds.Of(2, animated).Running();
+        WeaponManager.I.CommitWeaponPickedUpInLevel(LevelManager.levelCount, Character.CharacterType.LeafSkirt, WeaponType.AK);
+        WeaponManager.I.CommitWeaponPickedUpInLevel(LevelManager.levelCount + 1, Character.CharacterType.Hoplite, WeaponType.AK);
+
+        YearManager.I.IncreaseYear(100);
+        Assert.All(Bodies.bodies, body => Assert.Equal(WeaponType.Spear, body.WeaponSo?.type));
+        YearManager.I.DecreaseYear(100);
+        Assert.All(Bodies.bodies, body => Assert.Equal(WeaponType.AK, body.WeaponSo?.type));
+    }
+
+    [Fact]
+    public void TheJulyLookStandsInForTheAgeThatTheLevelStartedIn()
+    {
+        using var game = new TestGame(Crowds.Of(1));
+        FourthOfJulyEvent.I.isFourthOfJulyInUse = true;
+        Bodies.ChangeBodies(Age.FirstAge);
+        Assert.IsType<SpecialCharacter>(Bodies.bodies[0].activeType);
+        Assert.Equal(WeaponType.Stone, Bodies.GetCurrentWeaponSO()?.type);
+
+        Bodies.ChangeBodies(Age.SecondAge);
+        Assert.IsType<Character>(Bodies.bodies[0].activeType);
+    }
+
+    [Fact]
+    public void AClassicMemberRunsOneFiringLoopAtTheRateBoughtSinceItWasMade()
+    {
+        using var game = new TestGame(Crowds.Of(1));
+        Bodies.ChangeWeapon(WeaponSO.Of(WeaponType.Shotgun));
+        Assert.Equal(0, game.ShotsFiredIn(2));
+
+        Store.Save.Set("rateUpgradeLevel", 10);
+        game.StartRun();
+        Bodies.StartShooting();
+        Assert.Equal(3 * 8, game.ShotsFiredIn(4.2f));
+
+        Bodies.StopShooting();
+        Assert.Equal(0, game.ShotsFiredIn(2));
+    }
+
+    [Fact]
+    public void RestartingAMergedMemberDoesNotSpeedItUp()
+    {
+        using var game = Crowds.Of(1).Running();
+        var body = Assert.IsType<CharacterBody>(Bodies.bodies[0]);
+        body.SetMergeLevel(12);
+        body.StartShooting();
+        body.StartShooting();
+
+        Assert.Equal(1.2f + 1.1f, body._animator.Speed, 3);
+        Assert.Equal(0.05f, body.GetWaitTime());
+    }
+
+    [Fact]
+    public void AFireRateGateSpeedsUpOnlyTheAnimatedMembersThatPassedIt()
+    {
+        using var game = Crowds.Of(1, animated: true).WithSaved("rateUpgradeLevel", 1).Running();
+        Assert.Equal(5, game.ShotsFiredIn(5));
+
+        UpgradeGate.UpgradeGateEntered?.Invoke(UpgradeGate.Upgrades.FireRate, 2);
+        Spawner.I.AddNewStack(1, Vector3.Zero, false);
+        Assert.InRange(game.ShotsFiredIn(5), 14, 15);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AnObstacleKillsTheCrowdAndOnlyAnimatedMembersReportIt(bool animated, int reports)
+    {
+        using var game = Crowds.Of(6, animated).Running();
+        var members = Bodies.bodies.ToArray();
+        Crowds.WallAhead(6, Tags.Obstacle);
+        game.RunUntil(() => GameControl.I.isLevelEnded, seconds: 2);
+
+        Assert.Empty(Bodies.bodies);
+        Assert.Equal(Enumerable.Repeat("Rock", reports), game.Sent("Level_Failed_New").Select(report => report["reason"]));
+
+        members[0].Fall();
+        game.Run(1.1f);
+        Assert.All(members, member => Assert.False(member.Node.IsActive));
+        Assert.False(game.Log.Contains("already recycled"));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Yearmarch.Game.Tests.Run.Crowd;
+
+public sealed class CrowdControllerTests
+{
+    [Theory]
+    [InlineData("+5", 15, 0)]
+    [InlineData("-3", 7, 0)]
+    [InlineData("x1.5", 15, 0)]
+    [InlineData("x0.5", 10, 0)]
+    [InlineData("÷3", 4, 0)]
+    [InlineData("+200 days", 10, 0)]
+    [InlineData("+96 weeks", 10, 2)]
+    [InlineData("-18 months", 10, -1)]
+    [InlineData("+250 years", 10, 250)]
+    public void AGateChangesTheCountOrTheYear(string gate, int count, int year)
+    {
+        using var game = Crowds.Of(10, placements: Crowds.GateAt(10, gate)).Running();
+        game.RunTo(15);
+
+        Assert.Equal((count, year), (Spawner.I.GetCount(), YearManager.I.year));
+    }
+
+    [Fact]
+    public void OnlyOneGateOfAPairApplies()
+    {
+        var gates = string.Join(',', Crowds.GateAt(10, "+5", -2.4f), Crowds.GateAt(10, "+5", 2.4f), Crowds.GateAt(20, "x2"));
+        using var game = Crowds.Of(1, placements: gates).Running();
+        game.RunTo(25);
+
+        Assert.Equal(12, Spawner.I.GetCount());
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void AWipedOutCrowdWinsOnlyAmongTheTowers(bool towers, bool boss, bool wins)
+    {
+        using var game = Crowds.Of(1, animated: true).WithRemote("TowerLevelEndEnabled", towers).Running();
+        LevelEndEnemyManager.I.isBossLevel = boss;
+        LevelEndEnemyManager.I.enemies.Add(new Node("Enemy").Hidden().Add(new BossEnemy { aimPos = new Node("Aim") }));
+        CrowdController.I.isLevelEnd = true;
+        CrowdController.I.Subtract(1);
+
+        Assert.True(GameControl.I.isLevelEnded);
+        Assert.Equal(wins, !game.Events.Contains("lose_position"));
+        Assert.Equal(wins, !game.Events.Contains("Level_Failed_New"));
+    }
+}
