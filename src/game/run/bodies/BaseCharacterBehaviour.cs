@@ -44,6 +44,7 @@ public abstract class BaseCharacterBehaviour(BodyRig rig) : LevelObjectBase, ISp
         capsuleCollider.Enabled = true;
         Node.KillTweens();
         levelUpParticle.Stop();
+        _animator.SetBool("Victory", false);
         StopRunning();
     }
 

@@ -77,6 +77,13 @@ public sealed class BodyManager : Singleton<BodyManager>
             bodies.ForEach(static body => body.StopRunning());
     }
 
+    /// <summary>The members that are left cheer a win.</summary>
+    public void OnLevelEnd(bool success)
+    {
+        foreach (var body in bodies)
+            body._animator.SetBool("Victory", success);
+    }
+
     public void PlayLevelUpParticle() => bodies.ForEach(static body => body.levelUpParticle.Play());
 
     public void ChangeWeapon(WeaponSO weaponSo)

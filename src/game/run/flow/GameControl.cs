@@ -81,6 +81,7 @@ public sealed partial class GameControl : Singleton<GameControl>
             winUIDelay = 0;
 
         BodyManager.I.StopShooting();
+        BodyManager.I.OnLevelEnd(success: true);
         SaveManager.I.CurrentLevelAttemptCount = 0;
         SaveManager.I.LevelSuccessStreak++;
         CheckForTowerLevelEnd();

@@ -1,3 +1,11 @@
+using Tessmark.PoolManager;
+using Weapon;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.LevelObjects.Weapons;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Tests.Run.Crowd;
 using static Yearmarch.Game.Run.Movement.MovementController;
 
 namespace Yearmarch.Game.Tests.LevelObjects.Projectiles;

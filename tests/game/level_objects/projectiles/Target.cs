@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Projectiles;
+
 namespace Yearmarch.Game.Tests.LevelObjects.Projectiles;
 
 /// <summary>Counts the shots that hit it.</summary>

@@ -1,3 +1,6 @@
+using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Tests.Run.Crowd;
 using static Yearmarch.Game.Run.Ages.YearManager;
 
 namespace Yearmarch.Game.Tests.Run.Ages;

@@ -1,3 +1,16 @@
+using Managers;
+using Weapon;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.LevelObjects.Weapons;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Tests.LevelObjects.Projectiles;
+using Yearmarch.Game.Tests.Run.Crowd;
 using static Yearmarch.Game.Run.Ages.YearManager;
 
 namespace Yearmarch.Game.Tests.Run.Bodies;

@@ -1,3 +1,9 @@
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.LevelObjects.LevelEnd;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.Tests.Run.Crowd;
 
 public sealed class CrowdControllerTests
@@ -7,7 +13,7 @@ public sealed class CrowdControllerTests
     [InlineData("-3", 7, 0)]
     [InlineData("x1.5", 15, 0)]
     [InlineData("x0.5", 10, 0)]
-    [InlineData("÷3", 4, 0)]
+    [InlineData("/3", 4, 0)]
     [InlineData("+200 days", 10, 0)]
     [InlineData("+96 weeks", 10, 2)]
     [InlineData("-18 months", 10, -1)]

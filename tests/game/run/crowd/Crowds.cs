@@ -1,3 +1,8 @@
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Tests.Run.Crowd;
 
 /// <summary>A crowd on a long straight road, with no remote values but those that a test sets.</summary>

@@ -1,3 +1,7 @@
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.Tests.Run.Crowd;
 
 public sealed class SpawnerTests
