@@ -11,6 +11,9 @@ public sealed class ModelRenderer : Renderer
 
     public Material Material { get; set; } = Material.Lit;
 
+    /// <summary>Draws the model larger or smaller, leaving the node's colliders and children as they are.</summary>
+    public float Scale { get; set; } = 1;
+
     /// <summary>What poses the bones. With none the model is drawn at rest, as one mesh.</summary>
     public Animator? Animator { get; set; }
 
@@ -72,10 +75,11 @@ public sealed class ModelRenderer : Renderer
 
     private void Pose(Skeleton skeleton, Span<Matrix4x4> bones)
     {
+        var world = Scale == 1 ? Node.WorldMatrix : Matrix4x4.CreateScale(Scale) * Node.WorldMatrix;
         if (Animator is null)
-            bones.Fill(Node.WorldMatrix);
+            bones.Fill(world);
         else
-            Animator.Pose(skeleton, Node.WorldMatrix, bones);
+            Animator.Pose(skeleton, world, bones);
     }
 
     private void DrawPosed(DrawList list, Model model, Skeleton posed, ReadOnlySpan<Matrix4x4> bones)

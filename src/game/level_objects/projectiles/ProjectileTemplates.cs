@@ -7,7 +7,7 @@ namespace Yearmarch.Game.LevelObjects.Projectiles;
 /// <summary>The shot of each weapon, put together from its model and its line in the catalog of shots.</summary>
 public static class ProjectileTemplates
 {
-    private const float TrailSeconds = 0.09f;
+    private const float TrailSeconds = 0.12f;
     private const float HitScale = 0.5f;
     private static readonly Vector3 HitBox = new(0.5f);
 
@@ -33,7 +33,7 @@ public static class ProjectileTemplates
         return new Template<Projectile>($"{weapon.name}Shot", node =>
         {
             node.Layer = Layers.Projectile;
-            node.Add(new TrailRenderer { Color = design.Color.WithAlpha(0.75f), Width = design.Trail, Seconds = TrailSeconds });
+            node.Add(new TrailRenderer { Color = design.Color.WithAlpha(0.85f), Width = design.Trail, Seconds = TrailSeconds });
             var collider = node.Add(new BoxCollider { Size = HitBox, IsSwept = true });
             var shot = Assemble(design, node.Child("Model").AddModel(model), collider, hit);
             shot.bulletSpeed = design.Speed;

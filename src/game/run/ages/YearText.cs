@@ -18,7 +18,7 @@ public sealed class YearText : Component
     private IEnumerator<Wait> SetYear(int newYear)
     {
         if (newYear != oldYear)
-            yearText.Color = newYear > oldYear ? Palette.Go : Color.Black;
+            (yearText.Color, yearText.Outline) = newYear > oldYear ? (Palette.Go, Palette.Ink) : (Color.Black, Color.White);
 
         for (var seconds = 0f; seconds < CountSeconds;)
         {
@@ -29,6 +29,6 @@ public sealed class YearText : Component
 
         oldYear = newYear;
         yearText.SetNumber(newYear);
-        yearText.Color = Color.White;
+        (yearText.Color, yearText.Outline) = (Color.White, Palette.Ink);
     }
 }

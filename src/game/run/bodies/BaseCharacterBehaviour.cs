@@ -13,6 +13,7 @@ public abstract class BaseCharacterBehaviour(BodyRig rig) : LevelObjectBase, ISp
 {
     protected const float CorpseSeconds = 1;
 
+    private const float ShadowRadius = 0.6f;
     private const float FallSeconds = 3;
     private static readonly Vector3 FallOffset = new(0, -10, 4);
 
@@ -30,6 +31,7 @@ public abstract class BaseCharacterBehaviour(BodyRig rig) : LevelObjectBase, ISp
     /// <summary>Set from the moment of death until the member is back in its pool.</summary>
     public bool isDead;
 
+    private readonly BlobShadow shadow = rig.Shadow;
     private PoolBase? _pool;
 
     protected abstract string PoolKey { get; }
@@ -64,6 +66,13 @@ public abstract class BaseCharacterBehaviour(BodyRig rig) : LevelObjectBase, ISp
 
         Die();
         Node.MoveTo(Node.Position + FallOffset, FallSeconds);
+    }
+
+    /// <summary>Changes how large the member is drawn, and nothing that it touches.</summary>
+    public void SetFigureScale(float scale)
+    {
+        renderer.Scale = levelUpParticle.Scale = scale;
+        shadow.Radius = ShadowRadius * scale;
     }
 
     public void ReturnToPool() => _pool?.Recycle(this);

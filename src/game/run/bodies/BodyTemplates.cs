@@ -28,11 +28,11 @@ public static class BodyTemplates
         node.Tag = Tags.Character;
         node.Layer = Layers.Crowd;
         var capsule = node.Add(new CapsuleCollider { Center = new Vector3(0, 0.85f, 0), Height = 1.7f });
-        node.Add(new BlobShadow { Radius = 0.5f, GroundHeight = 0 });
         return new BodyRig(
             node.Add(new StickMan { rb = node.Add(new CrowdBody { Capsule = capsule }) }),
             node.AddModel(Wardrobe.BareBody),
             node.AddAnimator(controller),
+            node.Add(new BlobShadow { GroundHeight = 0 }),
             node.Add(new ParticleEffect { Effect = Effect.Named("level_up") }));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class CharacterBody(BodyRig rig) : FriendlyCharacter(rig)
 
     private const float FireDelaySeconds = 1;
     private const float GreyingSeconds = 0.3f;
-    private static readonly Color DeadColor = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color DeadColor = new(0.5f, 0.5f, 0.5f, 0.85f);
 
     /// <summary>A member that joins a firing crowd holds its fire for a second.</summary>
     public bool isFireDelayed;
@@ -31,7 +31,7 @@ public sealed partial class CharacterBody(BodyRig rig) : FriendlyCharacter(rig)
     public override void OnSpawned()
     {
         base.OnSpawned();
-        SetBodyColor(Color.White);
+        SetBodyColor(Color.Clear);
         BodyManager.I.AddToBodies(this);
         _animator.Speed = 0;
         ChangeBody(AgeOfTheLevel);
@@ -89,7 +89,8 @@ public sealed partial class CharacterBody(BodyRig rig) : FriendlyCharacter(rig)
             Show(skin);
     }
 
-    public void SetBodyColor(Color color) => renderer.Tint = color;
+    /// <summary>Covers the figure with a colour, as far as its alpha says.</summary>
+    public void SetBodyColor(Color color) => renderer.Flash = color;
 
     /// <summary>Turns the body to the crowd's heading.</summary>
     public void SetDirection() => Node.Euler += new Vector3(0, MovementController.I.currentDir.Yaw, 0);
@@ -144,7 +145,7 @@ public sealed partial class CharacterBody(BodyRig rig) : FriendlyCharacter(rig)
         for (var seconds = 0f; seconds < GreyingSeconds;)
         {
             seconds += Time.Delta;
-            SetBodyColor(Color.Lerp(Color.White, DeadColor, Math.Min(seconds / GreyingSeconds, 1)));
+            SetBodyColor(DeadColor.WithAlpha(DeadColor.A * Math.Min(seconds / GreyingSeconds, 1)));
             yield return Wait.NextFrame;
         }
     }

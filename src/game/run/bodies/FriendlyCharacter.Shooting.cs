@@ -103,7 +103,7 @@ public abstract partial class FriendlyCharacter : IShooter
         if (WeaponSo is null)
             return;
 
-        var shot = Projectile.Launch(WeaponSo.projectile, Node.ToWorld(localPoint));
+        var shot = Projectile.Launch(WeaponSo.projectile, Node.ToWorld(localPoint * renderer.Scale));
         if (yaw != 0)
             shot.Node.Rotate(new Vector3(0, yaw, 0));
 

@@ -42,6 +42,7 @@ public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBeha
         _animator.SetFloat("CycleOffset_Attack", Chance.Play.Range(0f, 0.4f));
         _stickMan.OnSpawned();
         deathReason = null;
+        SetFigureScale(Blob.LoneFigure);
         ReadRateUpgrade();
         Spawner.CharacterCountChanged += SetDynamicColliderRadius;
     }
@@ -152,7 +153,7 @@ public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBeha
         isDead = true;
         LeavePlay();
         StopShooting();
-        dieParticle.Play(Node.Position, size, PuffColor);
+        dieParticle.Play(Node.Position, size * renderer.Scale, PuffColor);
         Spawner.I.DestroyOnTouch(this);
         BodyManager.I.bodies.Remove(this);
         CrowdController.I.CheckTotalCount();

@@ -23,8 +23,10 @@ public static class CrowdTemplates
         root.Add(new TessmarkPoolManager { pools = ShotPools.Create() });
         root.Add(new WeaponManager());
 
-        var spawner = root.Add(new Spawner { roadFollow = roadFollow });
+        var pop = root.Add(new ParticleEffect { Effect = Effect.Named("crowd_pop") });
+        var spawner = root.Add(new Spawner { roadFollow = roadFollow, pop = pop });
         var calendar = root.Child("Calendar", new Vector3(0, 3.6f, 0));
+        calendar.LocalScale = new Vector3(0.82f);
         calendar.Add(new LookatForYearCanvas());
         AddCounter(calendar, spawner);
         var ageBurst = root.Add(new ParticleEffect { Effect = Effect.Named("age_burst") });

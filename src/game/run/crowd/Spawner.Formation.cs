@@ -8,7 +8,7 @@ public sealed partial class Spawner
 {
     private const float SettleSeconds = 3;
     private const float RingRadius = 1.5f;
-    private const float WidestBlob = 4.2f;
+    private const float ResizeSpeed = 0.9f;
     private const int SpotDraws = 16;
 
     /// <summary>The crowd has settled: its members ride with the root and cost no physics.</summary>
@@ -16,6 +16,7 @@ public sealed partial class Spawner
 
     private readonly List<Collider> overlaps = [];
     private Routine? settling;
+    private float figureScale = Blob.LoneFigure;
 
     /// <summary>Where the member with this number, counted from 1, appears relative to the root.</summary>
     public Vector3 GetNewLocationForNewStickMan(int index)
@@ -77,12 +78,21 @@ public sealed partial class Spawner
         if (GetCount() == 0 || roadFollow is null || movementController is null)
             return;
 
+        ResizeFigures();
         roadFollow.Position = roadFollow.Position with { Y = isJumping ? MeanHeight() : 0 };
         RoadEdges.Hold(movementController, activeObjects, roadFollow.Position);
     }
 
-    /// <summary>A growing crowd also packs tighter, so that even a big one leaves room to steer.</summary>
-    private static float BlobRadius(int count) => Math.Min(0.88f * MathF.Pow(count, 0.285f), WidestBlob);
+    private void ResizeFigures()
+    {
+        var scale = Scalar.MoveTowards(figureScale, Blob.FigureScale(GetCount()), ResizeSpeed * Time.Delta);
+        if (scale == figureScale)
+            return;
+
+        figureScale = scale;
+        foreach (var member in activeObjects)
+            member.SetFigureScale(scale);
+    }
 
     private IEnumerator<Wait> WaitForStopMoving()
     {
@@ -94,7 +104,7 @@ public sealed partial class Spawner
     private void SetFrozen(bool isFrozen)
     {
         shouldStopMoving = isFrozen;
-        var radius = BlobRadius(GetCount());
+        var radius = Blob.Radius(GetCount());
         foreach (var member in activeObjects)
         {
             member._rigidbody.IsKinematic = isFrozen;

@@ -32,6 +32,9 @@ public sealed partial class Spawner : Singleton<Spawner>
     /// <summary>Shown only while the crowd has a cap.</summary>
     public Node? cube, cube2;
 
+    /// <summary>Rings the crowd when members join it.</summary>
+    public ParticleEffect? pop;
+
     public Template<PetController>? petTemplate;
     public Node? currentPet;
     public bool hasPet;
@@ -69,8 +72,15 @@ public sealed partial class Spawner : Singleton<Spawner>
             count = Math.Min(count, room);
         }
 
+        var isReinforcement = GetCount() > 0 && count > 0;
         for (var i = 0; i < count; i++)
             AddMember(GetNewLocationForNewStickMan(GetCount() + 1));
+
+        if (isReinforcement && pop is not null)
+        {
+            pop.Scale = Blob.Radius(GetCount());
+            pop.Play();
+        }
 
         if (GameControl.I.isLevelStarted)
             BodyManager.I.SetAnims();
@@ -220,6 +230,7 @@ public sealed partial class Spawner : Singleton<Spawner>
         member.Node.SetParent(Node, keepWorldPlacement: false);
         member.Node.LocalRotation = Quaternion.Identity;
         member.Node.LocalPosition = localPosition;
+        member.SetFigureScale(figureScale);
         activeObjects.Add(member);
         if (GameControl.I.isLevelStarted && member is NewCharacter)
             member.StartShooting();
