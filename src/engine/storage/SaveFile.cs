@@ -2,14 +2,14 @@ using System.Text.Json;
 
 namespace Yearmarch.Engine.Storage;
 
-/// <summary>Reads and writes save.json so that, whichever step fails, wholly the old or wholly the new content is found.</summary>
+/// <summary>Reads and writes save.json. Whichever step fails, wholly the old or wholly the new content is found.</summary>
 internal sealed class SaveFile(IDataFolder folder)
 {
     public const string Name = "save.json";
     private const string LastGoodName = "save.last-good.json";
     private const string TemporaryName = "save.tmp";
 
-    /// <summary>The newest content that can be read. Files that cannot are set aside, and <paramref name="notes"/> told.</summary>
+    /// <summary>The newest content that can be read. Files that cannot are set aside, with a note.</summary>
     public SaveDocument Load(List<string> notes)
     {
         var unreadable = new List<(string Name, string Reason)>();

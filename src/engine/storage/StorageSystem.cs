@@ -1,6 +1,6 @@
 namespace Yearmarch.Engine.Storage;
 
-/// <summary>Holds a data folder and its two stores, and writes all that one frame changed together, off the main thread.</summary>
+/// <summary>Holds a data folder and its stores, and writes all that one frame changed together, off the main thread.</summary>
 public sealed class StorageSystem : IDisposable
 {
     private const float RetrySeconds = 1;

@@ -1,6 +1,6 @@
 namespace Yearmarch.Engine.Storage;
 
-/// <summary>The running application's stores, as in <c>Store.Save.Get("levelCount", 1)</c>. Changes are written for you.</summary>
+/// <summary>The running application's stores, as in <c>Store.Save.Get("levelCount", 1)</c>.</summary>
 public static class Store
 {
     /// <summary>The typed save file, which holds nearly all progress.</summary>

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Managers;
 using utility.singleton;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
 using static Yearmarch.Game.Core.RemoteConfig.RemoteConfigUtils;
 
@@ -99,9 +101,9 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     private static BrindlexSDK.RemoteConfig Remote => BrindlexSDK.RemoteConfig.GetInstance();
 
     public bool ShouldShowLevelOfferOnLevelEnd() =>
-        // TODO(save): never in a bonus level; LevelManager.levelCount
-        levelOfferConfig is { isActive: true, showStart: false } offer
-        && LevelSchedule.IsDue(Store.Save.Get("levelCount", 1), offer.startingLevel, offer.levelOffset);
+        !LevelGenerationManager.IsBonusLevel
+        && levelOfferConfig is { isActive: true, showStart: false } offer
+        && LevelSchedule.IsDue(LevelManager.levelCount, offer.startingLevel, offer.levelOffset);
 
     /// <summary>There is one campaign, so every key answers it.</summary>
     public bool TryGetEvolutionEventOptions(string key, out EventOptions options)

@@ -1,6 +1,6 @@
 namespace Save;
 
-/// <summary>The keys of the shared progress. Players' files hold them, so none may be changed, not even to mend a spelling.</summary>
+/// <summary>The keys of the shared progress. Players' files hold them, so not even a misspelt one may change.</summary>
 public static class SaveKeys
 {
     public const string BoughtItems = "boughtItems";

@@ -1,3 +1,4 @@
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Ages;
 
 namespace Save;
@@ -94,7 +95,7 @@ public sealed partial class SaveManager : Tessmark.Core.Singleton<SaveManager>
     /// <summary>Stores the next level's place in the level order, and hands it to the level builder.</summary>
     public void SaveLevelGenerationLevelIndex(int level)
     {
-        // TODO(save): hand the index to the level builder.
+        LevelGenerationManager.I.levelIndexToLoad = level;
         Store.Save.Set(SaveKeys.LevelIndex, level);
     }
 
@@ -103,13 +104,17 @@ public sealed partial class SaveManager : Tessmark.Core.Singleton<SaveManager>
     /// <summary>Stores the next bonus level's place in its order, and hands it to the bonus-level manager.</summary>
     public void SaveBonusLevelIndex(int level)
     {
-        // TODO(save): hand the index to the bonus-level manager, here and below.
+        LevelGenerationManager.I.bonusLevelManager?.levelIndexToLoad = level;
         Store.Save.Set(SaveKeys.BonusLevelIndex, level);
     }
 
     /// <summary>Reads the next bonus level's place in its order, and hands it to the bonus-level manager.</summary>
-    public int LoadSavedBonusLevelIndex() =>
-        Store.Save.Get(SaveKeys.BonusLevelIndex, 0);
+    public int LoadSavedBonusLevelIndex()
+    {
+        var level = Store.Save.Get(SaveKeys.BonusLevelIndex, 0);
+        LevelGenerationManager.I.bonusLevelManager?.levelIndexToLoad = level;
+        return level;
+    }
 
     public void SaveBonusLevelPopupShowLevelIndex(int level)
     {

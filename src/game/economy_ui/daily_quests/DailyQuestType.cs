@@ -1,7 +1,18 @@
 namespace Yearmarch.Game.EconomyUi.DailyQuests;
 
-// TODO(live): the other kinds
+/// <summary>What a quest counts. The names are part of its stored keys.</summary>
 public enum DailyQuestType
 {
     CompleteLevel,
+    UpgradeManpower,
+    UpgradeYear,
+    CollectKey,
+    CollectPet,
+    CollectWeapon,
+    ClaimPet,
+    ClaimWeapon,
+    PlayBonusLevel,
+    SpinWheel,
+    ClaimRareCharacter,
+    WatchAd,
 }

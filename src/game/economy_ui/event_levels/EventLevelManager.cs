@@ -1,4 +1,5 @@
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.CustomEvents;
 
 namespace Yearmarch.Game.EconomyUi.EventLevels;
 
@@ -8,6 +9,9 @@ public sealed class EventLevelManager : Tessmark.Core.Singleton<EventLevelManage
 {
     public static bool isEventLevelActive;
     public static bool restartWithExtraManPower;
+
+    public bool isEventActive = RemoteConfigData.I.evolutionEventOptions.isEventActive;
+    public CustomEventData Event = new();
 
     public int GetEventRetryManCount() => RemoteConfigData.I.evolutionEventOptions.eventRetryOfferManCount;
 

@@ -1,9 +1,11 @@
 using Save;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Bodies;
 
 namespace Yearmarch.Game.EconomyUi.Shop;
 
-/// <summary>An item as the shop presents it, with the effect of equipping it. <see cref="SaveManager"/> holds its state.</summary>
+/// <summary>An item as the shop presents it, and what equipping it does. <see cref="SaveManager"/> holds its state.</summary>
 public abstract class ShopItemBase
 {
     /// <summary>The name in the list, by which prizes also find the item.</summary>
@@ -21,9 +23,23 @@ public abstract class ShopItemBase
 
     public abstract ItemSOBase itemSO { get; }
 
+    public abstract Sprite itemSprite { get; }
+
+    /// <summary>The years in which a rare character appears, as "500-800"; null for any other item.</summary>
+    public virtual string? GetAgeToTextForRare() => null;
+
+    /// <summary>Makes the item owned and equipped, as every unlock and prize does.</summary>
+    public void Grant()
+    {
+        SaveManager.I.SaveItemState(this, ItemState.Equipped);
+        EquipItem();
+    }
+
     /// <summary>Shows the item on the crowd. The caller has stored the new state.</summary>
     public abstract void EquipItem();
 
     /// <summary>Takes the item off the crowd. The caller has stored the new state.</summary>
     public abstract void UnequipButton();
+
+    protected static void RebuildBodies() => BodyManager.I.ChangeBodies(YearManager.I.currentAge);
 }

@@ -6,6 +6,8 @@ public sealed class FourthOfJulyEvent : Tessmark.Core.Singleton<FourthOfJulyEven
 {
     public bool isFourthOfJulyInUse;
 
+    public bool IsEventActive() => false;
+
     public bool CanShowPopup(PopupPlacement placement) => false;
 
     public bool ShowPopupIfCan(PopupPlacement placement) => false;

@@ -1,4 +1,5 @@
 using utility.singleton;
+using Yearmarch.Game.Core.RemoteConfig;
 
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
@@ -9,6 +10,13 @@ public sealed class SpecialEventManager : Singleton<SpecialEventManager>
     public EventData? currentEnvironmentData;
 
     public static event Action<EventData>? EnvironmentChanged;
+
+    public SpecialEventTypes GetCurrentSeason() => SpecialEventTypes.Halloween;
+
+    public bool IsEventActive() =>
+        RemoteConfigData.I.TryGetSeasonalEventOptions("Halloween", out var options)
+        && options.isEventActive
+        && Store.Save.Get("levelCount", 1) >= options.eventUnlockLevel;
 
     public EventData GetEnableEventData() => currentEnvironmentData ?? normalEnvironmentData;
 

@@ -6,6 +6,9 @@ namespace Yearmarch.Game.Run.Pets;
 /// <summary>A pet, on the road or beside the crowd.</summary>
 public sealed class PetController : LevelObjectBase
 {
+    public static Action<PetType>? onPetBuy;
+    public static Action? onPetsDisable;
+
     public PetType petType;
     public bool isPlayerOwnThis;
 }

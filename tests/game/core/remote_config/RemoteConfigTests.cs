@@ -70,7 +70,12 @@ public sealed class RemoteConfigTests
     {
         using var game = new TestGame(new GameSetup
         {
-            Remote = { ["PetOptions-v2"] = malformed, ["CollectableWeaponOptions-v2"] = malformed, ["LevelEndTowerValues"] = "5,x,7" },
+            Remote =
+            {
+                ["PetOptions-v2"] = malformed,
+                ["CollectableWeaponOptions-v2"] = malformed,
+                ["LevelEndTowerValues"] = "5,x,7",
+            },
         });
 
         Assert.Null(RemoteConfigData.I.petOptions);
@@ -152,7 +157,8 @@ public sealed class RemoteConfigTests
 
         Assert.Equal((19, 14), (starts.Count, rares.Count));
         Assert.All(starts.Zip(starts.Skip(1)), age => Assert.Contains(
-            Enumerable.Range(age.First, age.Second - age.First), year => !rares.Exists(rare => year >= rare[0] && year <= rare[1])));
+            Enumerable.Range(age.First, age.Second - age.First),
+            year => !rares.Exists(rare => year >= rare[0] && year <= rare[1])));
         Assert.All(rares.Zip(rares.Skip(1)), pair => Assert.True(pair.First[1] < pair.Second[0]));
     }
 }

@@ -27,7 +27,8 @@ public sealed class SaveManagerTests
 
         game.Restart(crash: true);
 
-        Assert.Equal((true, false, PetType.Ufo), (Saves.LoadPetClaimed(PetType.Dragon), Saves.LoadPetClaimed(PetType.Spike), Saves.LoadInUsePet()));
+        Assert.Equal([PetType.Dragon, PetType.Ufo], Enum.GetValues<PetType>().Where(Saves.LoadPetClaimed));
+        Assert.Equal(PetType.Ufo, Saves.LoadInUsePet());
         Assert.Equal([2, 13], Enumerable.Range(0, 14).Where(Saves.LoadRareUnlocked));
         Assert.Equal((true, 2), (Saves.isThirdRareUnlocked, Saves.chestStartCount));
         Assert.Equal([4], Saves.bonusLevelPopupShowedLevelIndexes);
