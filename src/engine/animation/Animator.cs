@@ -10,6 +10,7 @@ public sealed class Animator(AnimatorController controller) : Component
     private readonly AnimatorLayer[] layers = [.. controller.Layers.Select(states => new AnimatorLayer(states[0]))];
     private readonly float phase = Chance.Cosmetic.Value();
     private Dictionary<string, Action>? listeners;
+    private bool isUnderWay;
 
     public AnimatorController Controller => controller;
 
@@ -70,6 +71,10 @@ public sealed class Animator(AnimatorController controller) : Component
     {
         foreach (var layer in layers)
         {
+            // The offset of a first state is set only after the animator has been made or rewound.
+            if (!isUnderWay)
+                layer.Enter(layer.State, layer.State.Start(parameters), 0);
+
             if (layer.OpenExit(parameters) is { } exit)
                 Take(layer, exit);
 
@@ -77,6 +82,8 @@ public sealed class Animator(AnimatorController controller) : Component
             layer.Advance(seconds, parameters, Speed);
             FireEvents(layer, before);
         }
+
+        isUnderWay = true;
     }
 
     /// <summary>Writes for each bone the matrix that carries the model at rest into the world.</summary>
@@ -108,6 +115,7 @@ public sealed class Animator(AnimatorController controller) : Component
 
     private void Rewind()
     {
+        isUnderWay = false;
         for (int i = 0; i < parameters.Length && controller.IsTrigger(i); i++)
             parameters[i] = 0;
 

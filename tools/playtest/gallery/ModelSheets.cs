@@ -3,12 +3,11 @@ using Yearmarch.Harness;
 
 namespace Yearmarch.Playtest.Gallery;
 
-/// <summary>Sheets of the models in each content file: from the front, and as the run camera sees them.</summary>
+/// <summary>Sheets of the models in each content file: as the screens picture them, and as the run camera sees them.</summary>
 internal static class ModelSheets
 {
     private const int ModelsPerSheet = 20;
-
-    private static readonly (float Yaw, float Pitch)[] Views = [(ModelSprite.FacingYaw, ModelSprite.DefaultPitch), (0, 43)];
+    private const float RunCameraPitch = 43;
 
     /// <param name="wanted">Tests a name of the form "models/figures/ages/figure_knight".</param>
     public static void Take(Studio studio, Func<string, bool> wanted)
@@ -24,7 +23,11 @@ internal static class ModelSheets
         }
     }
 
-    private static (string, SKImage[]) Strip(Studio studio, Model model) => (
-        $"{model.Name} ({model.Mesh.Indices.Length / 3})",
-        [.. Views.Select(view => studio.Models.Render(model, view.Yaw, view.Pitch))]);
+    private static (string, SKImage[]) Strip(Studio studio, Model model)
+    {
+        var portrait = Sprite.Model(model.Name);
+        return (
+            $"{model.Name} ({model.Mesh.Indices.Length / 3})",
+            [studio.Models.Render(model, portrait.Yaw, portrait.Pitch), studio.Models.Render(model, 0, RunCameraPitch)]);
+    }
 }

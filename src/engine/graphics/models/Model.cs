@@ -26,6 +26,9 @@ public sealed class Model : INamedContent<Model>
 
     public Skeleton Skeleton { get; }
 
+    /// <summary>The yaw and pitch at which a picture shows it best, when that is not from the front.</summary>
+    public Vector2? Portrait { get; private init; }
+
     /// <summary>One mesh for each bone that carries anything.</summary>
     public ReadOnlySpan<ModelPart> Parts => parts.Value;
 
@@ -73,7 +76,10 @@ public sealed class Model : INamedContent<Model>
             sockets[socket.Name] = new Socket(bone, ShapeDefinition.Placement(socket.At, socket.Turn));
         }
 
-        return new Model(entry.Name, skeleton, sockets, () => ModelCompiler.Compile(entry, skeleton));
+        return new Model(entry.Name, skeleton, sockets, () => ModelCompiler.Compile(entry, skeleton))
+        {
+            Portrait = definition.Portrait,
+        };
     }
 
     private Mesh Joined() => parts.Value is [var only]

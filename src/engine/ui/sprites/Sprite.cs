@@ -14,8 +14,12 @@ public abstract record Sprite : INamedContent<Sprite>
     public static Sprite Icon(string name) => new IconSprite(name);
 
     /// <summary>A picture of a model, turned about its vertical and seen from above by the given degrees.</summary>
-    public static Sprite Model(string name, float yaw = ModelSprite.FacingYaw, float pitch = ModelSprite.DefaultPitch) =>
-        new ModelSprite(name, yaw, pitch);
+    /// <remarks>An angle that is left out is that of the model's portrait.</remarks>
+    public static ModelSprite Model(string name, float? yaw = null, float? pitch = null)
+    {
+        var portrait = Graphics.Model.Find(name)?.Portrait ?? new Vector2(ModelSprite.FacingYaw, ModelSprite.DefaultPitch);
+        return new ModelSprite(name, yaw ?? portrait.X, pitch ?? portrait.Y);
+    }
 
     public static Sprite? Find(string name)
     {

@@ -45,6 +45,23 @@ internal static class FigureScreens
     }
 
     [Pictures]
+    public static void EnemyAges(Studio studio)
+    {
+        const int pitch = 35;
+        using var host = new TestHost();
+        SetStage(pitch);
+        foreach (var (index, skin) in Model.Names.Where(name => name.StartsWith("enemy_skin_")).Index())
+        {
+            var node = Stand(index, yaw: 180, pitch);
+            node.AddModel("enemy_base").Wear(Model.Named(skin));
+            node.AddAnimator("enemy").SetTrigger("Run");
+        }
+
+        host.Run(0.3f);
+        Snap(studio, "enemy_ages");
+    }
+
+    [Pictures]
     public static void FigureCycles(Studio studio)
     {
         const int pitch = 20;

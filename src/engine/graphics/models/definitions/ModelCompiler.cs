@@ -101,7 +101,8 @@ internal sealed class ModelCompiler
         builders[Math.Max(0, skeleton.IndexOf(context.Bone ?? Skeleton.Root))]
             .Add(solid, context.Placement, color, context.Tint ? 1 : 0, context.Glow ? 1 : 0);
 
-    private sealed record Context(Matrix4x4 Placement, ColorNames Colors, string? Bone = null, bool Tint = false, bool Glow = false)
+    private sealed record Context(
+        Matrix4x4 Placement, ColorNames Colors, string? Bone = null, bool Tint = false, bool Glow = false)
     {
         public bool IsMirrored => Placement.GetDeterminant() < 0;
     }

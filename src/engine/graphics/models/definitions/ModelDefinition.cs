@@ -9,6 +9,9 @@ internal sealed class ModelDefinition
     /// <summary>The model whose bones and sockets this one shares, without its shapes.</summary>
     public string? Rig { get; init; }
 
+    /// <inheritdoc cref="Model.Portrait"/>
+    public Vector2? Portrait { get; init; }
+
     public Dictionary<string, string> Colors { get; init; } = [];
 
     public BoneDefinition[] Bones { get; init; } = [];

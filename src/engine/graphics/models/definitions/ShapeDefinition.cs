@@ -13,6 +13,8 @@ internal sealed class ShapeDefinition
 
     public Vector2? Cylinder { get; init; }
 
+    public Vector2? Band { get; init; }
+
     public Vector2? Cone { get; init; }
 
     public Vector2? Torus { get; init; }
@@ -31,7 +33,7 @@ internal sealed class ShapeDefinition
 
     public Vector2? Taper { get; init; }
 
-    /// <summary>The radius of a cylinder's top, when it differs from its foot's.</summary>
+    /// <summary>The radius of the top of a cylinder or a band, when it differs from its foot's.</summary>
     public float? Top { get; init; }
 
     public float Depth { get; init; } = 0.1f;
@@ -67,7 +69,8 @@ internal sealed class ShapeDefinition
     public int Ring { get; init; } = 1;
 
     public int KindsGiven =>
-        new object?[] { Box, Sphere, Dome, Capsule, Cylinder, Cone, Torus, Wedge, Lathe, Tube, Extrude, Use }.Count(k => k != null);
+        new object?[] { Box, Sphere, Dome, Capsule, Cylinder, Band, Cone, Torus, Wedge, Lathe, Tube, Extrude, Use }
+            .Count(kind => kind is not null);
 
     public static Matrix4x4 Placement(Vector3 at, Vector3 degrees)
     {
@@ -92,6 +95,7 @@ internal sealed class ShapeDefinition
             { Dome: { } radii } => Stretched(Solids.Dome(1, SidesFor(radii.Largest), Arc), radii),
             { Capsule: { } size } => Solids.Capsule(size.X, size.Y, SidesFor(size.X)),
             { Cylinder: { } size } => Solids.Cylinder(size.X, size.Y, Top ?? size.X, SidesFor(size.X), Bevel, Arc),
+            { Band: { } size } => Solids.Band(size.X, size.Y, Top ?? size.X, SidesFor(size.X)),
             { Cone: { } size } => Solids.Cylinder(size.X, size.Y, 0, SidesFor(size.X), 0, Arc),
             { Torus: { } size } => Solids.Torus(size.X, size.Y, SidesFor(size.X), Arc),
             { Wedge: { } size } => Solids.Wedge(size),

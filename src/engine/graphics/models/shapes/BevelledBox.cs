@@ -36,8 +36,9 @@ internal static class BevelledBox
     {
         var (u, v) = ((axis + 1) % Axes, (axis + 2) % Axes);
         var (alongU, alongV, along) = (1 << u, 1 << v, 1 << axis);
-        if ((corner & (alongU | alongV)) == 0)
-            builder.Face(At(corner, axis), At(corner | alongU, axis), At(corner | alongU | alongV, axis), At(corner | alongV, axis));
+        int across = alongU | alongV;
+        if ((corner & across) == 0)
+            builder.Face(At(corner, axis), At(corner | alongU, axis), At(corner | across, axis), At(corner | alongV, axis));
 
         if ((corner & along) == 0)
             builder.Face(At(corner, u), At(corner | along, u), At(corner | along, v), At(corner, v));

@@ -18,7 +18,8 @@ public static class Solids
     public static Mesh Box(Vector3 size, float bevel = 0, Vector2? taper = null) =>
         BevelledBox.Build(size, bevel, taper ?? Vector2.One);
 
-    public static Mesh Sphere(float radius, int sides) => Lathe([.. Arc(radius, 0, -90, 90, Math.Max(3, (sides + 2) / 2))], sides);
+    public static Mesh Sphere(float radius, int sides) =>
+        Lathe([.. Arc(radius, 0, -90, 90, Math.Max(3, (sides + 2) / 2))], sides);
 
     /// <summary>The upper half of a sphere, standing on the origin.</summary>
     public static Mesh Dome(float radius, int sides, float arc = 360) =>
@@ -40,6 +41,10 @@ public static class Solids
             : [new(radius, -half), new(topRadius, half)];
         return Lathe(profile, sides, arc);
     }
+
+    /// <summary>Only the outer wall of a cylinder, for a belt or a stripe round something else.</summary>
+    public static Mesh Band(float radius, float height, float topRadius, int sides) =>
+        Sweep.Revolve([new(radius, -height / 2), new(topRadius, height / 2)], sides, 360, isLoop: false);
 
     /// <summary>A ring lying flat; <paramref name="thickness"/> is the radius of its cross-section.</summary>
     public static Mesh Torus(float radius, float thickness, int sides, float arc = 360)

@@ -80,7 +80,8 @@ internal static class Sweep
 
     private static bool IsRoundPole(Ring ring, Vector2 slope) => ring.Profile.X < 1e-5f && MathF.Abs(slope.Y) > 0.85f;
 
-    private static void AddBand(MeshBuilder builder, Ring low, Vector2 lowSlope, Ring high, Vector2 highSlope, int steps, float arc)
+    private static void AddBand(
+        MeshBuilder builder, Ring low, Vector2 lowSlope, Ring high, Vector2 highSlope, int steps, float arc)
     {
         (int Low, int High) last = default;
         for (int step = 0; step <= steps; step++)
