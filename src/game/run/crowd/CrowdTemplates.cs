@@ -1,5 +1,6 @@
 using Tessmark.PoolManager;
 using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
@@ -24,13 +25,19 @@ public static class CrowdTemplates
         root.Add(new WeaponManager());
 
         var pop = root.Add(new ParticleEffect { Effect = Effect.Named("crowd_pop") });
+        // TODO(pets): give the spawner its petTemplate
         var spawner = root.Add(new Spawner { roadFollow = roadFollow, pop = pop });
-        var calendar = root.Child("Calendar", new Vector3(0, 3.6f, 0));
-        calendar.LocalScale = new Vector3(0.82f);
+        var calendar = root.Child("Calendar", new Vector3(0, 4.3f, 0));
+        calendar.LocalScale = new Vector3(0.75f);
         calendar.Add(new LookatForYearCanvas());
         AddCounter(calendar, spawner);
         var ageBurst = root.Add(new ParticleEffect { Effect = Effect.Named("age_burst") });
-        root.Add(new YearManager { YearText = AddYearSign(calendar), ageBurst = ageBurst });
+        root.Add(new YearManager
+        {
+            YearText = AddYearSign(calendar),
+            ageBurst = ageBurst,
+            enemySkinManager = Scene.Find<EnemySkinManager>(),
+        });
         root.Add(new CrowdController { calendar = calendar });
         root.Add(new BodyManager());
         return spawner;
@@ -38,7 +45,7 @@ public static class CrowdTemplates
 
     private static YearText AddYearSign(Node calendar)
     {
-        var sign = calendar.Child("Year", new Vector3(0, 0.55f, 0));
+        var sign = calendar.Child("Year", new Vector3(0, -0.55f, 0));
         sign.AddModel("year_sign").Material = Material.Unlit;
         sign.Child("Caption", new Vector3(0, 0.5f, -0.2f)).Add(new WorldText { Text = "YEAR", Size = 0.36f });
         var label = sign.Child("Value", new Vector3(0, -0.18f, -0.2f));
@@ -47,7 +54,7 @@ public static class CrowdTemplates
 
     private static void AddCounter(Node calendar, Spawner spawner)
     {
-        var badge = calendar.Child("Count", new Vector3(0, -0.7f, 0));
+        var badge = calendar.Child("Count", new Vector3(0, -1.72f, 0));
         badge.AddModel("count_badge").Material = Material.Unlit;
         var label = badge.Child("Value", new Vector3(0, 0, -0.2f)).Add(new WorldText { Size = 0.6f, MaxWidth = 1.2f });
         calendar.Add(new CrowdCounter { spawner = spawner, label = label, badge = badge });

@@ -10,6 +10,7 @@ public static class RoadEdges
     public const float MemberReach = 4.7f;
 
     private const float RootReach = 4;
+    private const float LeadBackSpeed = 12;
     private const float Tolerance = 0.001f;
 
     public static void Hold(MovementController movement, List<FriendlyCharacter> members, Vector3 centreLine)
@@ -23,8 +24,10 @@ public static class RoadEdges
             (leftmost, rightmost) = (Math.Min(leftmost, side), Math.Max(rightmost, side));
         }
 
-        // One quick drag can carry the flank past the edge before the edge stops the steering, so it is led back.
-        var overhang = movement.canPlayerMove ? Overhang(leftmost, rightmost) : 0;
+        // One quick drag can carry the flank past the edge before the edge stops the steering, so it is led back:
+        // at once by as much as was dragged, gently when it is a growing crowd that spills over.
+        var pace = movement.canPlayerMove ? Math.Abs(movement.moveX) + LeadBackSpeed * Time.Delta : 0;
+        var overhang = Math.Clamp(Overhang(leftmost, rightmost), -pace, pace);
         var offset = Vector3.Dot(root.Position - centreLine, right);
         var shift = Math.Clamp(offset - overhang, -RootReach, RootReach) - offset;
         if (shift != 0)

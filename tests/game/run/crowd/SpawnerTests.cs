@@ -1,6 +1,7 @@
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Run.Movement;
 
 namespace Yearmarch.Game.Tests.Run.Crowd;
 
@@ -52,6 +53,25 @@ public sealed class SpawnerTests
             game.Step();
             Assert.Equal(reach, Crowd.activeObjects.Max(member => side * (member.Node.Position.X - Crowd.roadFollow?.Position.X ?? 0)), 2);
         }
+    }
+
+    [Theory]
+    [InlineData("Right", 9)]
+    [InlineData("Right", -9)]
+    [InlineData("Left", 9)]
+    public void ACrowdAtTheKerbTakesACornerWithoutAJerk(string turn, float side)
+    {
+        var corner = TestLevel.Of($$"""{ "course": [{ "road": 50 }, { "turn": "{{turn}}" }, { "road": 100 }] }""");
+        using var game = (Crowds.Of(40) with { Level = corner }).Running();
+        game.SteerTo(side, frames: 60);
+        for (var frame = 0; frame < 480; frame++)
+        {
+            var before = game.CrowdPosition;
+            game.Step();
+            Assert.InRange(Vector3.Distance(before, game.CrowdPosition), 0.1f, 0.3f);
+        }
+
+        Assert.Equal(turn, MovementController.I.currentDir.ToString());
     }
 
     [Theory]
