@@ -11,7 +11,7 @@ using Yearmarch.Game.Run.Movement;
 
 namespace Yearmarch.Game.LevelObjects.Projectiles;
 
-/// <summary>A shot: it flies along its own forward axis, or homes on a target, until it hits something or its time is up.</summary>
+/// <summary>A shot: it flies straight ahead, or homes on a target, until it hits something or its time is up.</summary>
 public class Projectile : PoolObject
 {
     private const float FollowingSeconds = 0.5f;
@@ -120,7 +120,8 @@ public class Projectile : PoolObject
             OnHit();
         }
 
-        if (target is not null || other.Node.Layer is Layers.Enemy or Layers.Obstacle || other.Node.Get<Projectile>() is { isFollowBullet: true })
+        var isSolid = other.Node.Layer is Layers.Enemy or Layers.Obstacle;
+        if (target is not null || isSolid || other.Node.Get<Projectile>() is { isFollowBullet: true })
             Node.SetActive(false);
     }
 

@@ -9,7 +9,7 @@ public static class ShotPools
     public const string Effects = "effects";
     public const string Flashes = "projectileParticles";
 
-    /// <summary>The pools as a new scene has them. An effect's particles outlive its object, so a few objects are enough.</summary>
+    /// <summary>A new scene's pools. An effect's particles outlive its object, so a few objects are enough.</summary>
     public static List<Pool> Create() =>
     [
         new() { name = Projectiles, poolLimit = 500 },

@@ -6,5 +6,6 @@ namespace Yearmarch.Game.LevelObjects.Weapons;
 public static class ModelNames
 {
     /// <summary>The figure of <c>LeafSkirt</c> is "figure_leaf_skirt".</summary>
-    public static string Of(string family, Enum type) => $"{family}_{JsonNamingPolicy.SnakeCaseLower.ConvertName(type.ToString())}";
+    public static string Of(string family, Enum type) =>
+        $"{family}_{JsonNamingPolicy.SnakeCaseLower.ConvertName(type.ToString())}";
 }

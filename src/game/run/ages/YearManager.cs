@@ -27,7 +27,7 @@ public sealed partial class YearManager : Singleton<YearManager>
 
     /// <summary>The ages of the rare characters, in the order of their unlock flags.</summary>
     public static IReadOnlyList<Age> BonusAges { get; } =
-        [.. Enum.GetValues<Age>().Where(age => age is >= Age.FirstBonusAge and not (Age.SpecialCharacterAge or Age.BonusLevelCharacterAge))];
+        [.. Enum.GetValues<Age>()[(int)Age.FirstBonusAge..].Except([Age.SpecialCharacterAge, Age.BonusLevelCharacterAge])];
 
     /// <summary>The first year of each ordinary age, from the second age on.</summary>
     public int[] AgeYears { get; private set; } =

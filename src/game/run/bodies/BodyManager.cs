@@ -99,7 +99,8 @@ public sealed class BodyManager : Singleton<BodyManager>
             ChangeWeapon(weaponSO);
     }
 
-    public void ChangeToDefaultWeapon(CharacterSO characterSO) => ChangeWeaponForBody(characterSO.type, characterSO.defaultWeaponSO);
+    public void ChangeToDefaultWeapon(CharacterSO characterSO) =>
+        ChangeWeaponForBody(characterSO.type, characterSO.defaultWeaponSO);
 
     public CharacterSO? GetCurrentCharacterSo() => First?.GetCharacterSOFromCurrentBody();
 

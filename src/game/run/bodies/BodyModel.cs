@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.Run.Bodies;
 
-/// <summary>A look that a body can wear. One instance serves the whole crowd, so a look not shown costs a member nothing.</summary>
+/// <summary>A look that a body can wear. The whole crowd shares it, so a look not shown costs a member nothing.</summary>
 public abstract class BodyModel
 {
     /// <summary>The whole figure, or only an outfit when <see cref="hasBody"/> is off.</summary>

@@ -20,7 +20,8 @@ public sealed partial class CharacterBody
     private float animationSpeed = NormalAnimationSpeed;
     private Routine? shootingRoutine;
 
-    private static float FireRateBoost => CrowdController.I is { isFireRateBoosted: true } crowd ? crowd.currentFireRateBoostAmount : 1;
+    private static float FireRateBoost =>
+        CrowdController.I is { isFireRateBoosted: true } crowd ? crowd.currentFireRateBoostAmount : 1;
 
     private static float Stagger => RemoteConfigData.AsynchronousFireEnabled ? Chance.Play.Range(0, LongestStagger) : 0;
 
@@ -50,7 +51,7 @@ public sealed partial class CharacterBody
             return;
 
         ReadRateUpgrade();
-        SetAttackSwitch(true);
+        SetAttacking(true);
         _animator.Speed = animationSpeed = GetAnimationSpeed() + (RemoteConfigData.TowerLevelEndEnabled ? MergeBonus : 0);
         shootingRoutine?.Stop();
         shootingRoutine = StartRoutine(Shoot());
@@ -58,7 +59,7 @@ public sealed partial class CharacterBody
 
     public override void StopShooting()
     {
-        SetAttackSwitch(false);
+        SetAttacking(false);
         shootingRoutine?.Stop();
     }
 
@@ -67,22 +68,19 @@ public sealed partial class CharacterBody
     /// <summary>Puts the animation into the state of the weapon in hand. It stands still until the run starts.</summary>
     public void SetAnim()
     {
-        var isRunning = GameControl.I.isLevelStarted || GameControl.I.gameState == GameControl.GameState.MetaAttack;
-        switch (shootingMode)
+        if (shootingMode == ShootingType.LevelEnd)
         {
-            case ShootingType.Throw:
+            _animator.SetTrigger("LevelEnd");
+            shootingMode = GetCurrentWeapon()?.shootingType ?? ShootingType.Idle;
+        }
+        else if (CanFire)
+        {
+            var isRunning = GameControl.I.isLevelStarted || GameControl.I.gameState == GameControl.GameState.MetaAttack;
+            if (shootingMode == ShootingType.Throw)
                 _animator.SetFloat("ThrowSpeed", isRunning ? GetAnimationSpeed() : 0);
-                goto case ShootingType.Shoot;
-            case ShootingType.Arrow or ShootingType.Shotgun:
-            case ShootingType.Shoot:
-                _animator.Speed = isRunning ? animationSpeed : 0;
-                _animator.SetBool("Throw", shootingMode == ShootingType.Throw);
-                _animator.SetBool("Shoot", shootingMode != ShootingType.Throw);
-                break;
-            case ShootingType.LevelEnd:
-                _animator.SetTrigger("LevelEnd");
-                shootingMode = GetCurrentWeapon()?.shootingType ?? ShootingType.Idle;
-                break;
+
+            _animator.Speed = isRunning ? animationSpeed : 0;
+            SetAttacking(true);
         }
     }
 
@@ -111,10 +109,10 @@ public sealed partial class CharacterBody
         _animator.Play("Idle");
     }
 
-    private void SetAttackSwitch(bool isOn)
+    private void SetAttacking(bool isOn)
     {
-        if (shootingMode is ShootingType.Throw or ShootingType.Shoot)
-            _animator.SetBool(shootingMode == ShootingType.Throw ? "Throw" : "Shoot", isOn);
+        _animator.SetBool("Throw", isOn && shootingMode == ShootingType.Throw);
+        _animator.SetBool("Shoot", isOn && shootingMode != ShootingType.Throw && CanFire);
     }
 
     private IEnumerator<Wait> Shoot()

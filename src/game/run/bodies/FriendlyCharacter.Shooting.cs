@@ -25,6 +25,8 @@ public abstract partial class FriendlyCharacter : IShooter
 
     public WeaponSO? WeaponSo { get; private set; }
 
+    protected bool CanFire => shootingMode is not (ShootingType.LevelEnd or ShootingType.Magic or ShootingType.Idle);
+
     public abstract void StartShooting();
 
     public abstract void StopShooting();
@@ -32,7 +34,8 @@ public abstract partial class FriendlyCharacter : IShooter
     public void AddStatusEffect(StatusEffect statusEffect) => _statusEffects.Add(statusEffect);
 
     /// <summary>Takes the attack pose of the weapon in hand.</summary>
-    public virtual void SetShootingAnimationType() => _animator.SetFloat("ShootingTypeBlend", (int)(WeaponSo?.animationType ?? 0));
+    public virtual void SetShootingAnimationType() =>
+        _animator.SetFloat("ShootingTypeBlend", (int)(WeaponSo?.animationType ?? 0));
 
     public virtual void ChangeWeapon(WeaponSO? weaponSO)
     {
@@ -87,7 +90,7 @@ public abstract partial class FriendlyCharacter : IShooter
     /// <summary>Fires the pattern of the weapon in hand, or the spread after a split-shot gate.</summary>
     protected void ShootPattern()
     {
-        if (shootingMode is ShootingType.LevelEnd or ShootingType.Magic or ShootingType.Idle)
+        if (!CanFire)
             return;
 
         if (shootingMode == ShootingType.Shotgun || _statusEffects.Exists(static effect => effect is SplitShotEffect))

@@ -66,7 +66,8 @@ public sealed class NewCharacter(BodyRig rig) : FriendlyCharacter(rig)
     {
         var stats = RemoteConfigData.CharacterStats;
         var upgrades = MathF.Pow(1 + stats.fireRateIncrementalPercentage, rateUpgradeLevel - 1);
-        _animator.SetFloat("Speed_Shooting", OneAttackASecond * stats.attackPerSecond * _mergeLevel * upgradeMultiplier * upgrades);
+        var attacks = stats.attackPerSecond * _mergeLevel * upgradeMultiplier * upgrades;
+        _animator.SetFloat("Speed_Shooting", OneAttackASecond * attacks);
     }
 
     /// <summary>Only the fire rate is the member's own: the crowd's damage is worked out at each hit.</summary>

@@ -22,7 +22,8 @@ public static class Wardrobe
     /// <summary>The character of the first age.</summary>
     public static Character Default => Characters[0];
 
-    public static Character? CharacterOf(YearManager.Age age) => First(Characters, age, static (c, age) => c.characterSO.age == age);
+    public static Character? CharacterOf(YearManager.Age age) =>
+        First(Characters, age, static (c, age) => c.characterSO.age == age);
 
     public static Character? CharacterOf(Character.CharacterType type) =>
         First(Characters, type, static (c, type) => c.characterSO.type == type);

@@ -72,7 +72,8 @@ public sealed partial class CrowdController : Singleton<CrowdController>
         OnLevelEnd?.Invoke();
         isLevelEnd = true;
         ToggleCalendar(false);
-        CameraTransition.I.TransitionTo(LevelEndEnemyManager.I.isBossLevel && !LevelGenerationManager.IsBonusLevel ? "BossCam" : "LevelEndCam");
+        var facesBoss = LevelEndEnemyManager.I.isBossLevel && !LevelGenerationManager.IsBonusLevel;
+        CameraTransition.I.TransitionTo(facesBoss ? "BossCam" : "LevelEndCam");
         LevelEndEnemyManager.I.StartMove();
     }
 

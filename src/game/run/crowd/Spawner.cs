@@ -55,7 +55,7 @@ public sealed partial class Spawner : Singleton<Spawner>
     /// <summary>The first member.</summary>
     public FriendlyCharacter? GetAStickMan() => activeObjects.Count > 0 ? activeObjects[0] : null;
 
-    /// <summary>Adds members, as many as the cap allows. They choose their own places, whatever <paramref name="pos"/> is.</summary>
+    /// <summary>Adds as many members as the cap allows. The formation places them, not <paramref name="pos"/>.</summary>
     public void AddNewStack(int count, Vector3 pos, bool fromUpgradeClick)
     {
         if (Cap.isStuckMechanicActive)

@@ -13,7 +13,9 @@ public sealed class YearManagerTests
     public void AnUnlockedRareRangeComesBeforeTheThresholdsAndAHigherOneBeforeALower()
     {
         using var game = new TestGame(Crowds.Of(1)
-            .WithSaved("isFirstRareUnlocked", true).WithSaved("isThirdRareUnlocked", true).WithSaved("isThirteenthRareUnlocked", true));
+            .WithSaved("isFirstRareUnlocked", true)
+            .WithSaved("isThirdRareUnlocked", true)
+            .WithSaved("isThirteenthRareUnlocked", true));
 
         (int Year, Age Age)[] cases =
         [
@@ -45,7 +47,8 @@ public sealed class YearManagerTests
     [InlineData("700", 0, 700)]
     [InlineData("x-9", 0, 9)]
     [InlineData(null, 0, 0)]
-    public void ABrokenRangeCountsAsZero(string? text, int from, int to) => Assert.Equal(new Vector2(from, to), GetBonusAgeRange(text));
+    public void ABrokenRangeCountsAsZero(string? text, int from, int to) =>
+        Assert.Equal(new Vector2(from, to), GetBonusAgeRange(text));
 
     [Fact]
     public void ANewAgeIsAnnouncedOnceAndTheLabelCountsToTheYear()

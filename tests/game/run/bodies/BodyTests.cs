@@ -1,6 +1,9 @@
 using Managers;
+using Save;
 using Weapon;
 using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Skins;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.Weapons;
@@ -52,13 +55,30 @@ public sealed class BodyTests
     public void APickedUpWeaponBeatsTheEquippedOneAndStaysWithItsCharacter(bool animated)
     {
         using var game = Crowds.Of(2, animated).Running();
+        Equip(ItemCategory.Weapon, WeaponSO.Of(WeaponType.Javelin));
+        Equip(ItemCategory.Weapon, WeaponSO.Of(WeaponType.WaterBalloon));
         WeaponManager.I.CommitWeaponPickedUpInLevel(LevelManager.levelCount, Character.CharacterType.LeafSkirt, WeaponType.AK);
         WeaponManager.I.CommitWeaponPickedUpInLevel(LevelManager.levelCount + 1, Character.CharacterType.Hoplite, WeaponType.AK);
 
         YearManager.I.IncreaseYear(100);
-        Assert.All(Bodies.bodies, body => Assert.Equal(WeaponType.Spear, body.WeaponSo?.type));
+        Assert.All(Bodies.bodies, body => Assert.Equal(WeaponType.Javelin, body.WeaponSo?.type));
         YearManager.I.DecreaseYear(100);
         Assert.All(Bodies.bodies, body => Assert.Equal(WeaponType.AK, body.WeaponSo?.type));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEquippedSkinChangesTheFigureButNotTheCharacter(bool animated)
+    {
+        using var game = new TestGame(Crowds.Of(1, animated));
+        var pack = SkinPackObject.All[0];
+        var skin = pack.skinObjects[0];
+        Equip(ItemCategory.Age, pack);
+        Bodies.ChangeBodies(skin.characterSO.age);
+
+        Assert.Equal(skin.mesh, Bodies.bodies[0].renderer.Model?.Name);
+        Assert.Same(skin.characterSO, Bodies.GetCurrentCharacterSo());
     }
 
     [Fact]
@@ -132,4 +152,7 @@ public sealed class BodyTests
         Assert.All(members, member => Assert.False(member.Node.IsActive));
         Assert.False(game.Log.Contains("already recycled"));
     }
+
+    private static void Equip(ItemCategory category, ItemSOBase item) =>
+        SaveManager.I.EnsureBoughtItemsHasCategory(category)[item.GetSaveName()] = ItemState.Equipped;
 }

@@ -45,7 +45,8 @@ internal static class Crowds
         return game;
     }
 
-    public static string GateAt(int at, string gate, float x = 0) => $$"""{ "at": {{at}}, "x": {{x}}, "put": "gate", "gate": "{{gate}}" }""";
+    public static string GateAt(int at, string gate, float x = 0) =>
+        $$"""{ "at": {{at}}, "x": {{x}}, "put": "gate", "gate": "{{gate}}" }""";
 
     /// <summary>A wall across the road, some way ahead of the crowd.</summary>
     public static Node WallAhead(float distance, string tag = "", int layer = Layers.Obstacle)

@@ -51,7 +51,7 @@ public sealed class SpawnerTests
         {
             game.SteerTo(side * 9, frames: 1);
             game.Step();
-            Assert.Equal(reach, Crowd.activeObjects.Max(member => side * (member.Node.Position.X - Crowd.roadFollow?.Position.X ?? 0)), 2);
+            Assert.Equal(reach, Places().Max(place => side * (game.CrowdPosition.X + place.X)), 2);
         }
     }
 
@@ -138,7 +138,8 @@ public sealed class SpawnerTests
     [Fact]
     public void TheNewerDamageFormulaCompoundsTheUpgrades()
     {
-        using var game = new TestGame(Crowds.Of(1).WithRemote("EnemyConfigs", """{ "isEnabled": true }""").WithSaved("damageUpgradeLevel", 3));
+        var setup = Crowds.Of(1).WithRemote("EnemyConfigs", """{ "isEnabled": true }""").WithSaved("damageUpgradeLevel", 3);
+        using var game = new TestGame(setup);
         Assert.Equal(13.31f, Crowd.GetPlayerDamage(), 3);
 
         (CrowdController.I.isDamageBoosted, CrowdController.I.currentDamageRateBoostAmount) = (true, 2);
