@@ -1,8 +1,10 @@
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Run.Movement;
 
 namespace Yearmarch.Game.Tests.Run.Crowd;
 
@@ -34,6 +36,46 @@ public sealed class CrowdControllerTests
         game.RunTo(25);
 
         Assert.Equal(12, Spawner.I.GetCount());
+    }
+
+    [Fact]
+    public void TheFinishMergesTheCrowdForTheTowers()
+    {
+        using var game = Crowds.Of(8).Running();
+        Crowds.WallAhead(5, Tags.Finish, Layers.Zone);
+        game.Run(1.5f);
+
+        Assert.Equal((1, 8), (Spawner.I.GetCount(), Spawner.I.mergeLevel));
+        Assert.True(MovementController.I.canPlayerMove);
+        Assert.False(CrowdController.I.isLevelEnd);
+    }
+
+    [Fact]
+    public void WithNoEnemyLeftTheLevelEndIsWonEvenByTheLastLoss()
+    {
+        using var game = Crowds.Of(1).Running();
+        LevelEndEnemyManager.I.isBossLevel = true;
+        LevelEndEnemyManager.I.enemies.Clear();
+        Crowds.WallAhead(5, Tags.StopShoot, Layers.Zone);
+        game.RunUntil(() => CrowdController.I.isLevelEnd, seconds: 1);
+        CrowdController.I.Subtract(1);
+
+        Assert.True(GameControl.I.isLevelEnded);
+        Assert.DoesNotContain("lose_position", game.Events);
+    }
+
+    [Fact]
+    public void TheFailureReportNeverCarriesAReasonFromAnEarlierLife()
+    {
+        using var game = Crowds.Of(2, animated: true).Running();
+        var member = Spawner.I.activeObjects[0];
+        Spawner.I.RemoveObjects(1);
+        game.Run(1.1f);
+        Spawner.I.AddNewStack(1, Vector3.Zero, false);
+        Spawner.I.RemoveObjects(1);
+        member.Die();
+
+        Assert.Equal("", Assert.Single(game.Sent("Level_Failed_New"))["reason"]);
     }
 
     [Theory]
