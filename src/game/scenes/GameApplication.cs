@@ -20,6 +20,7 @@ public static class GameApplication
         AdvertTemplates.Publisher.Instantiate();
         GameTemplates.RegisterResources();
         host.Tree.Register(BootScene.Define());
+        host.Tree.Register(LoadingScene.Define());
         host.Tree.Register(GameScene.Define(options));
         Scene.Load(BootScene.BuildIndex);
         return host;

@@ -30,7 +30,7 @@ public sealed class UIManager : ManagerBase<UIManager, UIState>
 
     protected override void OnUpdate()
     {
-        if (Pointer.WentDown && !GameControl.I.isLevelStarted)
+        if (Pointer.WentDown && !UiSystem.IsPointerOver && !GameControl.I.isLevelStarted)
             BeforeStartGame();
     }
 }

@@ -11,6 +11,11 @@ internal sealed class CourseLayout(LevelData level, LevelLayer layer)
     /// <summary>Side buildings all join the default layer, so those of the other layers must stand out of its sight.</summary>
     private const float LayerSpacing = 1500;
 
+    /// <summary>How far the skyline goes on past the finish line, beside the road that the towers add.</summary>
+    private const float LevelEndLength = 350;
+
+    private const float SceneryDistance = 20;
+
     private static readonly Vector3 RoadPivot = new(0, -RoadTemplates.SurfaceHeight, 0);
 
     // The crowd starts at the origin, one piece into the road.
@@ -38,6 +43,11 @@ internal sealed class CourseLayout(LevelData level, LevelLayer layer)
     {
         Place("road_finish", RoadPivot);
         Place("level_end", Vector3.Zero);
+        for (float along = 1.5f * RoadTemplates.PieceLength; along < LevelEndLength; along += RoadTemplates.PieceLength)
+        {
+            PlaceScenery(-SceneryDistance, along);
+            PlaceScenery(SceneryDistance, along);
+        }
     }
 
     private void LayRoad(float length, List<Placement> objects)
@@ -67,12 +77,14 @@ internal sealed class CourseLayout(LevelData level, LevelLayer layer)
     private void LayCorner(int side)
     {
         Place(side > 0 ? "road_right" : "road_left", RoadPivot);
+        PlaceScenery(side * 2, RoadTemplates.HalfWidth + SceneryDistance);
         Turn(side, RoadTemplates.HalfWidth, RoadTemplates.HalfWidth);
     }
 
     private void LayFork(Stretch fork)
     {
         Place("road_split", RoadPivot);
+        PlaceScenery(0, RoadTemplates.PieceLength + 2 * RoadTemplates.HalfWidth + fork.fork / 2);
         var start = (position, heading);
         LayBranch(-1, fork.fork, fork.left);
         (position, heading) = start;
@@ -108,6 +120,12 @@ internal sealed class CourseLayout(LevelData level, LevelLayer layer)
             local = new Vector3(local.Z, local.Y, -local.X);
 
         return position + local;
+    }
+
+    private void PlaceScenery(float x, float z)
+    {
+        if (layer == LevelLayer.Default)
+            Place("scenery", new Vector3(x, 0, z));
     }
 
     private string Place(string templateId, Vector3 local, float yaw = 0, float scale = 1, string? uid = null)

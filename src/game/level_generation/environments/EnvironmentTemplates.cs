@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelGeneration.Objects;
+
 namespace Yearmarch.Game.LevelGeneration.Environments;
 
 /// <summary>The world around the road.</summary>
@@ -7,6 +9,13 @@ public static class EnvironmentTemplates
     private const float BuildingDepth = 60.5f;
 
     public static readonly Template SideBuilding = new("building", root => AddBuilding(root, null));
+
+    /// <summary>A side building that a level places itself, where no piece of road brings one.</summary>
+    public static readonly Template<LevelObject> Scenery = new("scenery", root =>
+    {
+        AddBuilding(root.Child("Building", Vector3.Down * BuildingDepth), null);
+        return root.Add(new LevelObject());
+    });
 
     public static readonly Template<MeshRenderer> Sea = new("Sea", root => root.Add(new MeshRenderer { Mesh = Model.Named("sea").Mesh }));
 
@@ -23,7 +32,7 @@ public static class EnvironmentTemplates
             [.. ThemeCatalog.Current.FourthOfJuly.Buildings.Select(model => new Template(model.Name, node => AddBuilding(node, model)))],
     }));
 
-    public static IReadOnlyList<Template> All => [SideBuilding];
+    public static IReadOnlyList<Template> All => [SideBuilding, Scenery];
 
     private static void AddBuilding(Node root, Model? model) => root.Add(new Building
     {

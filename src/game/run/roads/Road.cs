@@ -14,6 +14,9 @@ public class Road : LevelObjectBase, ISpawnCallbackReceiver
 
     public bool isTurnRoad;
 
+    /// <summary>Whether deck and kerbs are one mesh, whose kerbs are the vertices that take tint.</summary>
+    public bool isNewRoad;
+
     /// <summary>Where the next piece begins.</summary>
     public required Node endPivot;
 
@@ -61,6 +64,9 @@ public class Road : LevelObjectBase, ISpawnCallbackReceiver
     {
         if (texture != Pattern.None)
             roadRenderer?.Material = roadRenderer.Material with { Pattern = texture, Color = roadColor };
+
+        if (isNewRoad)
+            roadRenderer?.Tint = sideColor;
 
         side1Renderer?.Material = side1Renderer.Material with { Color = sideColor };
         side2Renderer?.Material = side2Renderer.Material with { Color = sideColor };

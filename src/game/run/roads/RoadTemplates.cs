@@ -23,7 +23,7 @@ public static class RoadTemplates
     /// <summary>From a marker to the centre line that it turns onto: at run speed, a turn carries the rig 6.57 further.</summary>
     private const float MarkerLead = 6.57f - MarkerDepth / 2 - RoadFollow.Radius;
 
-    private static readonly Material Deck = Material.Lit with { Pattern = Pattern.Checks, PatternSize = 2.5f, PatternStrength = 0.04f };
+    private static readonly Material Deck = Material.Lit with { Pattern = Pattern.Checks, PatternSize = 2.5f, PatternStrength = -0.04f };
 
     public static readonly Template<Road> Straight = new("road", root => AddStraight(root, "road", PieceLength));
     public static readonly Template<Road> Left = new("road_left", root => AddMarkedCorner(root, Direction.Left));
