@@ -13,5 +13,6 @@ public static class TestLevel
         Of($$"""{ "course": [{ "road": {{length}}, "objects": [{{placements}}] }] }""");
 
     /// <summary>The text of a whole level file.</summary>
-    public static LevelData Of(string json) => ContentLibrary.Parse<Course>(Encoding.UTF8.GetBytes(json), "test level").ToLevel("test");
+    public static LevelData Of(string json) =>
+        ContentLibrary.Parse<Course>(Encoding.UTF8.GetBytes(json), "test level").ToLevel("test");
 }

@@ -3,7 +3,9 @@ using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Scenes;
 
-/// <summary>A title with a loading bar, between the start scene and the game scene. The start scene skips it unless told not to.</summary>
+/// <summary>
+/// A title with a loading bar, between the start scene and the game scene. The start scene skips it unless told not to.
+/// </summary>
 public static class LoadingScene
 {
     public const int BuildIndex = 1;

@@ -66,7 +66,8 @@ public sealed class LevelBuildingTests
     {
         using var game = new TestGame(new GameSetup
         {
-            Level = TestLevel.Road("""{ "at": 5, "put": "unknown" }, { "at": 9, "x": 2, "put": "gate", "cage": 3, "gate": "+7" }"""),
+            Level =
+                TestLevel.Road("""{ "at": 5, "put": "unknown" }, { "at": 9, "x": 2, "put": "gate", "cage": 3, "gate": "+7" }"""),
         });
 
         game.Log.ExpectError("Something is wrong!");
@@ -80,7 +81,8 @@ public sealed class LevelBuildingTests
     {
         using var game = new TestGame(new GameSetup { Level = TestLevel.Road("""{ "at": 20, "put": "gate", "gate": "+7" }""") });
         var gate = Scene.Require<Gate>();
-        var (trigger, label, colour) = (gate.Node.GetAllInChildren<BoxCollider>()[0], gate.gateValueText.Node, gate.colorPositive);
+        var (trigger, label, colour) =
+            (gate.Node.GetAllInChildren<BoxCollider>()[0], gate.gateValueText.Node, gate.colorPositive);
         var (size, place) = (trigger.Size, label.LocalPosition);
 
         (trigger.Enabled, trigger.Size, gate.colorPositive) = (false, Vector3.Zero, Color.Black);
@@ -118,7 +120,8 @@ public sealed class LevelBuildingTests
         var theme = ThemeCatalog.Current.Rotation[themeAfterRetry];
         Assert.Equal(themeAfterRetry, Store.Save.Get("themeIndex", 0));
         Assert.Equal(theme.Sky, Atmosphere.Current.Sky);
-        Assert.All(Scene.FindAll<Building>(), building => Assert.Contains(theme.Buildings, model => model.Mesh == building.body.Mesh));
+        Assert.All(Scene.FindAll<Building>(), building =>
+            Assert.Contains(theme.Buildings, model => model.Mesh == building.body.Mesh));
     }
 
     [Fact]
@@ -139,7 +142,8 @@ public sealed class LevelBuildingTests
         var pool = PoolManager.Instance.Require<Node>("building");
         pool.Recycle(pool.Spawn());
         int standing = Shown();
-        var season = new EventData { eventType = SpecialEventTypes.Halloween, skyboxMaterial = new Sky(Color.Black, Color.Black) };
+        var season =
+            new EventData { eventType = SpecialEventTypes.Halloween, skyboxMaterial = new Sky(Color.Black, Color.Black) };
 
         SpecialEventManager.I.ChangeEnvironment(season);
         Assert.Equal((0, season.skyboxMaterial, null), (Shown(), Atmosphere.Current.Sky, Atmosphere.Current.Mist));

@@ -25,7 +25,8 @@ public sealed class LevelFileTests
         Assert.NotEmpty(levels);
         foreach (var level in levels)
         {
-            Assert.All(level.LevelObjectData.Keys, id => Assert.True(holder.TryGetPrefab<LevelObjectBase>(id, out _), $"{level}: {id}"));
+            Assert.All(level.LevelObjectData.Keys, id =>
+                Assert.True(holder.TryGetPrefab<LevelObjectBase>(id, out _), $"{level}: {id}"));
             var placements = level.LevelObjectData.Values.SelectMany(template => template.LevelObjectData).ToDictionary();
             var targets = placements.Values.SelectMany(records => records.List).SelectMany(record => record switch
             {
@@ -63,7 +64,8 @@ public sealed class LevelFileTests
     [InlineData("""{ "road": 25, "objects": [{ "at": 1, "put": "cage", "cage": { "helth": 1 } }] }""", "helth")]
     public void AMistakeIsReportedWithItsLine(string stretch, string problem)
     {
-        var error = Assert.Throws<ContentException>(() => TestLevel.Of($"{{ \"course\": [\n{{ \"road\": 25 }},\n{stretch}\n] }}"));
+        var error =
+            Assert.Throws<ContentException>(() => TestLevel.Of($"{{ \"course\": [\n{{ \"road\": 25 }},\n{stretch}\n] }}"));
 
         Assert.Contains("line 3", error.Message);
         Assert.Contains(problem, error.Message);
@@ -78,7 +80,8 @@ public sealed class LevelFileTests
         level.Import(exported);
 
         Assert.Equal(exported, level.Export());
-        var spots = level.LevelObjectData["gate_upgrade"].LevelObjectData.Values.Select(records => ((TransformData)records.List[0]).position);
+        var spots = level.LevelObjectData["gate_upgrade"].LevelObjectData.Values.Select(records =>
+            ((TransformData)records.List[0]).position);
         Assert.Equal([new(0, 0, 20), new(2, 0, 20), new(0, 0, 22), new Vector3(2, 0, 22)], spots);
         Assert.Contains("""{"type":"GateLevelData","data":{"currentGateType":1,"currentTimeGateType":2""", exported);
         Assert.Contains("""{"x":1,"y":2,"z":3}""", exported);

@@ -34,5 +34,6 @@ public sealed class Joystick : Control
 
     private void Tilt(Vector2 to) => (tilt, Handle.Offset) = (to, to * Extent / 2);
 
-    private float Read(float axis, bool snaps) => !snaps ? axis : MathF.Abs(axis) > SnapShare * tilt.Length() ? MathF.Sign(axis) : 0;
+    private float Read(float axis, bool snaps) =>
+        !snaps ? axis : MathF.Abs(axis) > SnapShare * tilt.Length() ? MathF.Sign(axis) : 0;
 }

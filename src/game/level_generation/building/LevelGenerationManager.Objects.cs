@@ -105,7 +105,8 @@ public sealed partial class LevelGenerationManager
             if (node.Get<IHasButtonInteractable>() is { } button)
             {
                 button.ButtonInteractableList =
-                    [.. Find(button.TargetGUIDList).Select(target => target.Node.Get<IButtonInteractable>()).OfType<IButtonInteractable>()];
+                    [.. Find(button.TargetGUIDList).Select(target => target.Node.Get<IButtonInteractable>())
+                        .OfType<IButtonInteractable>()];
             }
 
             if (node.Get<IHasTarget>() is { } source)

@@ -5,7 +5,9 @@ using Direction = Yearmarch.Game.Run.Movement.MovementController.Direction;
 
 namespace Yearmarch.Game.LevelGeneration.Courses;
 
-/// <summary>Walks along one layer of a course, filing each piece of road and each object in the level where it comes to stand.</summary>
+/// <summary>
+/// Walks along one layer of a course, filing each piece of road and each object in the level where it comes to stand.
+/// </summary>
 internal sealed class CourseLayout(LevelData level, LevelLayer layer)
 {
     /// <summary>Side buildings all join the default layer, so those of the other layers must stand out of its sight.</summary>

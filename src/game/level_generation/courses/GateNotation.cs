@@ -6,7 +6,9 @@ using Yearmarch.Game.LevelObjects.Gates;
 
 namespace Yearmarch.Game.LevelGeneration.Courses;
 
-/// <summary>A gate written as it reads on the road: "+5", "x2", "-6 months", "+20% years"; a leading "?" hides the value.</summary>
+/// <summary>
+/// A gate written as it reads on the road: "+5", "x2", "-6 months", "+20% years"; a leading "?" hides the value.
+/// </summary>
 internal static partial class GateNotation
 {
     /// <summary>In the order that the three enumerations of operations share.</summary>

@@ -3,7 +3,9 @@ using Yearmarch.Game.LevelGeneration.Data;
 
 namespace Yearmarch.Game.LevelGeneration.Courses;
 
-/// <summary>How a course writes a record: <c>"cage": { "health": 20 }</c>, or <c>"cage": 20</c> for its first field alone.</summary>
+/// <summary>
+/// How a course writes a record: <c>"cage": { "health": 20 }</c>, or <c>"cage": 20</c> for its first field alone.
+/// </summary>
 internal static class RecordNotation
 {
     private const string Suffix = "LevelData";
@@ -15,7 +17,7 @@ internal static class RecordNotation
     public static LevelObjectData Read(string name, JsonElement value)
     {
         if (!Kinds.TryGetValue(name, out var kind))
-            throw new JsonException($"\"{name}\" is no member of a placement, nor one of {string.Join(", ", Kinds.Keys.Order())}.");
+            throw new JsonException($"\"{name}\" is no member of a placement, nor a record ({string.Join(' ', Kinds.Keys)}).");
 
         if (kind == typeof(GateLevelData) && value.ValueKind == JsonValueKind.String)
             return GateNotation.Read(value.ToString());

@@ -4,7 +4,8 @@ namespace Yearmarch.Game.LevelGeneration.Data;
 internal static class RecordKinds
 {
     public static IReadOnlyList<Type> All { get; } =
-        [.. typeof(LevelObjectData).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(LevelObjectData)))];
+        [.. typeof(LevelObjectData).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(LevelObjectData)))];
 
     public static Type? Named(string typeName) => All.FirstOrDefault(kind => kind.Name == typeName);
 }

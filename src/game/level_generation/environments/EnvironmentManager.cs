@@ -35,7 +35,8 @@ public sealed class EnvironmentManager : Singleton<EnvironmentManager>
 
     /// <summary>The theme of <see cref="themeIndex"/>.</summary>
     public Theme CurrentTheme =>
-        Themes.Rotation.ElementAtOrDefault(themeIndex) ?? throw new ArgumentOutOfRangeException(nameof(themeIndex), themeIndex, null);
+        Themes.Rotation.ElementAtOrDefault(themeIndex)
+            ?? throw new ArgumentOutOfRangeException(nameof(themeIndex), themeIndex, null);
 
     /// <summary>The theme that shows: an occasion's goes before the one whose turn it is.</summary>
     public Theme ThemeInForce => FourthOfJulyEvent.I.isFourthOfJulyInUse ? Themes.FourthOfJuly

@@ -17,7 +17,8 @@ public static class EnvironmentTemplates
         return root.Add(new LevelObject());
     });
 
-    public static readonly Template<MeshRenderer> Sea = new("Sea", root => root.Add(new MeshRenderer { Mesh = Model.Named("sea").Mesh }));
+    public static readonly Template<MeshRenderer> Sea =
+        new("Sea", root => root.Add(new MeshRenderer { Mesh = Model.Named("sea").Mesh }));
 
     public static readonly Template<LightManager> Light = new("Light", root =>
     {
@@ -29,7 +30,8 @@ public static class EnvironmentTemplates
     {
         fog = root.Child("Fog").Add(new Mist()).Node,
         americaBuildings =
-            [.. ThemeCatalog.Current.FourthOfJuly.Buildings.Select(model => new Template(model.Name, node => AddBuilding(node, model)))],
+            [.. ThemeCatalog.Current.FourthOfJuly.Buildings.Select(model =>
+                new Template(model.Name, node => AddBuilding(node, model)))],
     }));
 
     public static IReadOnlyList<Template> All => [SideBuilding, Scenery];

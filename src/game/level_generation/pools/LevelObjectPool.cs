@@ -3,7 +3,9 @@ using Yearmarch.Game.LevelGeneration.Objects;
 
 namespace Yearmarch.Game.LevelGeneration.Pools;
 
-/// <summary>A pool whose objects are handed out again as their template made them, whatever their last level did to them.</summary>
+/// <summary>
+/// A pool whose objects are handed out again as their template made them, whatever their last level did to them.
+/// </summary>
 internal sealed class LevelObjectPool<T> : Pool<T>
     where T : LevelObjectBase
 {

@@ -78,11 +78,13 @@ internal sealed class ObjectSnapshot
         Node Node, Node? Parent, bool IsActive, Vector3 Position, Quaternion Rotation, Vector3 Scale, string Tag, int Layer)
     {
         public static NodeState Of(Node node) =>
-            new(node, node.Parent, node.IsActiveSelf, node.LocalPosition, node.LocalRotation, node.LocalScale, node.Tag, node.Layer);
+            new(node, node.Parent, node.IsActiveSelf, node.LocalPosition, node.LocalRotation, node.LocalScale, node.Tag,
+                node.Layer);
 
         public void Restore(bool isRoot)
         {
-            (Node.LocalPosition, Node.LocalRotation, Node.LocalScale, Node.Tag, Node.Layer) = (Position, Rotation, Scale, Tag, Layer);
+            (Node.LocalPosition, Node.LocalRotation, Node.LocalScale, Node.Tag, Node.Layer) =
+                (Position, Rotation, Scale, Tag, Layer);
             if (isRoot)
                 return;
 

@@ -4,7 +4,9 @@ using Yearmarch.Game.LevelGeneration.Objects;
 
 namespace Yearmarch.Game.LevelGeneration.Pools;
 
-/// <summary>The pools, by key, of all that a level spawns in numbers. It outlives scene loads, and so does what it holds.</summary>
+/// <summary>
+/// The pools, by key, of all that a level spawns in numbers. It outlives scene loads, and so does what it holds.
+/// </summary>
 public sealed class PoolManager : Component
 {
     private static PoolManager? _instance;
@@ -26,7 +28,8 @@ public sealed class PoolManager : Component
         return found;
     }
 
-    public bool TryGetLevelObjectPool(string key, [NotNullWhen(true)] out PoolBase? pool) => PoolDictionary.TryGetValue(key, out pool);
+    public bool TryGetLevelObjectPool(string key, [NotNullWhen(true)] out PoolBase? pool) =>
+        PoolDictionary.TryGetValue(key, out pool);
 
     /// <inheritdoc cref="TryGetPool"/>
     public bool TryGetLevelObjectPool<T>(string key, out Pool<T>? pool)

@@ -7,5 +7,6 @@ public sealed class PrefabLookupTable
 
     public Template? GetPrefabByID(string id) => prefabMappings.Find(mapping => mapping.id == id)?.prefab;
 
-    public string GetPrefabID(Template? tileObjectPrefab) => prefabMappings.Find(mapping => mapping.prefab == tileObjectPrefab)?.id ?? "";
+    public string GetPrefabID(Template? tileObjectPrefab) =>
+        prefabMappings.Find(mapping => mapping.prefab == tileObjectPrefab)?.id ?? "";
 }

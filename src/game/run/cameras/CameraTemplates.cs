@@ -10,12 +10,14 @@ public static class CameraTemplates
 {
     private const float ViewDistance = 210;
 
-    public static readonly Template<Camera> Main = new("Main Camera", root => root.Add(new Camera { IsMain = true, Far = ViewDistance }));
+    public static readonly Template<Camera> Main =
+        new("Main Camera", root => root.Add(new Camera { IsMain = true, Far = ViewDistance }));
 
     /// <summary>The first camera of the catalog is the rig's first child and its follow camera.</summary>
     public static readonly Template<RoadFollow> Rig = new("RoadFollow", root =>
     {
-        List<TessmarkCamera> cameras = [.. Assets.Shared<CameraPlacement[]>("catalog/cameras.json").Select(spot => Mount(root, spot))];
+        List<TessmarkCamera> cameras =
+            [.. Assets.Shared<CameraPlacement[]>("catalog/cameras.json").Select(spot => Mount(root, spot))];
         root.Layer = Layers.Player;
         root.LocalPosition = LevelGenerationManager.LevelOrigin;
         root.Add(new SphereCollider { Center = Vector3.Up, Radius = RoadFollow.Radius });

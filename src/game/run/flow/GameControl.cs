@@ -23,7 +23,9 @@ using utility.singleton;
 
 namespace Yearmarch.Game.Run.Flow;
 
-/// <summary>Conducts one run: prepares the scene, shows the start screen, starts the run and ends it with a win or a fail.</summary>
+/// <summary>
+/// Conducts one run: prepares the scene, shows the start screen, starts the run and ends it with a win or a fail.
+/// </summary>
 public sealed partial class GameControl : Singleton<GameControl>
 {
     private const float FailAdvertDelay = 0.5f;

@@ -30,12 +30,16 @@ public sealed class LevelManager : ManagerBase<LevelManager, LevelState>
     /// <summary>Raised just before the reload that brings the next level.</summary>
     public static event Action? onLoadNextLevel;
 
-    /// <summary>The stored counter, which is right even before the first scene-loaded notice has set <see cref="levelCount"/>.</summary>
+    /// <summary>
+    /// The stored counter, which is right even before the first scene-loaded notice has set <see cref="levelCount"/>.
+    /// </summary>
     public static int SavedLevelCount => Store.Save.Get(LevelCountKey, 1);
 
     public static void LoadNextScene() => LeaveLevel(null);
 
-    /// <summary>Goes on at a chosen place in the level order; the caller has set <see cref="levelCount"/> to the same number.</summary>
+    /// <summary>
+    /// Goes on at a chosen place in the level order; the caller has set <see cref="levelCount"/> to the same number.
+    /// </summary>
     public static void LoadNextScene(int customLevel) => LeaveLevel(customLevel);
 
     public static void ReloadScene()
@@ -66,7 +70,8 @@ public sealed class LevelManager : ManagerBase<LevelManager, LevelState>
     private static void LeaveLevel(int? customLevel)
     {
         bool isBonusLevel = LevelGenerationManager.IsBonusLevel;
-        bool advances = !isBonusLevel && !isReturningFromBonus && (customLevel is not null || !EventLevelManager.isEventLevelActive);
+        bool advances =
+            !isBonusLevel && !isReturningFromBonus && (customLevel is not null || !EventLevelManager.isEventLevelActive);
         CloseLevel(advances);
 
         var save = SaveManager.I;

@@ -23,7 +23,8 @@ public static class RoadTemplates
     /// <summary>From a marker to the centre line that it turns onto: at run speed, a turn carries the rig 6.57 further.</summary>
     private const float MarkerLead = 6.57f - MarkerDepth / 2 - RoadFollow.Radius;
 
-    private static readonly Material Deck = Material.Lit with { Pattern = Pattern.Checks, PatternSize = 2.5f, PatternStrength = -0.04f };
+    private static readonly Material Deck =
+        Material.Lit with { Pattern = Pattern.Checks, PatternSize = 2.5f, PatternStrength = -0.04f };
 
     public static readonly Template<Road> Straight = new("road", root => AddStraight(root, "road", PieceLength));
     public static readonly Template<Road> Left = new("road_left", root => AddMarkedCorner(root, Direction.Left));
@@ -43,12 +44,15 @@ public static class RoadTemplates
     public static readonly Template<Road> TileStraight = new("tile_road", root => AddStraight(root, "road_long", 49.9f, -24.95f));
 
     /// <summary>The corners of levels of tiles, which stand 0.6 to the inside of the middle and bring no marker.</summary>
-    public static readonly Template<Road> TileLeft = new("tile_road_left", root => AddCorner(root, Direction.Left, new(0.6f, 0, -4.95f)));
+    public static readonly Template<Road> TileLeft =
+        new("tile_road_left", root => AddCorner(root, Direction.Left, new(0.6f, 0, -4.95f)));
 
     /// <inheritdoc cref="TileLeft"/>
-    public static readonly Template<Road> TileRight = new("tile_road_right", root => AddCorner(root, Direction.Right, new(-0.6f, 0, -4.95f)));
+    public static readonly Template<Road> TileRight =
+        new("tile_road_right", root => AddCorner(root, Direction.Right, new(-0.6f, 0, -4.95f)));
 
-    public static readonly Template<RotationTrigger> TileMarker = new("tile_turn_marker", root => AddMarker(root, Direction.Forward));
+    public static readonly Template<RotationTrigger> TileMarker =
+        new("tile_turn_marker", root => AddMarker(root, Direction.Forward));
 
     public static IReadOnlyList<Template> All => [Straight, Left, Right, Split, Connect, Finish];
 

@@ -5,7 +5,8 @@ public sealed class ObjectPositionerByResolution : Component
 {
     public List<ScreenProperties> screenProperties = [];
 
-    public ScreenProperties? GetScreenProperties(ScreenSize screenSize) => screenProperties.Find(entry => entry.screenSize == screenSize);
+    public ScreenProperties? GetScreenProperties(ScreenSize screenSize) =>
+        screenProperties.Find(entry => entry.screenSize == screenSize);
 
     public void SetPositionByResolution()
     {

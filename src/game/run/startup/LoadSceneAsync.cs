@@ -5,7 +5,9 @@ public sealed class LoadSceneAsync : Component
 {
     private const float ShortestStay = 2;
 
-    /// <summary>The progress of a scene that only waits to be shown. Scenes are code, so each is that far from the start.</summary>
+    /// <summary>
+    /// The progress of a scene that only waits to be shown. Scenes are code, so each is that far from the start.
+    /// </summary>
     private const float ReadyProgress = 0.9f;
 
     public required Image slideImage;

@@ -4,6 +4,7 @@ using Save;
 using Tessmark.CameraTransition;
 using Yearmarch.Game.EconomyUi.BonusLevels;
 using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Scenes;
 using Yearmarch.Harness;
@@ -36,9 +37,21 @@ public sealed class RunFlowTests
     }
 
     [Fact]
+    public void AReloadInMidRunIsNoFail()
+    {
+        using var game = TestGame.Running("");
+
+        game.Retry();
+
+        Assert.Empty(game.Sent("lose_position"));
+        Assert.Equal(1, Spawner.I.GetCount());
+    }
+
+    [Fact]
     public void TheStreakSurvivesTheFirstFailedAttempts()
     {
-        using var game = new TestGame(new GameSetup { Save = { ["LevelSuccessStreak"] = 4 }, Remote = { ["EaseLevelsAfterXLevel"] = 2 } });
+        using var game =
+            new TestGame(new GameSetup { Save = { ["LevelSuccessStreak"] = 4 }, Remote = { ["EaseLevelsAfterXLevel"] = 2 } });
 
         foreach (int streak in new[] { 4, 0 })
         {
@@ -104,7 +117,8 @@ public sealed class RunFlowTests
         game.Run(3.1f);
         GameControl.I.PauseGame();
         game.Run(10);
-        Assert.Equal((false, true, false), (save.timeSpentEventSentMin20, save.timeSpentEventSentMin15, save.timeSpentEventSentMin10));
+        Assert.Equal((false, true, false),
+            (save.timeSpentEventSentMin20, save.timeSpentEventSentMin15, save.timeSpentEventSentMin10));
 
         GameControl.I.ResumeGame();
         game.Run(3);

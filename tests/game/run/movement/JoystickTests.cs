@@ -16,7 +16,8 @@ public sealed class JoystickTests
         var handle = Box(Color.White, 40).Sized(80, 80);
         var pad = Make("Pad", new Joystick { Handle = handle, SnapX = snaps, SnapY = snaps, Size = new(200, 200) }, handle);
         var root = Screen(new Node("Root"), "Screen", 0, pad).Node;
-        var input = root.Add(new InputManager { joystick = root.Add(new TessmarkJoystick { joystick = pad }), hideJoystick = true });
+        var input =
+            root.Add(new InputManager { joystick = root.Add(new TessmarkJoystick { joystick = pad }), hideJoystick = true });
 
         host.Send(new InputEvent.PointerDown(Display.Size / 2 + new Vector2(right, down)));
         host.Step();

@@ -29,8 +29,8 @@ public sealed class RoadTests
     public void ACrowdThatHugsOneKerbThroughEveryCornerStaysOnTheRoadAndInThePicture(float side)
     {
         using var game = TestGame.Running(TestLevel.Of("""
-            { "course": [{ "road": 25 }, { "turn": "Right" }, { "road": 50 }, { "turn": "Right" }, { "road": 50 }, { "turn": "Right" },
-                { "road": 100 }, { "turn": "Right" }, { "road": 100 }] }
+            { "course": [{ "road": 25 }, { "turn": "Right" }, { "road": 50 }, { "turn": "Right" }, { "road": 50 },
+                { "turn": "Right" }, { "road": 100 }, { "turn": "Right" }, { "road": 100 }] }
             """));
 
         for (int corner = 0; corner < 4; corner++)
@@ -64,7 +64,8 @@ public sealed class RoadTests
             Assert.InRange(Rig.Position.X, -0.3f, 0.3f);
             Assert.All(Scene.FindAll<TRoad>(), junction => Assert.Equal(
                 (x > 0, x < 0),
-                (junction.hologramBarricadeObjectRenderer.Threshold > 0, junction.hologramBarricadeObject2Renderer.Threshold > 0)));
+                (junction.hologramBarricadeObjectRenderer.Threshold > 0,
+                    junction.hologramBarricadeObject2Renderer.Threshold > 0)));
             game.Retry();
             game.StartRun();
         }
@@ -74,11 +75,13 @@ public sealed class RoadTests
     public void AGapIsCutAcrossAJointAndIsGoneInTheNextLevel()
     {
         using var game = new TestGame(new GameSetup { Level = TestLevel.Road() });
-        var pit = new Node("Pit") { Position = LevelGenerationManager.LevelOrigin.WithZ(LevelGenerationManager.LevelOrigin.Z + 24) };
+        var pit =
+            new Node("Pit") { Position = LevelGenerationManager.LevelOrigin.WithZ(LevelGenerationManager.LevelOrigin.Z + 24) };
         var (start, end) = (pit.Child("Start", Vector3.Back * 4), pit.Child("End", Vector3.Forward * 4));
         var (from, to) = (start.Position.Z + 0.01f, end.Position.Z - 0.01f);
 
-        pit.Add(new RoadMeshSlicer { obstacleTransform = pit, planeStartPos = start, planeEndPos = end, dontSliceRoadSides = true });
+        pit.Add(
+            new RoadMeshSlicer { obstacleTransform = pit, planeStartPos = start, planeEndPos = end, dontSliceRoadSides = true });
         game.Run(2.1f);
         Assert.Equal((false, true), (Covers(road => road.roadRenderer), Covers(road => road.side1Renderer)));
 
@@ -86,6 +89,7 @@ public sealed class RoadTests
         Assert.True(Covers(road => road.roadRenderer));
 
         bool Covers(Func<Road, MeshRenderer?> part) => Scene.FindAll<Road>().Select(part).OfType<MeshRenderer>().Any(renderer =>
-            renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position).Z).Any(z => z > from && z < to));
+            renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position).Z)
+                .Any(z => z > from && z < to));
     }
 }

@@ -13,7 +13,8 @@ public sealed class ScreenFitTests
     {
         using var host = new TestHost();
         host.Host.Input.DisplaySize = new Vector2(Display.Width, height);
-        var positioner = new ObjectPositionerByResolution { screenProperties = [new(ScreenSize.IPhone11, new(0, 80), Vector3.One)] };
+        var positioner =
+            new ObjectPositionerByResolution { screenProperties = [new(ScreenSize.IPhone11, new(0, 80), Vector3.One)] };
 
         Screen(new Node("Root"), "Screen", 0, Group("Bar").At(Anchor.Top, 0, 5).With(positioner).As(out Widget bar));
         host.Step();
