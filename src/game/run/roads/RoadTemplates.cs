@@ -24,7 +24,7 @@ public static class RoadTemplates
     private const float MarkerLead = 6.57f - MarkerDepth / 2 - RoadFollow.Radius;
 
     private static readonly Material Deck =
-        Material.Lit with { Pattern = Pattern.Checks, PatternSize = 2.5f, PatternStrength = -0.04f };
+        Material.Lit with { Pattern = Pattern.Checks, PatternSize = 2.5f, PatternStrength = 0.045f };
 
     public static readonly Template<Road> Straight = new("road", root => AddStraight(root, "road", PieceLength));
     public static readonly Template<Road> Left = new("road_left", root => AddMarkedCorner(root, Direction.Left));
