@@ -1,36 +1,202 @@
-using Yearmarch.Game.EconomyUi.Offers;
-using Yearmarch.Game.EconomyUi.Wallet;
+using Chest;
+using Game.Scripts.Village;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.EconomyUi.Screens;
+using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Run.Sound;
+using Meta = MetaProgression.MetaProgression;
 
 namespace Managers;
 
-// TODO(screens): the screen state machine; the advert manager switches bannerWhiteBox, rewarded buttons ask CanPay
-/// <summary>The one screen controller of the game scene.</summary>
-public sealed class UIManager : ManagerBase<UIManager, UIState>
+/// <summary>The one screen controller of the game scene: every <c>SetState</c> lays the panels out afresh.</summary>
+public sealed partial class UIManager : ManagerBase<UIManager, UIState>
 {
-    public Node? bannerWhiteBox;
+    private const float EventDeclineDelay = 3;
+
+    public required ScreenSlots slots;
+    public required Node winUI;
+    public required Node multiplierWinUI;
+
+    /// <summary>The lose panel, which holds one of its two sets of controls: <see cref="lostUI"/> or <see cref="lostSkipUI"/>.</summary>
+    public required Node losePanel;
+
+    public required Node lostUI;
+    public required Node lostSkipUI;
+    public required Node levelText;
+
+    /// <summary>Set when the crowd reaches the construction behind the towers.</summary>
     public bool isTowerClaimed;
 
-    public bool CanPay(int price) => Store.Save.Get("Money", 0) >= price;
+    private bool isWinReported;
 
-    public required Node beforeStartUI;
-    public Node? lostSkipUI;
-    public Score? score;
-    public OfferUI? levelOfferUIScript;
-    public RareCharacterOffer? RareCharacterOffer_;
-    public bool isSoundOn = true;
+    private static bool IsBonusLevel => LevelGenerationManager.IsBonusLevel;
 
-    public void BeforeStartGame() => GameControl.I.BeforeStartButton();
+    private static int BonusLevelIndex => LevelGenerationManager.I.bonusLevelManager?.levelIndexToLoad ?? 0;
 
-    public void WinToMultiplierButton() => SetState(UIState.MULTIPLIERWIN);
+    private static string EventName => CustomEventManager.Instance?.GetCurrentEventData().eventName ?? "";
 
-    public void CheckMapAlertIcon()
+    public void WinToMultiplierButton()
     {
+        SoundManager.onButtonClick?.Invoke();
+        SetState(UIState.MULTIPLIERWIN);
     }
 
-    protected override void OnUpdate()
+    public void BeforeStartGame()
     {
-        if (Pointer.WentDown && !UiSystem.IsPointerOver && !GameControl.I.isLevelStarted)
-            BeforeStartGame();
+        GameControl.I.BeforeStartButton();
+        Scene.Find<DailyQuestUIManager>()?.DeactivateRemainingTimeCoroutine();
+    }
+
+    protected override void OnCreate()
+    {
+        OnStateChange += onStateChange;
+        Meta.onMetaStateChange += OnMetaStateChange;
+        villageManager = Scene.Find<VillageManager>();
+    }
+
+    protected override void OnStart()
+    {
+        levelEndTowerClaimPopup?.Initialize();
+        SetUpMapButton();
+        SetUpBannerPlaceholder();
+    }
+
+    protected override void OnDestroy()
+    {
+        OnStateChange -= onStateChange;
+        Meta.onMetaStateChange -= OnMetaStateChange;
+    }
+
+    private static void Show(params ReadOnlySpan<Node?> nodes)
+    {
+        foreach (var node in nodes)
+            node?.SetActive(true);
+    }
+
+    private static void Hide(params ReadOnlySpan<Node?> nodes)
+    {
+        foreach (var node in nodes)
+            node?.SetActive(false);
+    }
+
+    private void onStateChange()
+    {
+        ResetPanels();
+        switch (state)
+        {
+            case UIState.BEFORESTART:
+                ShowStartScreen();
+                break;
+            case UIState.WON:
+                ShowWin();
+                break;
+            case UIState.LOST:
+                ShowLoss();
+                break;
+            case UIState.MULTIPLIERWIN:
+                ShowMultiplier();
+                break;
+            case UIState.LEVEL_OFFER:
+                ShowLevelOffer();
+                break;
+            case UIState.CHEST:
+                ChestManager.I.ShowChestPanelOnLevelEnd();
+                break;
+            case UIState.SHOP:
+                Show(shopUI);
+                scoreUI.SetActive(shopUI is null);
+                break;
+            case UIState.META:
+                Show(goldUI);
+                Hide(levelText);
+                break;
+            case UIState.META_MAP_ONBOARDING:
+                Show(beforeStartUI);
+                Hide(mapButtonNeedLevel, startText, beforeStartBg.Node, levelText);
+                break;
+            case UIState.DAILY_QUEST:
+                Hide(dragGesture, goldUI, levelText);
+                break;
+            default:
+                Show(beforeStartUI, levelText);
+                Hide(goldUI);
+                break;
+        }
+    }
+
+    private void ResetPanels()
+    {
+        Hide(winUI, losePanel, lostUI, beforeStartUI, multiplierWinUI, offerUI, settingsUI, villageButton.Node, shopUI);
+        Show(scoreUI, beforeStartBg.Node);
+        shopButton.Interactable = true;
+        spinnerButton?.Interactable = true;
+    }
+
+    private void ShowWin()
+    {
+        // The chest room and the shop both come back to this state.
+        bool isNews = !isWinReported;
+        isWinReported = true;
+        beforeStartBg.Color = originalColor;
+        if (EventLevelManager.isEventLevelActive)
+        {
+            Show(customEventLevelWinUI);
+            if (isNews)
+                Tracker.I.TrackEventLevelCompleted(EventName, EventLevelManager.currentEventLevel);
+            return;
+        }
+
+        if (LevelManager.levelCount == 1 || IsBonusLevel)
+        {
+            UpgradeManager.I.HideButtons(UpgradeType.Rate, UpgradeType.Damage, UpgradeType.Income);
+            Hide(goldUI);
+        }
+
+        if (IsBonusLevel && isNews)
+            Tracker.I.TrackBonusLevelComplete(BonusLevelIndex);
+        Show(winUI);
+    }
+
+    private void ShowLoss()
+    {
+        if (IsBonusLevel)
+        {
+            Show(bonusLevelFailUI);
+            Tracker.I.TrackBonusLevelFail(BonusLevelIndex);
+        }
+        else if (EventLevelManager.isEventLevelActive)
+        {
+            Show(customEventLevelFailUI);
+            eventLevelFailInfoText?.Text = $"Retry with + {EventLevelManager.I.GetEventRetryManCount()} Man";
+            Tracker.I.TrackEventLevelFailed(EventName, EventLevelManager.currentEventLevel);
+            After(EventDeclineDelay, () => Show(eventLevelFailPanelNoThanksButton));
+        }
+        else
+        {
+            Log.Info("other");
+            Show(losePanel, RemoteConfigData.I.levelSkipOptions is { isLevelSkipEnabled: true } ? lostSkipUI : lostUI);
+        }
+    }
+
+    private void ShowMultiplier()
+    {
+        Show(multiplierWinUI);
+        if (!isTowerClaimed)
+            return;
+
+        isTowerClaimed = false;
+        levelEndTowerClaimPopup?.SetActivePanel();
+    }
+
+    private void ShowLevelOffer()
+    {
+        if (!IsBonusLevel && !EventLevelManager.isEventLevelActive && RemoteConfigData.I.levelOfferConfig is { showStart: false })
+            Show(offerUI);
     }
 }

@@ -1,33 +1,172 @@
+using BrindlexSDK;
+using Managers;
 using Save;
-using Yearmarch.Game.Core.RemoteConfig;
+using Tessmark.PoolManager;
+using Tracking;
 using utility.singleton;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.Core.Singletons;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.EconomyUi.Upgrades;
 
-// TODO(screens): all but what the crowd calls
-/// <summary>The five upgrades.</summary>
+/// <summary>The five upgrades: their levels, prices and effects. Also keeps the unlock flags of the rare characters.</summary>
 [SceneBound]
-public sealed class UpgradeManager : Singleton<UpgradeManager>
+public sealed partial class UpgradeManager : Singleton<UpgradeManager>
 {
-    public readonly bool[] bonusAgeYearEnabled = new bool[14];
+    private const float PunchSeconds = 0.1f;
+
+    public readonly bool[] bonusAgeYearEnabled = [.. SaveKeys.RareUnlocked.Select(key => Store.Save.Get(key, false))];
+    public readonly Dictionary<UpgradeType, UpgradeCard> cards = [];
+
+    /// <summary>The crowd's year at the start of the level, after the Year upgrades.</summary>
     public int levelStartYear;
+
     public float playerBaseDamage = 1;
 
-    public int GetRemoteYearUpgradeAmount() =>
-        RemoteConfigData.I.upgradeConfig is { yearUpgradeAmount: > 0 } config ? config.yearUpgradeAmount : 50;
+    private readonly int[] levels =
+        [.. Enum.GetValues<UpgradeType>().Select(type => Math.Max(0, Store.Save.Get(UpgradeKind.Of(type).SaveKey, 0)))];
 
-    public float GetRemoteRateUpgradeAmount() =>
-        RemoteConfigData.I.upgradeConfig is { rateUpgradeAmount: > 0 } config ? config.rateUpgradeAmount : 0.05f;
+    public List<float> extraIncomePerLevel => Catalog.extraIncomePerLevel;
 
-    public float GetRemoteDamageUpgradeAmount() => 0;
+    private UpgradeCatalog Catalog => field ??= UpgradeCatalog.Shared;
 
-    protected override void OnCreate()
+    private static UpgradeConfig? Remote => RemoteConfigData.I.upgradeConfig;
+
+    public int LevelOf(UpgradeType type) => levels[(int)type];
+
+    /// <summary>The designer's list sets the highest level, whatever the remote prices are.</summary>
+    public bool IsAtMax(UpgradeType type) => LevelOf(type) + 1 >= UpgradeKind.Of(type).Prices(Catalog).Count;
+
+    public int PriceOf(UpgradeType type) => PriceOf(type, LevelOf(type));
+
+    public int PriceOf(UpgradeType type, int level)
     {
-        for (var i = 0; i < bonusAgeYearEnabled.Length; i++)
-            bonusAgeYearEnabled[i] = SaveManager.I.LoadRareUnlocked(i);
+        var kind = UpgradeKind.Of(type);
+        return EntryAt(level, Remote is { } remote ? kind.RemotePrices(remote) : null, kind.Prices(Catalog));
+    }
+
+    public bool CanBuy(UpgradeType type) => !IsAtMax(type) && UIManager.I.CanPay(PriceOf(type));
+
+    public int GetRemoteYearUpgradeAmount() => Remote is { yearUpgradeAmount: > 0 and var years } ? years : 50;
+
+    public float GetRemoteRateUpgradeAmount() => Remote is { rateUpgradeAmount: > 0 and var seconds } ? seconds : 0.05f;
+
+    public float GetRemoteDamageUpgradeAmount() =>
+        EntryAt(LevelOf(UpgradeType.Damage), Remote?.damageUpgradeAmounts, Catalog.damageUpgradeAmounts);
+
+    /// <summary>What the Income level adds to the money of a kill.</summary>
+    public int GetIncomeBonus(EnemyType enemy)
+    {
+        var drops = RemoteConfigData.I.enemyMoneyDropConfig;
+        var remote = enemy switch
+        {
+            EnemyType.Basic => drops?.basicIncomeUpgradeAmounts,
+            EnemyType.BasicArmored => drops?.basicArmoredIncomeUpgradeAmounts,
+            EnemyType.Big => drops?.bigIncomeUpgradeAmounts,
+            EnemyType.Rare => drops?.rareIncomeUpgradeAmounts,
+            _ => null,
+        };
+        return (int)EntryAt(LevelOf(UpgradeType.Income), remote, Catalog.incomeUpgradeAmounts);
+    }
+
+    /// <summary>Buys one level, unless the money is short or the upgrade is at its highest.</summary>
+    public void Buy(UpgradeType type)
+    {
+        if (!CanBuy(type))
+            return;
+
+        SoundManager.onButtonClick?.Invoke();
+        int price = PriceOf(type);
+        Tracker.Transaction("dollar", -price, (long)UIManager.I.DecreaseScore(price), UpgradeKind.Of(type).Source);
+        Apply(type);
+    }
+
+    /// <summary>Gives one level without charging for it, also past the highest.</summary>
+    public void Apply(UpgradeType type)
+    {
+        cards.GetValueOrDefault(type)?.Punch();
+        if (type == UpgradeType.Year)
+            AgeCrowd();
+        else if (type == UpgradeType.Count)
+            Spawner.I.AddNewStack(1, Vector3.Zero, fromUpgradeClick: true);
+
+        int level = ++levels[(int)type];
+        Store.Save.Set(UpgradeKind.Of(type).SaveKey, level);
+        Brindlex.Event(
+            "upgrade_happened", LevelManager.levelCount, Params.New().Set("upgrade_type", $"{type}").Set("upgrade_level", level));
+        if (type != UpgradeType.Income)
+            Device.Current.Vibrate(Haptic.Light);
+        if (type is UpgradeType.Year or UpgradeType.Count)
+            DailyQuestSaveManager.I.SaveDailyStat(type == UpgradeType.Year ? DailyQuestType.UpgradeYear : DailyQuestType.UpgradeManpower, 1, true);
+        SetButtonsActiveAcccordingToCanPay();
+    }
+
+    /// <summary>The year offer's prize. An offer made at the end of a level then leads on to the next.</summary>
+    public void UpgradeYearWithRewardedButtonByOffer(int times, Node offerPanel)
+    {
+        for (int i = 0; i < times; i++)
+            Apply(UpgradeType.Year);
+
+        offerPanel.SetActive(false);
+        if (RemoteConfigData.I.levelOfferConfig is { showStart: false })
+            LevelManager.LoadNextScene();
+        FX();
+    }
+
+    public void RejectUpgradeYearWithRewardedButtonByOffer(Node offerPanel)
+    {
+        offerPanel.SetActive(false);
+        LevelManager.LoadNextScene();
     }
 
     public void SetButtonsActiveAcccordingToCanPay()
     {
+        foreach (var card in cards.Values)
+            card.Refresh(this);
+    }
+
+    public void HideButtons(params ReadOnlySpan<UpgradeType> types)
+    {
+        foreach (var type in types)
+            cards.GetValueOrDefault(type)?.Node.SetActive(false);
+    }
+
+    /// <summary>The level-up effect over the crowd.</summary>
+    public void FX()
+    {
+        Effect.Named("level_up").Play(Spawner.I.Node.Position + 0.15f * Vector3.UnitY);
+        foreach (var member in Spawner.I.activeObjects)
+            Tween.Sequence(member.Node).Append(member.Node.ScaleTo(1.25f, PunchSeconds)).Append(member.Node.ScaleTo(1, PunchSeconds));
+    }
+
+    protected override void OnStart()
+    {
+        int shots = LevelOf(UpgradeType.Rate) switch { > 100 => 500, > 50 => 200, _ => 0 };
+        if (TessmarkPoolManager.I.GetPool(ShotPools.Projectiles) is { } pool)
+            pool.poolLimit = Math.Max(pool.poolLimit, shots);
+
+        Scene.Find<UIManager>()?.score.MoneyChanged += SetButtonsActiveAcccordingToCanPay;
+        SetButtonsActiveAcccordingToCanPay();
+    }
+
+    /// <summary>A level past the end of a list takes its last entry; an empty remote list means the designer's, then 0.</summary>
+    private static T EntryAt<T>(int level, List<T>? remote, List<T> designed)
+        where T : struct
+    {
+        var list = remote is { Count: > 0 } ? remote : designed;
+        return list.Count > 0 ? list[Math.Min(level, list.Count - 1)] : default;
+    }
+
+    private void AgeCrowd()
+    {
+        FX();
+        YearManager.I.IncreaseYear(GetRemoteYearUpgradeAmount());
+        levelStartYear = YearManager.I.year;
     }
 }

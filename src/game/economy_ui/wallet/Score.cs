@@ -1,8 +1,120 @@
+using Tracking;
+
 namespace Yearmarch.Game.EconomyUi.Wallet;
 
-// TODO(screens): the wallet
+/// <summary>The wallet. Both balances are stored as they change; a count-up only changes what the counter shows.</summary>
 public sealed class Score : Component
 {
-    public float score;
+    private const string MoneyKey = "Money";
+    private const string GoldKey = "Gold";
+    private const int DebugGrant = 100_000;
+    private const float PunchSeconds = 0.2f;
+
+    public required Label scoreText;
+    public required Label goldText;
+    public required Label levelText;
+    public required Node goldUI;
+
+    /// <summary>The counters' icons, where flying money and gold end.</summary>
+    public required Widget scoreImgTr, goldImgTr;
+
+    /// <summary>Where a payout of gold starts.</summary>
+    public required Widget goldCenterPos;
+
+    /// <summary>The line that tells the amount of a gold payout; hidden until one shows it.</summary>
+    public required Label youEarnedTmp;
+
     public float scoreInLevel;
+
+    private float uncounted;
+    private Tween? countUp;
+
+    /// <summary>Raised when the money balance has changed.</summary>
+    public event Action? MoneyChanged;
+
+    public static Score? Instance { get; private set; }
+
+    /// <summary>The true money balance, which a running count-up heads for.</summary>
+    public float progressingScore { get; private set; } = Store.Save.Get(MoneyKey, 0f);
+
+    /// <summary>The money balance as the counter shows it.</summary>
+    public float score => progressingScore - uncounted;
+
+    public float gold { get; private set; } = Store.Save.Get(GoldKey, 0f);
+
+    public Node youEarnedText => youEarnedTmp.Node;
+
+    public float IncreaseScore(int amount, string source = "", bool addToScoreInLevel = true)
+    {
+        Earn(amount, source, addToScoreInLevel);
+        return progressingScore;
+    }
+
+    /// <summary>Adds money and counts the counter up to it, whatever <paramref name="isProgressive"/> says.</summary>
+    public float IncreaseScore(int amount, string source, bool isProgressive, float progressDuration, bool addToScoreInLevel = true)
+    {
+        uncounted += amount;
+        Earn(amount, source, addToScoreInLevel);
+        Node.ScaleTo(1.18f, PunchSeconds);
+        countUp?.Kill();
+        countUp = Tween.Over(this, uncounted, 0, progressDuration, ShowUncounted).OnComplete(() => Node.ScaleTo(1, PunchSeconds));
+        return progressingScore;
+    }
+
+    public float DecreaseScore(int amount)
+    {
+        ChangeMoney(-amount);
+        return progressingScore;
+    }
+
+    public float IncreaseGold(int amount)
+    {
+        gold += amount;
+        Store.Save.Set(GoldKey, gold);
+        UpdateGold();
+        return gold;
+    }
+
+    public float DecreaseGold(int amount) => IncreaseGold(-amount);
+
+    public void AddMoney() => IncreaseScore(DebugGrant);
+
+    public void AddGold() => IncreaseGold(DebugGrant);
+
+    // Spending during a count-up can take away more than has been counted so far.
+    public void UpdateScore() => scoreText.Text = $"${MathF.Max(score, MathF.Min(0, progressingScore)):F0}";
+
+    public void UpdateGold() => goldText.Text = $"{gold}";
+
+    public void SaveScore() => Store.Save.Set(MoneyKey, progressingScore);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        UpdateScore();
+        UpdateGold();
+    }
+
+    private void Earn(int amount, string source, bool addToScoreInLevel)
+    {
+        if (addToScoreInLevel)
+            scoreInLevel += amount;
+        ChangeMoney(amount);
+        if (source != "")
+            Tracker.Transaction("dollar", amount, (long)score, source);
+    }
+
+    private void ChangeMoney(int amount)
+    {
+        progressingScore += amount;
+        SaveScore();
+        UpdateScore();
+        MoneyChanged?.Invoke();
+    }
+
+    private void ShowUncounted(float amount)
+    {
+        uncounted = amount;
+        UpdateScore();
+    }
 }

@@ -1,0 +1,33 @@
+using Game.Scripts.Village;
+using Tessmark.Onboarding;
+using Yearmarch.Game.EconomyUi.Offers;
+
+namespace Managers;
+
+// What other features hand in as their layouts are built. A scene without one of them leaves its entries empty.
+public sealed partial class UIManager
+{
+    public Node? shopUI;
+    public Button? spinnerButton;
+    public Node? offerUI;
+    public OfferUI? levelOfferUIScript;
+    public RareCharacterOffer? RareCharacterOffer_;
+
+    public Button? dailyQuestOpenButton;
+    public Label? dailyQuestButtonText;
+    public Node? dailyQuestAlertIcon;
+
+    public Node? bonusLevelFailUI;
+    public Node? customEventLevelWinUI;
+    public Node? customEventLevelFailUI;
+    public Node? eventLevelFailPanelNoThanksButton;
+    public Label? eventLevelFailInfoText;
+
+    /// <summary>The seasonal event's button; the first image inside it shows the event's picture.</summary>
+    public Button? specialEventButton;
+
+    public VillageConstructionUnlockPrompPopUp? levelEndTowerClaimPopup;
+    public OnboardingHand? MetaMapOnboardingHand;
+
+    public void SetDailyQuestButtonText(string text) => dailyQuestButtonText?.Text = text;
+}

@@ -1,0 +1,42 @@
+using Game.Scripts.Village;
+using static Yearmarch.Engine.Ui.UiKit;
+
+namespace Yearmarch.Game.EconomyUi.StartScreen;
+
+/// <summary>The way into the village, with its alert and the hand that leads to the first build.</summary>
+public sealed class VillageButton : Component
+{
+    private static readonly Vector2 HandRest = new(130, 130);
+    private static readonly Vector2 HandOnButton = new(56, 70);
+
+    public required Button button;
+    public required Node villageAlertIcon;
+    public required Widget villageHandIcon;
+    public required Image shade;
+
+    public static Button Build(Image shade, out VillageButton village)
+    {
+        Button button = FeatureButton("village", "Village", Palette.Go).Holding(
+            Badge().Hidden().AsNode(out Node alert), Icon("hand", 140).Turned(-25).Hidden().As(out Image hand));
+        village = button.Node.Add(new VillageButton { button = button, villageAlertIcon = alert, villageHandIcon = hand, shade = shade });
+        return button;
+    }
+
+    /// <param name="village">None while the village is switched off.</param>
+    public void Refresh(VillageManager? village)
+    {
+        Node.SetActive(village?.GetNumberOfUnlockedBuilding() > 0);
+        villageAlertIcon.SetActive(village?.CheckAnyConstructionAvailableForBuild() == true);
+
+        bool isForced = village?.CheckFirstConstructionAvailableForBuild() == true;
+        shade.SetActive(isForced);
+        villageHandIcon.SetActive(isForced);
+        villageHandIcon.Node.KillTweens();
+        if (!isForced)
+            return;
+
+        shade.FadeTo(0.7f, 1);
+        villageHandIcon.Offset = HandRest;
+        villageHandIcon.OffsetTo(HandOnButton, 0.6f).Forever(LoopType.Yoyo);
+    }
+}
