@@ -17,6 +17,14 @@ public sealed class Device
     /// <summary>Puts a text on the system clipboard.</summary>
     public Action<string> CopyToClipboard { get; init; } = _ => { };
 
-    /// <summary>Plays a haptic pulse. A desktop has no motor, so it takes them and drops them.</summary>
-    public Action<Haptic> Vibrate { get; init; } = _ => { };
+    /// <summary>Carries out a haptic pulse. A desktop has no motor, so it takes them and drops them.</summary>
+    public Action<Haptic> Motor { get; init; } = _ => { };
+
+    public bool HapticsEnabled { get; set; } = true;
+
+    public void Vibrate(Haptic pulse)
+    {
+        if (HapticsEnabled)
+            Motor(pulse);
+    }
 }

@@ -3,7 +3,9 @@ using Managers;
 using Save;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.BonusLevels;
+using Yearmarch.Game.EconomyUi.Screens;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelGeneration.Environments;
@@ -34,6 +36,7 @@ public static class GameScene
         Root(() => new SaveManager()),
         Root(() => new BonusLevelManager()),
         Root(() => new SpecialEventManager()),
+        Root(() => new UpgradeManager()),
         SoundTemplates.Manager,
 
         // The world. The level is built before anything below it starts.
@@ -44,8 +47,8 @@ public static class GameScene
         CameraTemplates.Rig,
         new Template("Crowd", AddCrowd),
 
-        // The screens.
-        Root(() => new UIManager { beforeStartUI = new Node("Start") }),
+        // The screens. Those of the features follow the main ones, and hang their buttons and panels on them.
+        ScreensLayout.Template,
 
         // Last, since they set all the others going.
         Root(() => new LevelManager()),

@@ -12,6 +12,9 @@ public class Button : Control
     /// <summary>False for a button that is only an area to tap.</summary>
     public bool Sinks { get; set; } = true;
 
+    /// <summary>True for a button that does not wait for the pointer to be lifted.</summary>
+    public bool ClicksOnPress { get; init; }
+
     public bool IsHeld { get; private set; }
 
     /// <summary>The first label inside the button.</summary>
@@ -32,12 +35,17 @@ public class Button : Control
         Clicked?.Invoke();
     }
 
-    internal override void Press(Vector2 point) => IsHeld = true;
+    internal override void Press(Vector2 point)
+    {
+        IsHeld = true;
+        if (ClicksOnPress)
+            Click();
+    }
 
     internal override void Release(bool clicked)
     {
         IsHeld = false;
-        if (clicked)
+        if (clicked && !ClicksOnPress)
             Click();
     }
 }

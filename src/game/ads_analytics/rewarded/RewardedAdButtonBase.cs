@@ -163,6 +163,11 @@ public abstract class RewardedAdButtonBase : Component
     /// <summary>Grants the reward; runs for every finished video.</summary>
     protected abstract void OnRewardedFinished();
 
+    /// <summary>Runs just before a video is asked for; <see cref="OnRewardedCallback"/> follows when it is over.</summary>
+    protected virtual void OnVideoRequested()
+    {
+    }
+
     protected virtual void OnRewardedSkipped()
     {
     }
@@ -210,6 +215,7 @@ public abstract class RewardedAdButtonBase : Component
     {
         Adverts.rewardedAdResultCallback -= RewardedAdResultCallback;
         Adverts.rewardedAdResultCallback += RewardedAdResultCallback;
+        OnVideoRequested();
         AdManager.I.ShowRewarded();
     }
 

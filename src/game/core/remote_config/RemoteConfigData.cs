@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Managers;
 using utility.singleton;
 using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelObjects.Enemies;
 using static Yearmarch.Game.Core.RemoteConfig.RemoteConfigUtils;
 
@@ -135,8 +136,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     protected override void OnStart()
     {
-        // TODO(screens): without the record, all four kinds take the designer list UpgradeManager.extraIncomePerLevel.
-        List<float> designed = [];
+        List<float> designed = UpgradeCatalog.Shared.extraIncomePerLevel;
         extraIncomeLevelLists[EnemyType.Basic] = enemyMoneyDropConfig?.basicExtraIncomePerLevel ?? designed;
         extraIncomeLevelLists[EnemyType.BasicArmored] = enemyMoneyDropConfig?.basicArmoredExtraIncomePerLevel ?? designed;
         extraIncomeLevelLists[EnemyType.Big] = enemyMoneyDropConfig?.bigExtraIncomePerLevel ?? designed;

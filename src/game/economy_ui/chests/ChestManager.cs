@@ -6,4 +6,8 @@ public sealed class ChestManager : Tessmark.Core.Singleton<ChestManager>
     public int collectedKeyCountOnLevel;
 
     public bool CanShowChestPanel() => collectedKeyCountOnLevel > 2;
+
+    public void ShowChestPanelOnLevelEnd()
+    {
+    }
 }

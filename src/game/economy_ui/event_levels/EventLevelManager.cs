@@ -8,6 +8,7 @@ namespace Yearmarch.Game.EconomyUi.EventLevels;
 public sealed class EventLevelManager : Tessmark.Core.Singleton<EventLevelManager>
 {
     public static bool isEventLevelActive;
+    public static int currentEventLevel;
     public static bool restartWithExtraManPower;
 
     public bool isEventActive = RemoteConfigData.I.evolutionEventOptions.isEventActive;

@@ -5,6 +5,7 @@ namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 public sealed class EventData
 {
     public SpecialEventTypes eventType;
+    public Sprite? mainUiButtonImage;
     public Pattern roadTexture = Pattern.Checks;
     public Color roadColor = Color.Hex(0xEEF1F7);
     public Color sideRoadsColor = Color.Hex(0xFF8A5C);

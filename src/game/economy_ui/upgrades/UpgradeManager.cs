@@ -32,8 +32,6 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     private readonly int[] levels =
         [.. Enum.GetValues<UpgradeType>().Select(type => Math.Max(0, Store.Save.Get(UpgradeKind.Of(type).SaveKey, 0)))];
 
-    public List<float> extraIncomePerLevel => Catalog.extraIncomePerLevel;
-
     private UpgradeCatalog Catalog => field ??= UpgradeCatalog.Shared;
 
     private static UpgradeConfig? Remote => RemoteConfigData.I.upgradeConfig;

@@ -1,0 +1,9 @@
+namespace MetaProgression;
+
+// TODO(meta): the meta's screens
+public sealed class MetaUIManager : Component
+{
+    public void VictoryPanelClaimButtonClick()
+    {
+    }
+}

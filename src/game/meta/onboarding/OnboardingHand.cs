@@ -1,0 +1,4 @@
+namespace Tessmark.Onboarding;
+
+// TODO(meta): the tutorial hand
+public sealed class OnboardingHand : Component;
