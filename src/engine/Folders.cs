@@ -1,1 +1,0 @@
-// TODO: remove once each folder has its first type.
