@@ -1,6 +1,7 @@
 using Yearmarch.Game.LevelGeneration.Environments;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Roads;
 
@@ -18,11 +19,13 @@ public static class GameTemplates
         .. EnvironmentTemplates.All,
         .. BodyTemplates.All,
         .. GateTemplates.All,
+        .. PickupTemplates.Pooled,
     ];
 
     /// <summary>What is made afresh each time, and may be destroyed. One line a feature.</summary>
     private static IEnumerable<Template> Unpooled =>
     [
+        PickupTemplates.Key,
     ];
 
     public static void RegisterResources()

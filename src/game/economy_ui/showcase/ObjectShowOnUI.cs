@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Weapons;
+using Yearmarch.Game.Run.Pets;
 using utility.singleton;
 
 namespace Yearmarch.Game.EconomyUi.Showcase;
@@ -7,6 +9,10 @@ public sealed class ObjectShowOnUI : Singleton<ObjectShowOnUI>
 {
     public bool isPetCollected;
     public bool isWeaponCollected;
+
+    public void SetCollectedPetData(PetType petType, bool isRedirecting) => isPetCollected = true;
+
+    public void SetCollectedWeaponData(WeaponSO weaponSO, bool isCharacter, bool isRedirecting) => isWeaponCollected = true;
 
     public void OnLevelStart() => ClearCollectedObjectDatas();
 

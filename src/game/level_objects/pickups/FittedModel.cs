@@ -1,0 +1,19 @@
+namespace Yearmarch.Game.LevelObjects.Pickups;
+
+/// <summary>Shows a model centred and at a set length. It measures only when first shown, so a hidden one builds no mesh.</summary>
+public sealed class FittedModel : Component
+{
+    public required Model model;
+    public required float length;
+
+    private ModelRenderer? renderer;
+
+    // Each time, since a pool puts the node back as it was before it was first shown.
+    protected override void OnEnable()
+    {
+        renderer ??= Node.Add(new ModelRenderer { Model = model });
+        var bounds = model.Mesh.Bounds;
+        float scale = length / bounds.Size.Length();
+        (Node.LocalScale, Node.LocalPosition) = (new Vector3(scale), -bounds.Center * scale);
+    }
+}
