@@ -47,6 +47,8 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIState>
         SetState(UIState.MULTIPLIERWIN);
     }
 
+    public void IncreaseScore(int amount) => score?.IncreaseScore(amount);
+
     public void BeforeStartGame()
     {
         GameControl.I.BeforeStartButton();
