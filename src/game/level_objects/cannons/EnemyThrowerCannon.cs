@@ -1,0 +1,7 @@
+namespace Game.Scripts.Behaviours;
+
+/// <summary>A cannon that throws enemies.</summary>
+public sealed class EnemyThrowerCannon(Animator animator, Node muzzle) : CharacterThrowerCannon(animator, muzzle)
+{
+    protected override string PoolKey => "enemy_basic_new";
+}

@@ -1,0 +1,104 @@
+using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
+
+namespace Yearmarch.Game.LevelObjects.Enemies;
+
+public abstract partial class EnemyBase
+{
+    private const float FallbackHealth = 10;
+
+    /// <summary>A template's value is a boss's health, and that of the others while no remote record names theirs.</summary>
+    public float hitPoints;
+
+    public float hitPointsMax;
+
+    private float templateHealth;
+
+    protected EnemyConfig? Config => RemoteConfigData.EnemyConfigs.configDictionary.GetValueOrDefault(type);
+
+    private static float Difficulty => LevelManager.CurrentLevelDynamicDifficulty;
+
+    public void SetHealth(float hp) => hitPoints = hitPointsMax = hp;
+
+    public float GetEnemyHealth()
+    {
+        if (RemoteConfigData.EnemyConfigs.isEnabled)
+            return GetEnemyHealthNew();
+
+        return GetEnemyBaseHealth(enemyType) * (enemyType == EnemyType.Boss ? 1 : RemoteConfigData.EnemyHealthMultiplier);
+    }
+
+    public float GetEnemyBaseHealth(EnemyType enemyType) => (RemoteConfigData.I.enemyOptions, enemyType) switch
+    {
+        (null, _) => templateHealth,
+        (var options, EnemyType.BasicArmored) => options.basicArmoredEnemyBaseHealth,
+        (var options, EnemyType.Big) => options.bigEnemyBaseHealth,
+        (var options, EnemyType.Rare) => options.rareEnemyBaseHealth,
+        (var options, _) => options.basicEnemyBaseHealth,
+    };
+
+    /// <summary>Its kind's health at level 1, grown with every level since.</summary>
+    public virtual float GetEnemyHealthNew()
+    {
+        var config = Config ?? RemoteConfigData.EnemyConfigs.configDictionary.GetValueOrDefault(EnemyTypes.Basic);
+        return Grown(config?.baseHealth ?? FallbackHealth, config);
+    }
+
+    public void Hit()
+    {
+        if (!IsDying)
+            TakeDamage();
+    }
+
+    /// <summary>Takes one shot's worth of the crowd's damage.</summary>
+    public virtual void TakeDamage()
+    {
+        if (IsDown)
+            return;
+
+        float damage = Spawner.I.GetPlayerDamage();
+        hitPoints -= damage;
+        DamageNumber.Show(damage, healthBar.Node.Position);
+        ShowImpact();
+        if (hitPoints <= 0)
+        {
+            Die();
+            return;
+        }
+
+        FlashBody();
+        if (!RemoteConfigData.HealthBarEnabled)
+            return;
+
+        healthBar.Initialize();
+        healthBar.Damage(hitPoints / hitPointsMax);
+    }
+
+    /// <summary>Applies one step of growth for each level after the first; past the end of the list the last repeats.</summary>
+    protected static float Grown(float health, EnemyConfig? config)
+    {
+        if (config?.healthIncrementalPercentages is not { Count: > 0 } steps)
+            return health;
+
+        int level = Store.Save.Get("levelCount", 1);
+        for (int step = 0; step < level - 1; step++)
+            health *= 1 + steps[Math.Min(step, steps.Count - 1)];
+
+        return health;
+    }
+
+    protected virtual void ResetHealth(float difficulty) =>
+        SetHealth(enemyType == EnemyType.Boss ? hitPoints : GetEnemyHealth() * difficulty);
+
+    /// <summary>The spark and the sound of a shot that has landed.</summary>
+    protected void ShowImpact()
+    {
+        var chest = enemyCollider.Center + Vector3.Forward * enemyCollider.Size.Z / 2;
+        Effect.Named("spark").Play(Node.ToWorld(chest), 0.7f, Color.White);
+        if (BodyManager.I.GetCurrentWeaponSO() is { } weapon)
+            SoundManager.onHit?.Invoke(weapon.soundType);
+    }
+}

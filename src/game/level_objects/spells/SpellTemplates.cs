@@ -1,0 +1,37 @@
+using Game.Scripts.Behaviours.Spells;
+using Yearmarch.Game.Core.Contacts;
+
+namespace Yearmarch.Game.LevelObjects.Spells;
+
+/// <summary>The spells.</summary>
+public static class SpellTemplates
+{
+    private const float BlastRadius = 1.3f;
+
+    /// <summary>It comes in at a slant from ahead, so that the run's camera sees all of its fall.</summary>
+    private static readonly Vector3 MeteorStart = new(0, 13, 9);
+
+    public static readonly Template<MeteorSpell> Meteor = new("spell_meteor", node =>
+    {
+        var meteor = node.Child("Meteor", MeteorStart).Hidden();
+        meteor.AddModel("meteor");
+        meteor.Add(new ParticleEffect { Effect = Effect.Named("fire"), Scale = 1.4f, PlayOnEnable = true });
+
+        var area = node.Child("Area").Hidden();
+        area.LocalScale = new Vector3(BlastRadius, 1, BlastRadius);
+        area.AddModel("meteor_ring");
+        var fill = area.Child("Fill").AddModel("meteor_fill");
+        (fill.Material, fill.Alpha) = (Material.Transparent, 0.4f);
+
+        node.Layer = Layers.EnemyProjectile;
+        return node.Add(new MeteorSpell
+        {
+            _meteor = meteor,
+            _effectArea = area,
+            _effectFill = fill.Node,
+            _sphereCollider = node.Add(new SphereCollider { Radius = BlastRadius }),
+            _novaParticle = node.Add(new ParticleEffect { Effect = Effect.Named("explosion"), Scale = 0.6f }),
+            impact = node.Add(new SoundSource { Sound = Sound.Named("meteor_impact") }),
+        });
+    });
+}
