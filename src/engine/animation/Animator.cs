@@ -32,6 +32,9 @@ public sealed class Animator(AnimatorController controller) : Component
 
     public void ResetTrigger(string name) => SetFloat(name, 0);
 
+    /// <summary>Gives every parameter the value that its controller starts it with.</summary>
+    public void ResetParameters() => controller.NewParameters().CopyTo(parameters, 0);
+
     public void SetFloat(string name, float value)
     {
         if (controller.IndexOf(name) is >= 0 and int index)

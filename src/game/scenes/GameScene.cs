@@ -43,6 +43,7 @@ public static class GameScene
         CameraTemplates.Main,
         EnvironmentTemplates.Light,
         EnvironmentTemplates.Environment,
+        EnemyTemplates.Roster,
         new Template("LevelGeneration", root => AddLevelGeneration(root, options.OnlyLevel)),
         CameraTemplates.Rig,
         new Template("Crowd", AddCrowd),

@@ -1,5 +1,7 @@
 using Yearmarch.Game.LevelGeneration.Environments;
 using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Cannons;
+using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Bodies;
@@ -20,6 +22,8 @@ public static class GameTemplates
         .. BodyTemplates.All,
         .. GateTemplates.All,
         .. PickupTemplates.Pooled,
+        .. EnemyTemplates.All,
+        .. CannonTemplates.All,
     ];
 
     /// <summary>What is made afresh each time, and may be destroyed. One line a feature.</summary>

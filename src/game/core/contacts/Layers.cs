@@ -8,6 +8,9 @@ public static class Layers
     /// </summary>
     public const int Default = 0;
 
+    /// <summary>The wide zones in which enemies notice the crowd root. They overlap other enemies, and must not touch them.</summary>
+    public const int EnemyRange = 4;
+
     /// <summary>Floors and backdrops that only rays look for.</summary>
     public const int Ground = 5;
 
@@ -42,7 +45,7 @@ public static class Layers
 
     private static readonly (int Layer, LayerMask Touches)[] Matrix =
     [
-        (Player, LayerMask.Of(Default, Zone, Enemy, Obstacle)),
+        (Player, LayerMask.Of(Default, Zone, EnemyRange, Enemy, Obstacle)),
         (Crowd, LayerMask.Of(Default, Enemy, Obstacle, EnemyProjectile)),
         (Enemy, LayerMask.Of(Default, Zone, Obstacle)),
         (Projectile, LayerMask.Of(Default, Enemy, Obstacle, FollowingProjectile)),

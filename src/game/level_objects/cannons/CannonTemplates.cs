@@ -2,7 +2,7 @@ using Game.Scripts.Behaviours;
 
 namespace Yearmarch.Game.LevelObjects.Cannons;
 
-/// <summary>The cannons, in the colour of whom they throw. A ring on the road shows where those will land.</summary>
+/// <summary>The cannons, in the colour of whom they throw.</summary>
 public static class CannonTemplates
 {
     public static readonly Template<EnemyThrowerCannon> Enemy = new("cannon_enemy", node =>

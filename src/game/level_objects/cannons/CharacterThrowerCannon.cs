@@ -2,6 +2,7 @@ using Jop.Interfaces;
 using StudioKorvid.Coroutines;
 using Yearmarch.Game.LevelGeneration.Objects;
 using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.Run.Sound;
 
 namespace Game.Scripts.Behaviours;
 
@@ -9,7 +10,7 @@ namespace Game.Scripts.Behaviours;
 public abstract class CharacterThrowerCannon(Animator animator, Node muzzle)
     : LevelObjectBase, IButtonInteractable, IRecycleCallbackReceiver
 {
-    public const float Reach = 20;
+    private const float Reach = 20;
     private const float Scatter = 0.75f;
 
     /// <summary>How many it throws.</summary>
@@ -69,8 +70,8 @@ public abstract class CharacterThrowerCannon(Animator animator, Node muzzle)
 
     private void FireFriend()
     {
-        _pivot.Get<ParticleEffect>()?.Play();
-        _pivot.Get<SoundSource>()?.Play();
+        _pivot.Require<ParticleEffect>().Play();
+        SoundManager.I.Play(_pivot.Require<SoundSource>());
         if (!PoolManager.Instance.TryGetLevelObjectPool(PoolKey, out var pool) || pool.SpawnObject() is not LevelObjectBase thrown)
             return;
 

@@ -6,7 +6,6 @@ using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.LevelObjects.Pickups;
-using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Sound;
 using Islands = MetaProgression.MetaProgression;

@@ -1,6 +1,6 @@
+using Game.Scripts.Behaviours.Characters;
 using Yearmarch.Game.Core.Pooling;
 using Yearmarch.Game.LevelObjects.Projectiles;
-using Yearmarch.Game.Run.Bodies;
 
 namespace Yearmarch.Game.LevelObjects.Enemies;
 

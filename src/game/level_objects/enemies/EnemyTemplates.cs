@@ -95,6 +95,10 @@ public static class EnemyTemplates
     public static readonly Template<DamageNumber> DamageHitText = new("damageHitText", node =>
         node.Add(new DamageNumber { label = node.Add(new WorldText { Size = 1.5f, Billboard = true }) }));
 
+    /// <summary>The scene's list of its enemies, and what dresses them.</summary>
+    public static readonly Template<EnemySkinManager> Roster = new("Enemies", node =>
+        node.Add(new EnemySkinManager { enemyContainer = node.Add(new EnemyContainer()) }));
+
     public static IEnumerable<Template> All =>
         [Basic, LevelEnd, Big, Armored, NewBasic, Carrier, Mage, Shooter, Ninja, Mummy, Robot, DamageHitText];
 

@@ -1,5 +1,5 @@
+using Game.Scripts.Behaviours.Characters;
 using StudioKorvid.Coroutines;
-using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 
 namespace Yearmarch.Game.LevelObjects.Enemies;

@@ -1,4 +1,5 @@
 using Yearmarch.Game.Core.Pooling;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.LevelObjects.Enemies;
 
@@ -20,6 +21,6 @@ public sealed class ShootingEnemy(EnemyRig rig) : RangedEnemy(rig)
         (bullet.Position, bullet.Rotation) = (shootPoint.Position, Quaternion.Identity);
         bullet.Get<TrailRenderer>()?.Clear();
         bullet.Require<EnemyBullet>().OnSpawn();
-        shootPoint.Get<SoundSource>()?.Play();
+        SoundManager.I.Play(shootPoint.Require<SoundSource>());
     }
 }

@@ -1,3 +1,4 @@
+using Game.Scripts.Behaviours;
 using Jop.Interfaces;
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
@@ -85,7 +86,7 @@ public partial class Gate : GateBase, ILevelDataAppliedCallbackReceiver, IRecycl
 
     public virtual void OnRecycle()
     {
-        // TODO(enemies): dispose the CarriedGateBehaviour.
+        Node.Get<CarriedGateBehaviour>()?.Dispose();
         SetCollidersEnabled(true);
     }
 

@@ -1,3 +1,4 @@
+using Game.Scripts.Behaviours;
 using Yearmarch.Game.Core.Contacts;
 
 namespace Yearmarch.Game.LevelObjects.Gates;
@@ -10,23 +11,26 @@ public static class GateTemplates
     private const float Height = 3.3f;
     private const float LabelWidth = 4.1f;
 
+    /// <summary>The trigger starts this far above the foot, so that the crowd passes under a gate that is being carried.</summary>
+    private const float Clearance = 0.3f;
+
     private static readonly Vector3 ValuePlace = new(0, 1.65f, -0.1f);
     private static readonly Vector3 KindPlace = new(0, 3.42f, -0.32f);
 
-    public static readonly Template<Gate> Gate = new("gate", node =>
+    public static readonly Template<Gate> Gate = new("gate", AddGate);
+
+    /// <summary>A gate on a litter. It travels along its forward axis, so it is read from the front, as an enemy is seen.</summary>
+    public static readonly Template<Gate> Carried = new("gate_carried", node =>
     {
-        var wall = AddWall(node, Palette.Good, GateWall.People);
-        AddTrigger(node.Child("Trigger"));
-        return node.Add(new Gate
-        {
-            gradientWall = wall,
-            gateSmallParticles = [wall.motes.Node],
-            gateValueText = AddValue(node),
-            gateTypeText = AddKind(node),
-            questionMarks = AddValue(node, "???").Node.Hidden(),
-            Left = node.Child("Left", Vector3.Left * Width / 2),
-            Right = node.Child("Right", Vector3.Right * Width / 2),
-        });
+        var face = node.Child("Face");
+        var gate = AddGate(node);
+        foreach (var part in node.Children.Except([face]).ToList())
+            part.SetParent(face);
+
+        face.LocalRotation = Quaternion.Yaw(180);
+        face.AddModel("gate_litter");
+        node.Add(new CarriedGateBehaviour());
+        return gate;
     });
 
     public static readonly Template<EvolutionGate> Evolution = new("gate_evolution", node =>
@@ -68,7 +72,23 @@ public static class GateTemplates
         AddSigned(node, Palette.Rare, GateWall.People, "UNMERGE", "gate_sign_unmerge")
             .Add(new MergeUnmergeGate { type = MergeUnmergeGate.MergeTypes.Unmerge }));
 
-    public static IEnumerable<Template> All => [Gate, Evolution, Upgrade, SplitShoot, Merge, Unmerge];
+    public static IEnumerable<Template> All => [Gate, Carried, Evolution, Upgrade, SplitShoot, Merge, Unmerge];
+
+    private static Gate AddGate(Node node)
+    {
+        var wall = AddWall(node, Palette.Good, GateWall.People);
+        AddTrigger(node.Child("Trigger"));
+        return node.Add(new Gate
+        {
+            gradientWall = wall,
+            gateSmallParticles = [wall.motes.Node],
+            gateValueText = AddValue(node),
+            gateTypeText = AddKind(node),
+            questionMarks = AddValue(node, "???").Node.Hidden(),
+            Left = node.Child("Left", Vector3.Left * Width / 2),
+            Right = node.Child("Right", Vector3.Right * Width / 2),
+        });
+    }
 
     private static GateWall AddWall(Node gate, Color color, string emblem)
     {
@@ -93,7 +113,7 @@ public static class GateTemplates
     }
 
     private static Node AddTrigger(Node node) =>
-        node.Add(new BoxCollider { Center = Vector3.Up * Height / 2, Size = new(Width, Height, 0.3f) }).Node;
+        node.Add(new BoxCollider { Center = Vector3.Up * Height / 2, Size = new(Width, Height - 2 * Clearance, 0.3f) }).Node;
 
     private static WorldText AddValue(Node gate, string text = "") =>
         gate.Child("Value", ValuePlace).Add(new WorldText { Text = text, Size = 2.1f, MaxWidth = LabelWidth });

@@ -1,5 +1,6 @@
-using Yearmarch.Game.Run.Bodies;
+using Game.Scripts.Behaviours.Characters;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
 
 namespace Game.Scripts.Behaviours.Spells;
 
@@ -28,7 +29,7 @@ public sealed class MeteorSpell : SpellBase
             .AppendInterval(LethalSeconds)
             .AppendCallback(() => _sphereCollider.Enabled = false)
             .AppendInterval(AfterglowSeconds)
-            .AppendCallback(Node.Destroy);
+            .AppendCallback(() => Node.Destroy());
     }
 
     public override void OnInteractWith(FriendlyCharacter friendlyCharacter)
@@ -45,6 +46,6 @@ public sealed class MeteorSpell : SpellBase
         _effectArea.SetActive(false);
         _sphereCollider.Enabled = true;
         _novaParticle.Play();
-        impact.Play();
+        SoundManager.I.Play(impact);
     }
 }

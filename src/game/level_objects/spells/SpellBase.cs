@@ -1,5 +1,4 @@
 using Game.Scripts.Behaviours.Characters;
-using Yearmarch.Game.Run.Bodies;
 
 namespace Game.Scripts.Behaviours.Spells;
 

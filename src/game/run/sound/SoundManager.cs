@@ -51,6 +51,13 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public bool IsSoundEnable() => Store.Save.Get(SoundKey, false) && !isAudioAdPlaying;
 
+    /// <summary>Plays any source, unless the sound is off.</summary>
+    public void Play(SoundSource source)
+    {
+        if (IsSoundEnable())
+            source.Play();
+    }
+
     public void PlayButtonClick() => Play(buttonClick);
 
     public void PlayLevelWin() => Play(levelWin);
@@ -108,12 +115,6 @@ public sealed class SoundManager : Singleton<SoundManager>
     private void OnAudioAdPlaybackStarted() => isAudioAdPlaying = true;
 
     private void OnAudioAdPlaybackCompleted(AudioAdResult result) => isAudioAdPlaying = false;
-
-    private void Play(SoundSource source)
-    {
-        if (IsSoundEnable())
-            source.Play();
-    }
 
     private void PlayInBurst(SoundSource? source, ref int played, int limit)
     {
