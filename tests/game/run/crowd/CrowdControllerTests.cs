@@ -86,7 +86,7 @@ public sealed class CrowdControllerTests
     {
         using var game = Crowds.Of(1, animated: true).WithRemote("TowerLevelEndEnabled", towers).Running();
         LevelEndEnemyManager.I.isBossLevel = boss;
-        LevelEndEnemyManager.I.enemies.Add(new Node("Enemy").Hidden().Add(new BossEnemy { aimPos = new Node("Aim") }));
+        LevelEndEnemyManager.I.enemies.Add(BossTemplates.Seasonal.Instantiate());
         CrowdController.I.isLevelEnd = true;
         CrowdController.I.Subtract(1);
 
