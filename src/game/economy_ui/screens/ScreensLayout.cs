@@ -24,7 +24,8 @@ public static class ScreensLayout
                     Group("Start screen",
                         Shade().As(out Image background),
                         StartControl().As(out Button start),
-                        StartPrompt(out Node startText, out Node dragGesture).At(Anchor.Bottom, 0, -470),
+                        Text("DRAG TO START", 72).Wide(640).At(Anchor.Top, 0, 250).Moving(Motion.Pulse).AsNode(out Node startText),
+                        DragGesture().At(Anchor.Bottom, 0, -480).AsNode(out Node dragGesture),
                         UpgradeLayout.Cards(UpgradeManager.I).At(Anchor.Bottom, 0, -28),
                         SideColumn(Anchor.TopRight, FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
                         Backdrop(0).Hidden().As(out Image shade),
@@ -84,18 +85,13 @@ public static class ScreensLayout
     // The run starts as the pointer goes down, so that the same drag already steers.
     private static Button StartControl() => Make("Start", new Button { Sinks = false, ClicksOnPress = true });
 
-    private static Line StartPrompt(out Node text, out Node gesture)
+    private static Widget DragGesture()
     {
         const float Sweep = 150;
         Image hand = Icon("hand", 130).At(-Sweep, 44);
         hand.Node.LocalMoveX(Sweep + 30, 0.9f).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
-        return Column(0,
-            Text("DRAG TO START", 62).Wide(640).Moving(Motion.Pulse).AsNode(out text),
-            Group("Gesture",
-                Pill(360, 26).At(0, -10),
-                Icon("arrow_left", 76).At(-215, -10),
-                Icon("arrow_right", 76).At(215, -10),
-                hand).Sized(520, 130).AsNode(out gesture));
+        return Group("Gesture",
+            Pill(360, 26).At(0, -10), Icon("arrow_left", 76).At(-215, -10), Icon("arrow_right", 76).At(215, -10), hand).Sized(520, 130);
     }
 
     private static Line SideColumn(Anchor corner, params ReadOnlySpan<Widget> buttons) =>

@@ -10,21 +10,21 @@ public static class UpgradeLayout
 
     public static Line Cards(UpgradeManager upgrades) => Row(12,
         UpgradeTile(upgrades, UpgradeType.Year, "YEAR", "hourglass", Palette.Rare),
-        UpgradeTile(upgrades, UpgradeType.Count, "CROWD", "crowd", Palette.Blue),
+        UpgradeTile(upgrades, UpgradeType.Count, "CROWD", "crowd", Palette.Go),
         UpgradeTile(upgrades, UpgradeType.Rate, "FIRE RATE", "fire_rate", Palette.Good),
         UpgradeTile(upgrades, UpgradeType.Damage, "DAMAGE", "damage", Palette.Bad),
-        UpgradeTile(upgrades, UpgradeType.Income, "INCOME", "income", Palette.Gold)).Named("Upgrades");
+        UpgradeTile(upgrades, UpgradeType.Income, "INCOME", "income", Palette.Blue)).Named("Upgrades");
 
     private static Image UpgradeTile(UpgradeManager upgrades, UpgradeType type, string title, string icon, Color color)
     {
         Button video = AdvertButton("FREE", 32).Named("Free").Sized(Width - 22, 110).At(Anchor.Top, 0, -92);
         Image tile = Box(BoxStyles.Tile(Palette.Panel, 34) with { Border = 6, Shadow = 8 },
-            Box(new BoxSprite(color.Lighter(0.25f), 24) { FadesTo = color }).Sized(-28, 184).At(Anchor.Top, 0, 14),
-            Glow(170).Faded(0.7f).At(Anchor.Top, 0, 42),
-            Icon(icon, 116).At(Anchor.Top, -8, 68),
+            Box(new BoxSprite(color.Lighter(0.25f), 24) { FadesTo = color }).Sized(-28, 190).At(Anchor.Top, 0, 14),
+            Glow(190).At(Anchor.Top, 0, 26),
+            Icon(icon, 120).At(Anchor.Top, 0, 62),
             Text(title, 32).Wide(-36).At(Anchor.Top, 0, 24),
-            Box(BoxStyles.Pill(Palette.Ink) with { Border = 4, BorderColor = Color.White }, Text("", 32).As(out Label level))
-                .Sized(62, 54).At(Anchor.TopRight, -16, 140),
+            Box(Palette.Ink, BoxSprite.Round, Row(0, Text("Lv", 30, Palette.Gold).Wide(46), Text("", 30).As(out Label level)).Sized(-24, 0))
+                .Sized(112, 42).At(Anchor.Top, 0, 178),
             TapArea("Face").As(out Button holder),
             ChunkyButton("Buy", Palette.Go,
                 Price("", 40).Sized(-12, 0).As(out Label price),
@@ -37,6 +37,6 @@ public static class UpgradeLayout
         {
             type = type, holder = holder, button = buy, rewardedButton = video, levelText = level, priceText = price, maxText = max,
         });
-        return tile.Named($"{type}").Sized(Width, 334).Blocking();
+        return tile.Named($"{type}").Sized(Width, 352).Blocking();
     }
 }
