@@ -25,7 +25,7 @@ public static class ScreensLayout
                         Shade().As(out Image background),
                         StartControl().As(out Button start),
                         Text("DRAG TO START", 72).Wide(640).At(Anchor.Top, 0, 250).Moving(Motion.Pulse).AsNode(out Node startText),
-                        DragGesture().At(Anchor.Bottom, 0, -480).AsNode(out Node dragGesture),
+                        DragGesture().At(Anchor.Bottom, 0, -510).AsNode(out Node dragGesture),
                         UpgradeLayout.Cards(UpgradeManager.I).At(Anchor.Bottom, 0, -28),
                         SideColumn(Anchor.TopRight, FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
                         Backdrop(0).Hidden().As(out Image shade),
@@ -95,7 +95,7 @@ public static class ScreensLayout
     }
 
     private static Line SideColumn(Anchor corner, params ReadOnlySpan<Widget> buttons) =>
-        Column(30, buttons).At(corner, corner == Anchor.TopLeft ? 30 : -30, 236);
+        Column(22, buttons).At(corner, corner == Anchor.TopLeft ? 30 : -30, 230);
 
     private static Button MapButton(out Node alert) =>
         FeatureButton("map", "Map", Palette.Good).Holding(Badge().Moving(Motion.None).Hidden().AsNode(out alert));

@@ -102,10 +102,12 @@ public class ClaimCollectableMultiplierBar : Component
         Highlight(view.Segments[index].valueTexts[x <= 0 ? 0 : ^1]);
     }
 
+    // Hiding the bar ends the wait, so each showing starts it anew: the way out must always come.
+    protected override void OnEnable() => After(buttonAppearDelay, SetNoThanksButton);
+
     protected override void OnStart()
     {
         view.DeclineButton.OnClick(() => SetPhase(Phase.Settled));
-        After(buttonAppearDelay, SetNoThanksButton);
         foreach (var segment in view.Segments)
             segment.GetMultiplierValue();
         SetBarTexts();

@@ -1,0 +1,115 @@
+using AdIntegration;
+using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.Run.Flow;
+
+namespace Yearmarch.Game.Tests.EconomyUi;
+
+public sealed class ScreenTests
+{
+    private static GameSetup AtLevel(int level) => new() { RemoteFile = null, Save = { ["levelCount"] = level } };
+
+    [Fact]
+    public void OneDragStartsTheRunAndSteersAndAWinLeadsToTheNextStartScreen()
+    {
+        using var game = new TestGame(AtLevel(1));
+        Assert.False(game.IsShown("Upgrades/Year"));
+
+        game.Drag(new Vector2(540, 1000), new Vector2(740, 1000));
+
+        Assert.True(GameControl.I.isLevelStarted && game.CrowdPosition.X > 0.5f);
+        Assert.False(game.IsShown("Upgrades"));
+        game.Win();
+        game.PressNextLevel();
+        Assert.Contains("LEVEL 2", game.Texts());
+        Assert.True(game.IsShown("Upgrades/Year"));
+    }
+
+    [Theory]
+    [InlineData(false, "Retry", 1)]
+    [InlineData(true, "Retry", 1)]
+    [InlineData(true, "Skip level", 2)]
+    public void TheLoseScreenRetriesOrSkips(bool canSkip, string choice, int nextLevel)
+    {
+        var setup = AtLevel(1);
+        setup.Remote["LevelSkipOptions"] = new LevelSkipOptions { isLevelSkipEnabled = canSkip };
+        using var game = new TestGame(setup);
+        game.Lose();
+        game.Run(1);
+        Assert.Equal(canSkip, game.IsShown("Skip level"));
+
+        game.Press(choice);
+        if (choice != "Retry")
+            game.WatchAdvert();
+        game.Run(0.1f);
+
+        Assert.Equal((UIState.BEFORESTART, nextLevel), (UIManager.I.state, LevelManager.levelCount));
+    }
+
+    [Fact]
+    public void ABonusWinIsReportedOnceHoweverOftenItsScreenReturns()
+    {
+        using var game = new TestGame(AtLevel(2));
+        LevelGenerationManager.I.bonusLevelManager?.isBonusLevel = true;
+
+        UIManager.I.SetState(UIState.WON);
+        UIManager.I.SetState(UIState.WON);
+
+        Assert.Single(game.Sent("bonus_level_complete"));
+    }
+
+    [Fact]
+    public void TheSwitchesAreStoredAndSilenceTheMotor()
+    {
+        var pulses = 0;
+        using var game = new TestGame(AtLevel(1) with { Device = new Device { Motor = _ => pulses++ } });
+        Assert.Equal((false, true), (UIManager.I.isSoundOn, UIManager.I.settings.isHapticOn));
+
+        game.Press("Settings/Open");
+        game.Run(0.3f);
+        game.Press("Sound");
+        game.Press("Haptics");
+        game.Press("Settings/Close");
+        game.Run(0.4f);
+        Device.Current.Vibrate(Haptic.Light);
+
+        Assert.True(game.CanPress("Start screen/Start"));
+        Assert.Equal(0, pulses);
+        game.Restart();
+        Assert.Equal((true, false), (UIManager.I.isSoundOn, UIManager.I.settings.isHapticOn));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(3, 1, 3, false)]
+    [InlineData(2, 0, 3, true)]
+    [InlineData(3, 0, 0, false)]
+    [InlineData(3, 2, 0, false)]
+    [InlineData(4, 2, 0, true)]
+    public void TheAudioAdvertFollowsItsScheduleAndPlaysUntouched(int level, int frequency, int played, bool isOffered)
+    {
+        var setup = AtLevel(level);
+        (setup.Remote["IsAudioAdEnabled"], setup.Remote["AudioAdFrequencyLevel"]) = (true, frequency);
+        using var game = new TestGame(setup with { Level = TestLevel.Road("") });
+        SessionManager.watchedAudioAdCount = played;
+
+        game.StartRun();
+        Assert.Equal(isOffered, game.Texts().Contains("+5 Manpower"));
+        game.Run(4);
+
+        Assert.Equal(played + (isOffered ? 1 : 0), SessionManager.watchedAudioAdCount);
+    }
+
+    [Fact]
+    public void TheAudioCountdownEndsWithItsScene()
+    {
+        using var game = TestGame.Running("", new GameSetup { RemoteFile = null, Remote = { ["IsAudioAdEnabled"] = true } });
+        Assert.True(game.IsShown("Audio advert"));
+
+        game.Retry();
+        game.Run(4);
+
+        Assert.Equal(0, SessionManager.watchedAudioAdCount);
+    }
+}

@@ -1,0 +1,55 @@
+using Managers;
+
+namespace Yearmarch.Game.Tests.EconomyUi;
+
+public sealed class WalletTests
+{
+    private static GameSetup Owning(float money) => new() { RemoteFile = null, Save = { ["Money"] = money } };
+
+    [Fact]
+    public void BothBalancesSurviveACrashInTheMiddleOfACountUp()
+    {
+        using var game = new TestGame(Owning(50));
+        UIManager.I.IncreaseGold(7);
+        UIManager.I.IncreaseScore(100, "chest", true, 1.2f);
+        game.Run(0.3f);
+        Assert.InRange(UIManager.I.score.score, 51, 149);
+
+        game.Restart(crash: true);
+
+        Assert.Equal((150, 7), (UIManager.I.score.score, UIManager.I.score.gold));
+        Assert.Contains("$150", game.Texts());
+    }
+
+    [Fact]
+    public void CountUpsAndInstantChangesAddUpAndOnlyNamedSourcesAreReported()
+    {
+        using var game = new TestGame(Owning(50));
+        UIManager.I.IncreaseScore(100, "chest", true, 1.2f);
+        game.Run(0.5f);
+        UIManager.I.IncreaseScore(30, true, 1.2f);
+        UIManager.I.IncreaseScore(5);
+        UIManager.I.DecreaseScore(20);
+        game.Run(1.5f);
+
+        Assert.Contains("$165", game.Texts());
+        Assert.Equal(135, UIManager.I.score.scoreInLevel);
+        var sent = Assert.Single(game.Sent("dollar"));
+        Assert.Equal(("chest", "100", "50"), (sent["source"], sent["amount"], sent["final_amount"]));
+    }
+
+    [Fact]
+    public void ABurstFliesToTheCounterAndComesToRest()
+    {
+        using var game = new TestGame(Owning(0));
+        UIManager.I.moneyBurst.EmitParticlesInTime(20, 0.6f, Display.Size / 2);
+        game.Run(0.7f);
+        var particles = game.Shown("Particle");
+        Assert.InRange(particles.Count, 19, 21);
+
+        game.Run(2.5f);
+
+        Assert.False(game.IsShown("Particle"));
+        Assert.All(particles, one => Assert.True(Vector2.Distance(one.ScreenPosition, UIManager.I.score.scoreImgTr.ScreenPosition) < 1));
+    }
+}

@@ -1,0 +1,55 @@
+using Managers;
+using Tessmark.CollectableMultiplierBar;
+using Yearmarch.Game.Core.RemoteConfig;
+
+namespace Yearmarch.Game.Tests.LevelObjects;
+
+public sealed class MultiplierBarTests
+{
+    private static ClaimCollectableMultiplierBar Bar => Scene.Require<ClaimCollectableMultiplierBar>();
+
+    [Fact]
+    public void TheClickFixesTheMultiplierAndItIsPaidOnceOnTopOfTheEarnings()
+    {
+        using var game = AtTheBar(41, [9, 2.5f]);
+        Assert.Equal(["9x", "2.5x", "3x", "2x"], game.Texts().Where(text => text.EndsWith('x')).Distinct());
+        game.RunUntil(() => Bar.barMultiplierValue == 2.5f);
+
+        Bar.view.ClaimButton.Click();
+        game.WatchAdvert();
+        Bar.AddReward();
+
+        Assert.False(game.CanPress("Claim") || game.CanPress("No thanks"));
+        game.RunUntil(() => LevelManager.levelCount == 2, seconds: 5);
+        game.Run(3);
+        Assert.Equal((41 + 102, 2), (UIManager.I.score.score, LevelManager.levelCount));
+    }
+
+    [Fact]
+    public void ASkippedVideoPaysNothingAndFreesTheCursor()
+    {
+        using var game = AtTheBar(10, []);
+        game.Press("Claim");
+        game.Run(1);
+        game.SkipAdvert();
+
+        HashSet<float> seen = [];
+        for (var frame = 0; frame < 120; frame++, game.Step())
+            seen.Add(Bar.barMultiplierValue);
+
+        Assert.Equal([2, 3, 4, 5], seen.Order());
+        game.PressNextLevel();
+        Assert.Equal((10, 2), (UIManager.I.score.score, LevelManager.levelCount));
+    }
+
+    private static TestGame AtTheBar(int earned, List<float> multipliers)
+    {
+        var options = new MultiplierBarOptions { multiplierBarValues = multipliers };
+        var game = TestGame.Running("", new GameSetup { RemoteFile = null, Remote = { ["MultiplierBarOptions"] = options } });
+        UIManager.I.IncreaseScore(earned);
+        game.Win();
+        game.PressWhenReady("Continue");
+        game.Run(2);
+        return game;
+    }
+}
