@@ -55,8 +55,8 @@ public static class EndPanels
                 .Hidden().AsNode(out retryOrSkip)).At(0, 50).Moving(Motion.SpringIn));
 
     /// <summary>A backdrop with a hue: plain ink turns the pale road a muddy grey.</summary>
-    private static Image Veil(Color hue) =>
-        Page("Backdrop", Color.Lerp(Palette.Ink, hue, 0.08f).WithAlpha(0.86f), Color.Lerp(Palette.Ink, hue, 0.3f).WithAlpha(0.9f));
+    private static Image Veil(Color hue) => Page(
+        "Backdrop", Color.Lerp(Palette.Ink, hue, 0.08f).WithAlpha(0.86f), Color.Lerp(Palette.Ink, hue, 0.3f).WithAlpha(0.9f));
 
     /// <summary>A title on a ribbon, over an emblem whose light stays behind it.</summary>
     private static Widget Crest(string title, Color color, params ReadOnlySpan<Widget> emblem) => Group("Crest",
@@ -67,7 +67,8 @@ public static class EndPanels
 
     private static Image Star(float x, float y, float degrees) => Icon("star", 150).At(x, y).Turned(degrees).Moving(Motion.Pulse);
 
-    private static Image Banknote(float x, float y, float degrees) => Icon("cash", 290).At(x, y).Turned(degrees).Moving(Motion.Bob);
+    private static Image Banknote(float x, float y, float degrees) =>
+        Icon("cash", 290).At(x, y).Turned(degrees).Moving(Motion.Bob);
 
     private static Image Sword(float degrees) => Icon("sword", 440).Turned(degrees);
 
@@ -83,8 +84,13 @@ public static class EndPanels
     private static Button Shining(Button button)
     {
         Image gleam = Box(Color.White.WithAlpha(0.35f), 0).Sized(56, 260).Turned(22);
-        return button.Holding(Group("Gleam", gleam).Sized(-44, -30).At(0, -7).Clipping()).With(
-            new ButtonShine { shineImage = gleam, style = ButtonShine.AnimationStyle.BouncePopup, PopupRate = 0.25f, shineOffset = 360 });
+        return button.Holding(Group("Gleam", gleam).Sized(-44, -30).At(0, -7).Clipping()).With(new ButtonShine
+        {
+            shineImage = gleam,
+            style = ButtonShine.AnimationStyle.BouncePopup,
+            PopupRate = 0.25f,
+            shineOffset = 360,
+        });
     }
 
     private static Button RetryButton() =>

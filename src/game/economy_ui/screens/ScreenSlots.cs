@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.EconomyUi.Screens;
 
-/// <summary>The places that the main screens keep for other features. Widgets line up in the order in which they are put in.</summary>
+/// <summary>The places that the main screens keep for other features. Widgets line up in the order of their arrival.</summary>
 /// <param name="LeftColumn">Start screen, under the map and the village: the places to go. Six buttons fit.</param>
 /// <param name="RightColumn">Start screen, under the shop: the things to collect. Six buttons fit.</param>
 /// <param name="Start">The whole start screen, over its controls; for tutorial hands.</param>

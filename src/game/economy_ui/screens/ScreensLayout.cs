@@ -24,10 +24,11 @@ public static class ScreensLayout
                     Group("Start screen",
                         Shade().As(out Image background),
                         StartControl().As(out Button start),
-                        Text("DRAG TO START", 72).Wide(640).At(Anchor.Top, 0, 250).Moving(Motion.Pulse).AsNode(out Node startText),
+                        StartPrompt().At(Anchor.Top, 0, 250).AsNode(out Node startText),
                         DragGesture().At(Anchor.Bottom, 0, -510).AsNode(out Node dragGesture),
                         UpgradeLayout.Cards(UpgradeManager.I).At(Anchor.Bottom, 0, -28),
-                        SideColumn(Anchor.TopRight, FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
+                        SideColumn(Anchor.TopRight,
+                            FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
                         Backdrop(0).Hidden().As(out Image shade),
                         SideColumn(Anchor.TopLeft,
                             LockedMapButton(out Label needLevel).AsNode(out Node lockedMap),
@@ -37,7 +38,8 @@ public static class ScreensLayout
                         SettingsLayout.Build(out SettingsPage settings)).AsNode(out Node startScreen),
                     EndPanels.Win(score, out Node winSlot, out Button toMultiplier).Hidden().AsNode(out Node win),
                     EndPanels.Multiplier(score, out Node multiplierSlot).Hidden().AsNode(out Node multiplier),
-                    EndPanels.Lose(score, out Node loseSlot, out Node retry, out Node retryOrSkip).Hidden().AsNode(out Node lose)),
+                    EndPanels.Lose(score, out Node loseSlot, out Node retry, out Node retryOrSkip)
+                        .Hidden().AsNode(out Node lose)),
                 Box(Color.White, 0).Named("Banner placeholder").Sized(0, BannerHeight).Hidden().AsNode(out Node banner)),
             Pill(360, 80, levelText).At(Anchor.Top, 0, 40).AsNode(out Node levelPill));
 
@@ -85,13 +87,16 @@ public static class ScreensLayout
     // The run starts as the pointer goes down, so that the same drag already steers.
     private static Button StartControl() => Make("Start", new Button { Sinks = false, ClicksOnPress = true });
 
+    private static Label StartPrompt() => Text("DRAG TO START", 72).Wide(640).Moving(Motion.Pulse);
+
     private static Widget DragGesture()
     {
         const float Sweep = 150;
         Image hand = Icon("hand", 130).At(-Sweep, 44);
         hand.Node.LocalMoveX(Sweep + 30, 0.9f).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
         return Group("Gesture",
-            Pill(360, 26).At(0, -10), Icon("arrow_left", 76).At(-215, -10), Icon("arrow_right", 76).At(215, -10), hand).Sized(520, 130);
+            Pill(360, 26).At(0, -10), Icon("arrow_left", 76).At(-215, -10), Icon("arrow_right", 76).At(215, -10), hand)
+            .Sized(520, 130);
     }
 
     private static Line SideColumn(Anchor corner, params ReadOnlySpan<Widget> buttons) =>

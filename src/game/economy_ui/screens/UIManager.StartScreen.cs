@@ -86,9 +86,10 @@ public sealed partial class UIManager
         }
 
         CustomEventUIManager.Instance?.SetEventButtonActivity();
-        specialEventButton?.SetActive(SpecialEventManager.I.IsEventActive());
+        var season = SpecialEventManager.I;
+        specialEventButton?.SetActive(season.IsEventActive());
         if (specialEventButton is { Node.IsActiveSelf: true })
-            specialEventButton.Node.Children[0].Require<Image>().Sprite = SpecialEventManager.I.GetEnableEventData().mainUiButtonImage;
+            specialEventButton.Node.Children[0].Require<Image>().Sprite = season.GetEnableEventData().mainUiButtonImage;
     }
 
     private void SetUpMapButton()
@@ -124,7 +125,8 @@ public sealed partial class UIManager
         Tween Turn(float degrees) => icon.LocalRotateTo(new Vector3(0, 0, degrees), Step).Eased(Ease.Linear);
     }
 
-    private void SetUpBannerPlaceholder() => bannerWhiteBox.SetActive(AdManager.bannerShown && !AdManager.I.CheckIfIpadOrIphone());
+    private void SetUpBannerPlaceholder() =>
+        bannerWhiteBox.SetActive(AdManager.bannerShown && !AdManager.I.CheckIfIpadOrIphone());
 
     private void OnMetaStateChange(MetaState metaState)
     {

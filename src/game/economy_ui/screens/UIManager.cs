@@ -23,7 +23,7 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIState>
     public required Node winUI;
     public required Node multiplierWinUI;
 
-    /// <summary>The lose panel, which holds one of its two sets of controls: <see cref="lostUI"/> or <see cref="lostSkipUI"/>.</summary>
+    /// <summary>The lose panel, which shows one set of controls: <see cref="lostUI"/> or <see cref="lostSkipUI"/>.</summary>
     public required Node losePanel;
 
     public required Node lostUI;

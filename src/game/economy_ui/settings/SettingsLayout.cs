@@ -13,7 +13,8 @@ public static class SettingsLayout
                 Backdrop(0.5f),
                 TapArea("Outside").As(out Button outside),
                 Card(560, 590,
-                    Box(BoxStyles.Chunky(Palette.Blue, 30), Text("Settings", 58).At(0, -7)).Sized(380, 116).At(Anchor.Top, 0, -46),
+                    Box(BoxStyles.Chunky(Palette.Blue, 30), Text("Settings", 58).At(0, -7))
+                        .Sized(380, 116).At(Anchor.Top, 0, -46),
                     Column(18,
                         Line("sound", "Sound", out Toggle sound),
                         Line("haptic", "Haptics", out Toggle haptics),

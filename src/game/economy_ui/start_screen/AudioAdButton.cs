@@ -27,7 +27,12 @@ public sealed class AudioAdButton : Component
             Text("", 50).Wide(170).At(Anchor.TopRight, -14, 22).As(out Label counter),
             Text("", 36).Wide(-24).At(Anchor.Bottom, 0, -6).As(out Label info));
 
-        var offer = new AudioAdButton { _audioAdButton = button, _audioAdButtonCounterText = counter, _audioAdButtonInfoText = info };
+        var offer = new AudioAdButton
+        {
+            _audioAdButton = button,
+            _audioAdButtonCounterText = counter,
+            _audioAdButtonInfoText = info,
+        };
         button.OnClick(offer.OnAudioAdButtonClicked);
         return Group("Audio advert offer", button.Sized(0, 0).Moving(Motion.SpringIn).Hidden()).Sized(310, 180).With(offer);
     }
@@ -48,8 +53,8 @@ public sealed class AudioAdButton : Component
     {
         int distance = LevelManager.levelCount - RemoteConfigData.AudioAdInitialLevel;
         int frequency = RemoteConfigData.AudioAdFrequencyLevel;
-        return distance == 0
-            || (frequency != 0 && distance % frequency == 0 && SessionManager.watchedAudioAdCount < RemoteConfigData.AudioAdSessionCount);
+        bool isAnyLeft = SessionManager.watchedAudioAdCount < RemoteConfigData.AudioAdSessionCount;
+        return distance == 0 || (frequency != 0 && distance % frequency == 0 && isAnyLeft);
     }
 
     private void OnLevelStarted()

@@ -30,7 +30,8 @@ public sealed class ButtonShine : Component
         Shine();
     }
 
-    private Sequence Swell(Sequence beat, float scale) => beat.Append(Node.ScaleTo(scale, PopupRate)).Append(Node.ScaleTo(1, PopupRate));
+    private Sequence Swell(Sequence beat, float scale) =>
+        beat.Append(Node.ScaleTo(scale, PopupRate)).Append(Node.ScaleTo(1, PopupRate));
 
     private void Shine()
     {

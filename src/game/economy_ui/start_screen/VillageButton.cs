@@ -18,7 +18,8 @@ public sealed class VillageButton : Component
     {
         Button button = FeatureButton("village", "Village", Palette.Go).Holding(
             Badge().Hidden().AsNode(out Node alert), Icon("hand", 140).Turned(-25).Hidden().As(out Image hand));
-        village = button.Node.Add(new VillageButton { button = button, villageAlertIcon = alert, villageHandIcon = hand, shade = shade });
+        village = button.Node.Add(
+            new VillageButton { button = button, villageAlertIcon = alert, villageHandIcon = hand, shade = shade });
         return button;
     }
 

@@ -23,7 +23,8 @@ public static class UpgradeLayout
             Glow(190).At(Anchor.Top, 0, 26),
             Icon(icon, 120).At(Anchor.Top, 0, 62),
             Text(title, 32).Wide(-36).At(Anchor.Top, 0, 24),
-            Box(Palette.Ink, BoxSprite.Round, Row(0, Text("Lv", 30, Palette.Gold).Wide(46), Text("", 30).As(out Label level)).Sized(-24, 0))
+            Box(Palette.Ink, BoxSprite.Round,
+                Row(0, Text("Lv", 30, Palette.Gold).Wide(46), Text("", 30).As(out Label level)).Sized(-24, 0))
                 .Sized(112, 42).At(Anchor.Top, 0, 178),
             TapArea("Face").As(out Button holder),
             ChunkyButton("Buy", Palette.Go,
@@ -35,7 +36,13 @@ public static class UpgradeLayout
         buy.OnClick(() => upgrades.Buy(type));
         upgrades.cards[type] = tile.Node.Add(new UpgradeCard
         {
-            type = type, holder = holder, button = buy, rewardedButton = video, levelText = level, priceText = price, maxText = max,
+            type = type,
+            holder = holder,
+            button = buy,
+            rewardedButton = video,
+            levelText = level,
+            priceText = price,
+            maxText = max,
         });
         return tile.Named($"{type}").Sized(Width, 352).Blocking();
     }

@@ -100,8 +100,8 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
             "upgrade_happened", LevelManager.levelCount, Params.New().Set("upgrade_type", $"{type}").Set("upgrade_level", level));
         if (type != UpgradeType.Income)
             Device.Current.Vibrate(Haptic.Light);
-        if (type is UpgradeType.Year or UpgradeType.Count)
-            DailyQuestSaveManager.I.SaveDailyStat(type == UpgradeType.Year ? DailyQuestType.UpgradeYear : DailyQuestType.UpgradeManpower, 1, true);
+        if (QuestOf(type) is { } quest)
+            DailyQuestSaveManager.I.SaveDailyStat(quest, 1, true);
         SetButtonsActiveAcccordingToCanPay();
     }
 
@@ -139,8 +139,8 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     public void FX()
     {
         Effect.Named("level_up").Play(Spawner.I.Node.Position + 0.15f * Vector3.UnitY);
-        foreach (var member in Spawner.I.activeObjects)
-            Tween.Sequence(member.Node).Append(member.Node.ScaleTo(1.25f, PunchSeconds)).Append(member.Node.ScaleTo(1, PunchSeconds));
+        foreach (var member in Spawner.I.activeObjects.Select(member => member.Node))
+            Tween.Sequence(member).Append(member.ScaleTo(1.25f, PunchSeconds)).Append(member.ScaleTo(1, PunchSeconds));
     }
 
     protected override void OnStart()
@@ -160,6 +160,13 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
         var list = remote is { Count: > 0 } ? remote : designed;
         return list.Count > 0 ? list[Math.Min(level, list.Count - 1)] : default;
     }
+
+    private static DailyQuestType? QuestOf(UpgradeType type) => type switch
+    {
+        UpgradeType.Year => DailyQuestType.UpgradeYear,
+        UpgradeType.Count => DailyQuestType.UpgradeManpower,
+        _ => null,
+    };
 
     private void AgeCrowd()
     {

@@ -51,7 +51,8 @@ public sealed class Score : Component
     }
 
     /// <summary>Adds money and counts the counter up to it, whatever <paramref name="isProgressive"/> says.</summary>
-    public float IncreaseScore(int amount, string source, bool isProgressive, float progressDuration, bool addToScoreInLevel = true)
+    public float IncreaseScore(
+        int amount, string source, bool isProgressive, float progressDuration, bool addToScoreInLevel = true)
     {
         uncounted += amount;
         Earn(amount, source, addToScoreInLevel);

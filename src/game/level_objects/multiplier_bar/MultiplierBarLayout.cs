@@ -36,7 +36,8 @@ public static class MultiplierBarLayout
         var segment = new CursorData { multiplierIndex = index, multiplier = multiplier, maxDistance = edge };
         foreach (int side in index == 0 ? [0] : (int[])[-1, 1])
         {
-            track.Holding(Box(new BoxSprite(color, 22) { Lip = 10, Gloss = true }, Text("", 54).Wide(-10).At(0, -4).As(out Label label))
+            Label label = Text("", 54).Wide(-10).At(0, -4);
+            track.Holding(Box(new BoxSprite(color, 22) { Lip = 10, Gloss = true }, label)
                 .Sized(edge - inner - 8, -36).At(side * (inner + edge) / 2, 0));
             segment.valueTexts.Add(label);
         }

@@ -14,5 +14,6 @@ public sealed class MultiplierRewardedButton : RewardedAdButtonBase
 
     protected override void OnRewardedCallback() => claimCollectableMultiplierBar.ResumeCursor();
 
-    protected override string GetLiveOpsEventName() => LevelGenerationManager.IsBonusLevel ? "rw_multiplier_bonus" : "rw_multiplier";
+    protected override string GetLiveOpsEventName() =>
+        LevelGenerationManager.IsBonusLevel ? "rw_multiplier_bonus" : "rw_multiplier";
 }

@@ -50,6 +50,7 @@ public sealed class WalletTests
         game.Run(2.5f);
 
         Assert.False(game.IsShown("Particle"));
-        Assert.All(particles, one => Assert.True(Vector2.Distance(one.ScreenPosition, UIManager.I.score.scoreImgTr.ScreenPosition) < 1));
+        var counter = UIManager.I.score.scoreImgTr.ScreenPosition;
+        Assert.All(particles, one => Assert.True(Vector2.Distance(one.ScreenPosition, counter) < 1));
     }
 }

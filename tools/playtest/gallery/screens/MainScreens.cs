@@ -17,7 +17,7 @@ internal static class MainScreens
         using var game = new TestGame(new GameSetup
         {
             RemoteFile = null,
-            Save = { ["levelCount"] = 3, ["Money"] = 140f, ["yearUpgradeLevel"] = 4, ["countUpgradeLevel"] = 1, ["rateUpgradeLevel"] = 99 },
+            Save = { ["levelCount"] = 3, ["Money"] = 140f, ["yearUpgradeLevel"] = 4, ["rateUpgradeLevel"] = 99 },
         });
         game.Run(4);
         studio.Snap("start_with_banner");
