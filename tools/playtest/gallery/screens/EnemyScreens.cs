@@ -2,6 +2,7 @@ using Game.Scripts.Behaviours;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Harness;
 
 namespace Yearmarch.Playtest.Gallery.Screens;
 
