@@ -1,13 +1,172 @@
-using Yearmarch.Game.LevelGeneration.Objects;
-
 namespace Yearmarch.Game.LevelObjects.Blockers;
 
-// TODO(levelend): all but the value of its record and the event that game control follows
-public sealed class AllyPlatform : LevelObjectBase
+/// <summary>A block with a health number. On the road an ally waits on top of it; at the level end it is a tower.</summary>
+public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiver, IRecycleCallbackReceiver, IDamageable
 {
+    /// <summary>The scale to which <see cref="platform"/> returns after a hit.</summary>
+    public static readonly Vector3 RestScale = new(1.45f, 1.45f, 1.2f);
+
+    private const int RoadHitDamage = 2;
+    private const float MoneyHeight = 3.5f;
+    private const float BounceSeconds = 0.1f;
+    private const float AllyStep = 0.3f;
+    private const float JoinDistance = 2;
+
+    private static readonly Vector3 HitScale = new(1.6f, 1.6f, 1.4f);
+
+    public required Effect breakingFx;
+    public required Node platform;
+    public required ModelRenderer platformMesh;
+    public required WorldText healthText;
+    public required BoxCollider platformCollider;
+
+    /// <summary>The ally; a tower has none.</summary>
+    public Node? model;
+
+    /// <summary>The colours that the rows of towers take in turn.</summary>
+    public IReadOnlyList<Color> rowColors = [];
+
     public int health;
 
+    /// <summary>The freed ally is on its way to the crowd.</summary>
+    public bool isDestroyed;
+
+    private int? _towerIndex;
+    private int _currentLevel = 1;
+    private int _maxHitDamage;
+    private CollectibleMoney? _spawnedCollectibleMoney;
+    private Tween? bounce;
+
+    /// <summary>Raised with the row of each tower that breaks.</summary>
     public static event Action<int>? TowerDestroyedWithIndex;
 
-    public void BreakTower(int index) => TowerDestroyedWithIndex?.Invoke(index);
+    private int HitDamage => _towerIndex is null ? RoadHitDamage
+        : RemoteConfigData.NewCharacterEnabled && RemoteConfigData.TowerShouldAffectByFirePower
+            ? (int)MathF.Ceiling(Spawner.I.GetPlayerDamage())
+            : Math.Min(2 * _currentLevel, _maxHitDamage);
+
+    /// <summary>Makes it a tower of that row, whose hits grow with the level.</summary>
+    public void SetTowerIndex(int index, int currentLevel)
+    {
+        (_towerIndex, _currentLevel) = (index, currentLevel);
+        if (rowColors.Count > 0)
+            platformMesh.Tint = rowColors[index % rowColors.Count];
+    }
+
+    public void OnDataApplied()
+    {
+        SetHealthText();
+        _maxHitDamage = RemoteConfigData.TowerLevelEndMaxHitDamage;
+        if (_towerIndex is not null && RemoteConfigData.CollectibleOnTowerEnabled)
+            _spawnedCollectibleMoney ??= SpawnMoney();
+    }
+
+    public void OnRecycle()
+    {
+        platformCollider.Enabled = true;
+        platform.SetActive(true);
+        (_towerIndex, _currentLevel, _spawnedCollectibleMoney) = (null, 1, null);
+    }
+
+    public void Hit()
+    {
+        health -= HitDamage;
+        SetHealthText();
+        Device.Current.Vibrate(Haptic.Soft);
+        if (bounce is not { IsPlaying: true })
+            Bounce();
+
+        StartRoutine(Flash());
+        if (health <= 0)
+            Die();
+    }
+
+    public void Die()
+    {
+        if (!platform.IsActiveSelf)
+            return;
+
+        _spawnedCollectibleMoney?.DropMoney(RemoteConfigData.CollectibleOnTowerMoneyAmount, false);
+        BreakPlatform();
+    }
+
+    public void SetHealthText() => healthText.SetNumber(health);
+
+    public void BreakPlatform()
+    {
+        breakingFx.Play(platform.Position, Node.LocalScale.X, platformMesh.Tint);
+        if (_towerIndex is { } row)
+            TowerDestroyedWithIndex?.Invoke(row);
+
+        bounce?.Complete();
+        model?.MoveY(0, 0.4f).Eased(Ease.InCubic).OnComplete(() =>
+        {
+            isDestroyed = true;
+            model.Require<Animator>().Play("Run");
+        });
+        platformCollider.Enabled = false;
+        platform.SetActive(false);
+    }
+
+    protected override void OnStart() => SetHealthText();
+
+    protected override void OnUpdate()
+    {
+        if (!isDestroyed || model is null)
+            return;
+
+        var crowd = Spawner.I.Node.Position;
+        model.Position = model.Position.MovedTowards(crowd, AllyStep);
+        model.LookAt(crowd);
+        if (Vector3.Distance(model.Position, crowd) > JoinDistance)
+            return;
+
+        isDestroyed = false;
+        Spawner.I.AddNewStack(1, model.Position, false);
+        model.SetActive(false);
+    }
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (other.Node.Get<FriendlyCharacter>() is not { isDead: false } member)
+            return;
+
+        if (_towerIndex is null)
+        {
+            OnCharacterDied();
+            member.SetDeathDetails(Node.Name, Node.Position);
+        }
+
+        member.Die();
+    }
+
+    private CollectibleMoney? SpawnMoney()
+    {
+        if (!PoolManager.Instance.TryGetLevelObjectPool<CollectibleMoney>("collectible_money_v2", out var pool) || pool is null)
+            return null;
+
+        var money = pool.Spawn(platform.Position + Vector3.Up * MoneyHeight, Node.Rotation);
+        money.Node.LocalScale = Vector3.One;
+        money.Node.SetParent(platform);
+        return money;
+    }
+
+    private void Bounce()
+    {
+        var steps = Tween.Sequence(this).Append(platform.ScaleTo(HitScale, BounceSeconds)).Append(platform.ScaleTo(RestScale, BounceSeconds));
+        if (model is not null)
+        {
+            steps.Insert(0, model.LocalMoveY(0.5f, BounceSeconds).Relative().Loops(2, LoopType.Yoyo))
+                .Insert(0, model.ScaleTo(1.2f, BounceSeconds).Loops(2, LoopType.Yoyo));
+        }
+
+        bounce = steps;
+    }
+
+    private IEnumerator<Wait> Flash()
+    {
+        platformMesh.Flash = Color.White.WithAlpha(0.6f);
+        yield return Wait.Seconds(0.01f);
+        platformMesh.Flash = Color.Clear;
+    }
 }

@@ -65,10 +65,12 @@ public sealed partial class Spawner
     public void StartLevelEndMove()
     {
         movementController?.canPlayerMove = false;
-        var levelEnd = LevelEndController.I;
-        var slots = LevelEndEnemyManager.I.isBossLevel ? levelEnd?.bossLevelEndPosArray : levelEnd?.levelEndPosArray;
-        for (var i = 0; slots?.Count > 0 && i < GetCount(); i++)
-            activeObjects[i]._stickMan.LevelEndMove(slots[i < slots.Count ? i : 0].Position);
+        if (LevelEndController.I is { } levelEnd)
+        {
+            var slots = LevelEndEnemyManager.I.isBossLevel ? levelEnd.bossLevelEndPosArray : levelEnd.levelEndPosArray;
+            for (var i = 0; i < GetCount(); i++)
+                activeObjects[i]._stickMan.LevelEndMove(levelEnd.Node.ToWorld(slots[i < slots.Length ? i : 0]));
+        }
 
         LevelEndEnemyManager.I.StartCheckForWin();
     }
