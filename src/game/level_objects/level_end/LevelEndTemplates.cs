@@ -63,7 +63,7 @@ public static class LevelEndTemplates
 
     private static readonly Template ConstructionArea = new("TowerLevelEndConstructionArea", node =>
     {
-        node.AddModel("construction_green");
+        node.AddModel("floating_green");
         var point = node.Child("Construction", new Vector3(0, 0.5f, 11));
         point.LocalEuler = new Vector3(0, 195, 0);
         node.Add(new TowerLevelEndConstructionArea { constructionPoint = point, confetti = AddConfetti(node, 5) });
