@@ -10,6 +10,8 @@ using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelGeneration.Environments;
 using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.LevelObjects.LevelEnd;
+using Yearmarch.Game.Meta.Village;
 using Yearmarch.Game.Run.Cameras;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
@@ -50,6 +52,8 @@ public static class GameScene
 
         // The screens. Those of the features follow the main ones, and hang their buttons and panels on them.
         ScreensLayout.Template,
+        VillageLayout.Template,
+        LevelEndTemplates.Manager,
 
         // Last, since they set all the others going.
         Root(() => new LevelManager()),

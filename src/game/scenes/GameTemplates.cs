@@ -1,8 +1,10 @@
 using Yearmarch.Game.LevelGeneration.Environments;
 using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.LevelObjects.Cannons;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Roads;
@@ -21,6 +23,7 @@ public static class GameTemplates
         .. EnvironmentTemplates.All,
         .. BodyTemplates.All,
         .. GateTemplates.All,
+        .. BlockerTemplates.Pooled,
         .. PickupTemplates.Pooled,
         .. EnemyTemplates.All,
         .. CannonTemplates.All,
@@ -30,6 +33,8 @@ public static class GameTemplates
     private static IEnumerable<Template> Unpooled =>
     [
         PickupTemplates.Key,
+        BlockerTemplates.PlatformWall,
+        .. LevelEndTemplates.All,
     ];
 
     public static void RegisterResources()

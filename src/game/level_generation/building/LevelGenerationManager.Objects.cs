@@ -80,7 +80,7 @@ public sealed partial class LevelGenerationManager
     }
 
     /// <summary>Gives a road its layer's colours and its side buildings, which a corner has on its outer side only.</summary>
-    public static void Dress(Road road, Node defaultLayer)
+    private static void Dress(Road road, Node defaultLayer)
     {
         if (road.Node.Parent?.Get<LevelLayerDefinition>() is { levelLayer: not LevelLayer.Default })
             road.SetRoadMaterialToPortalMaterial();

@@ -1,3 +1,13 @@
+using Game.Scripts.Behaviours.Characters;
+using Jop.Interfaces;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Obstacles;
+using Yearmarch.Game.LevelObjects.Pickups;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Crowd;
+
 namespace Yearmarch.Game.LevelObjects.Blockers;
 
 /// <summary>A block with a health number. On the road an ally waits on top of it; at the level end it is a tower.</summary>
@@ -22,6 +32,9 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
 
     /// <summary>The ally; a tower has none.</summary>
     public Node? model;
+
+    /// <summary>The coloured ground that stays when a tower has fallen.</summary>
+    public ModelRenderer? footing;
 
     /// <summary>The colours that the rows of towers take in turn.</summary>
     public IReadOnlyList<Color> rowColors = [];
@@ -49,8 +62,11 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
     public void SetTowerIndex(int index, int currentLevel)
     {
         (_towerIndex, _currentLevel) = (index, currentLevel);
-        if (rowColors.Count > 0)
-            platformMesh.Tint = rowColors[index % rowColors.Count];
+        if (rowColors.Count == 0)
+            return;
+
+        platformMesh.Tint = rowColors[index % rowColors.Count];
+        footing?.Tint = platformMesh.Tint.Lighter(0.4f);
     }
 
     public void OnDataApplied()

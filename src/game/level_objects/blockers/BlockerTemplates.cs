@@ -1,3 +1,6 @@
+using Game.Scripts.Behaviours;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelGeneration.Objects;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.LevelObjects.Blockers;
@@ -46,8 +49,7 @@ public static class BlockerTemplates
         node.LocalScale = new Vector3(CollectableEnemy.Scale);
         node.Add(new CapsuleCollider { Center = Vector3.Up * 0.85f, Radius = 0.45f, Height = 1.7f });
         var animator = AddAlly(node);
-        var relay = node.Add(new AnimationEventTriggering());
-        animator.On("OnLandingAnimationCompleted", relay.OnLandingAnimationCompleted);
+        var relay = AnimationEventTriggering.On(animator);
         return node.Add(new CollectableEnemy { _animator = animator, _animationEventTriggering = relay });
     });
 
@@ -68,8 +70,8 @@ public static class BlockerTemplates
 
     public static readonly Template<AllyPlatform> Tower = new("levelEndAllyPlatform", node =>
     {
-        node.Child("Footing").AddModel("tower_footing");
         var tower = AddPlatform(node, "tower", TowerHeight);
+        tower.footing = node.Child("Footing").AddModel("tower_footing");
         tower.rowColors = Rainbow;
         return tower;
     });

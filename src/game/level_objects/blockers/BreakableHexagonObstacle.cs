@@ -1,3 +1,8 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Crowd;
+
 namespace Game.Scripts.Behaviours;
 
 /// <summary>A wall whose cracks deepen with every hit, until it falls to pieces.</summary>

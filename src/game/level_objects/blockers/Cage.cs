@@ -1,3 +1,10 @@
+using Game.Scripts.Behaviours.Characters;
+using Jop.Interfaces;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Obstacles;
+using Yearmarch.Game.LevelObjects.Projectiles;
+
 namespace Yearmarch.Game.LevelObjects.Blockers;
 
 /// <summary>A blocker that holds captive allies, who run to the crowd once it is shot open.</summary>

@@ -1,3 +1,10 @@
+using Game.Scripts.Behaviours;
+using Game.Scripts.Behaviours.Characters;
+using Jop.Interfaces;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Blockers;
 
 /// <summary>A captive ally, freed from a cage or thrown onto the road, who joins the crowd at a touch.</summary>

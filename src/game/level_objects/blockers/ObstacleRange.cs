@@ -1,3 +1,5 @@
+using Yearmarch.Game.Core.Contacts;
+
 namespace Yearmarch.Game.LevelObjects.Blockers;
 
 /// <summary>Keeps a row of ally platforms out of the reach of shots until the crowd comes near.</summary>

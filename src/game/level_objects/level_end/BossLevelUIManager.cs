@@ -1,3 +1,7 @@
+using Managers;
+using MetaProgression;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 /// <summary>The panel that offers a beaten boss's gold, or a multiple of it for a video.</summary>

@@ -1,3 +1,6 @@
+using Jop.Interfaces;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 /// <summary>The boss's arena, with its chest. It follows the world's look.</summary>

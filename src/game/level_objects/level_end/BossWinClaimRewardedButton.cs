@@ -1,3 +1,5 @@
+using AdIntegration;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 /// <summary>Multiplies a boss's gold for a video.</summary>

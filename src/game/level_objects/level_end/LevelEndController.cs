@@ -1,3 +1,6 @@
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.Run.Roads;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 /// <summary>The anchor of the level end: it stands on the finish line and faces along the road.</summary>

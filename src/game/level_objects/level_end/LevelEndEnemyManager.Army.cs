@@ -1,4 +1,8 @@
 using System.Globalization;
+using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.LevelObjects.Enemies;
 
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 

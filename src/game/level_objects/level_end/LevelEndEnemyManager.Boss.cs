@@ -1,3 +1,12 @@
+using Managers;
+using MetaProgression;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 // The boss, its platform and the gold that it pays.
@@ -56,7 +65,7 @@ public sealed partial class LevelEndEnemyManager
         bossGoldYield = RemoteConfigData.I.bossLevelOptions?.bossCoinsByLevel is [_, ..] gold
             ? gold[Math.Min(bossLevelCount, Math.Min(bossList.Count, gold.Count) - 1)]
             : DefaultBossGold;
-        Score.Instance.youEarnedTmp.Text = $"+{bossGoldYield}";
+        UIManager.I.score.youEarnedTmp.Text = $"+{bossGoldYield}";
         bossLevelUIManager.earnedGold = bossGoldYield;
         bossLevelUIManager.SetUIs();
         Spawn(bossList[(int)bossType], armoredBossEnemyPosOffset, armoredBossEnemyMatrix);
@@ -96,7 +105,7 @@ public sealed partial class LevelEndEnemyManager
     /// <summary>Pays the boss's gold without the panel: coins scatter over the screen and fly to the counter.</summary>
     public IEnumerator<Wait> GoldRoutine()
     {
-        var wallet = Score.Instance;
+        var wallet = UIManager.I.score;
         ShowGold(true);
         for (int left = Chance.Cosmetic.Range(25, 35); left > 0; left--)
         {
@@ -123,7 +132,7 @@ public sealed partial class LevelEndEnemyManager
     private static void ShowGold(bool isShown)
     {
         UIManager.I.goldUI.SetActive(isShown);
-        Score.Instance.youEarnedText.SetActive(isShown);
+        UIManager.I.score.youEarnedText.SetActive(isShown);
     }
 
     private void DecideBossLevel()

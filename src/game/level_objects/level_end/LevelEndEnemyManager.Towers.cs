@@ -1,3 +1,12 @@
+using Game.Scripts.Village;
+using Managers;
+using Save;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Blockers;
+using Yearmarch.Game.Run.Roads;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 // The rows of towers. All is laid out in the level end's own space, so it may face any way.
@@ -77,7 +86,6 @@ public sealed partial class LevelEndEnemyManager
         while (end.Z + RoadSlack < length)
         {
             var road = pool.Spawn(parent, parent.ToWorld(end), parent.Rotation);
-            LevelGenerationManager.Dress(road, parent);
             end = parent.ToLocal(road.endPivot.Position);
         }
 

@@ -1,3 +1,15 @@
+using Managers;
+using Tessmark.CameraTransition;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Run.Roads;
+using utility.singleton;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 /// <summary>Decides whether a level ends with an army, a boss or towers, sets that end up and watches it for the win.</summary>
@@ -69,7 +81,7 @@ public sealed partial class LevelEndEnemyManager : Singleton<LevelEndEnemyManage
     protected override void OnStart()
     {
         DecideBossLevel();
-        Score.Instance.levelText.Text = IsBonusLevel ? "BONUS LEVEL"
+        UIManager.I.score.levelText.Text = IsBonusLevel ? "BONUS LEVEL"
             : EventLevelManager.isEventLevelActive ? "EVENT LEVEL"
             : isBossLevel ? "BOSS LEVEL"
             : $"LEVEL {LevelManager.SavedLevelCount}";

@@ -1,3 +1,8 @@
+using Game.Scripts.Village;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Roads;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 /// <summary>The level end, its manager, and what that sets up beyond the finish line.</summary>
@@ -26,11 +31,11 @@ public static class LevelEndTemplates
 
     public static readonly Template<LevelEndEnemyManager> Manager = new("LevelEnd", node => node.Add(new LevelEndEnemyManager
     {
-        basicEnemy = EnemyTemplates.LevelEndBasic,
-        bigEnemy = EnemyTemplates.LevelEndBig,
-        rareEnemy = EnemyTemplates.LevelEndRare,
-        bossList = EnemyTemplates.Bosses,
-        seasonalBoss = EnemyTemplates.SeasonalBoss,
+        basicEnemy = EnemyTemplates.LevelEnd,
+        bigEnemy = EnemyTemplates.Big,
+        rareEnemy = EnemyTemplates.Armored,
+        bossList = BossTemplates.Bosses,
+        seasonalBoss = BossTemplates.Seasonal,
         bossPlatform = new("BossPlatform", AddBossPlatform),
         coins = new("Coins", coins => AddEffect(coins, "coin_fountain")),
         goldImg = new("Gold", gold => gold.Add(new Image { Sprite = Sprite.Icon("gold"), Size = new Vector2(260) })),

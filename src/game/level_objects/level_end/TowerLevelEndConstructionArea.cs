@@ -1,4 +1,7 @@
 using System.Globalization;
+using Save;
+using Tracking;
+using Yearmarch.Game.Meta.Village;
 
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 

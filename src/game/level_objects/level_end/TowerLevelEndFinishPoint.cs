@@ -1,3 +1,5 @@
+using Game.Scripts.Behaviours.Characters;
+
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
 /// <summary>The line behind the last row of towers.</summary>

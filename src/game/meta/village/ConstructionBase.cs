@@ -1,3 +1,5 @@
+using Game.Scripts.Village;
+
 namespace Yearmarch.Game.Meta.Village;
 
 /// <summary>One card of the village: an empty plot, a plot with its build button, or the finished construction.</summary>

@@ -1,4 +1,4 @@
-namespace Yearmarch.Game.Meta.Village;
+namespace Game.Scripts.Village;
 
 /// <summary>Announces the construction that the crowd has reached behind the towers.</summary>
 public sealed class VillageConstructionUnlockPrompPopUp : Component

@@ -1,3 +1,5 @@
+using Game.Scripts.Village;
+using Managers;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Meta.Village;
@@ -21,10 +23,11 @@ public static class VillageLayout
     private static readonly Color Grass = Color.Hex(0x8FDC6A);
     private static readonly Color Sand = Color.Hex(0xF3DFA8);
 
-    public static readonly Template<VillageManager> Village = new("Village", root =>
+    public static readonly Template<VillageManager> Template = new("Village", root =>
     {
         var manager = AddVillage(root);
-        AddPopup(root, manager);
+        UIManager.I.villageButton.button.OnClick(manager.Open);
+        UIManager.I.levelEndTowerClaimPopup = AddPopup(root, manager);
         return manager;
     });
 
@@ -104,7 +107,7 @@ public static class VillageLayout
         return plot.Sized(440, 440);
     }
 
-    private static void AddPopup(Node root, VillageManager manager)
+    private static VillageConstructionUnlockPrompPopUp AddPopup(Node root, VillageManager manager)
     {
         Screen(root, "Construction", order: 22,
             Popup("", Palette.Blue, height: 1060,
@@ -115,7 +118,7 @@ public static class VillageLayout
                 .Hidden().As(out PopupPanel panel));
 
         claim.OnClick(() => panel.SetActive(false));
-        root.Add(new VillageConstructionUnlockPrompPopUp
+        return root.Add(new VillageConstructionUnlockPrompPopUp
         {
             panel = panel,
             constructionImage = picture,

@@ -1,4 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Managers;
+using Save;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.LevelObjects.LevelEnd;
+using Yearmarch.Game.Meta.Village;
 
 namespace Game.Scripts.Village;
 
@@ -121,10 +126,4 @@ public sealed class VillageManager : Component
         if (progress == 1)
             congratulationsPanel.SetActive(true);
     }
-
-    public int GetNumberOfUnlockedBuilding() => 0;
-
-    public bool CheckFirstConstructionAvailableForBuild() => false;
-
-    public bool CheckAnyConstructionAvailableForBuild() => false;
 }
