@@ -1,4 +1,5 @@
 using Game.Scripts.Behaviours.Characters;
+using Jop.ObjectPooling;
 using Yearmarch.Game.LevelGeneration.Objects;
 using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.Run.Crowd;

@@ -1,3 +1,4 @@
+using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
