@@ -7,6 +7,7 @@ using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Pets;
 using Yearmarch.Game.Run.Roads;
 
 namespace Yearmarch.Game.Scenes;
@@ -33,6 +34,7 @@ public static class GameTemplates
     private static IEnumerable<Template> Unpooled =>
     [
         PickupTemplates.Key,
+        PetTemplates.Pet,
         BlockerTemplates.PlatformWall,
         .. LevelEndTemplates.All,
     ];

@@ -6,6 +6,7 @@ using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Cameras;
+using Yearmarch.Game.Run.Pets;
 
 namespace Yearmarch.Game.Run.Crowd;
 
@@ -25,8 +26,7 @@ public static class CrowdTemplates
         root.Add(new WeaponManager());
 
         var pop = root.Add(new ParticleEffect { Effect = Effect.Named("crowd_pop") });
-        // TODO(pets): give the spawner its petTemplate
-        var spawner = root.Add(new Spawner { roadFollow = roadFollow, pop = pop });
+        var spawner = root.Add(new Spawner { roadFollow = roadFollow, pop = pop, petTemplate = PetTemplates.Pet });
         var calendar = root.Child("Calendar", new Vector3(0, 4.3f, 0));
         calendar.LocalScale = new Vector3(0.75f);
         calendar.Add(new LookatForYearCanvas());

@@ -169,7 +169,7 @@ public sealed partial class Spawner : Singleton<Spawner>
         pet.Node.Position = Node.Position;
         pet.petType = SaveManager.I.LoadInUsePet();
         pet.isPlayerOwnThis = true;
-        pet.Node.SetActive(true);
+        pet.ActivatePet(true);
         OnPetCollected(pet.Node);
     }
 

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Crowd;
 
 namespace Yearmarch.Game.Run.Pets;
 

@@ -1,3 +1,14 @@
+using Managers;
+using Save;
+using Tracking;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Showcase;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.LevelObjects.LevelEnd;
+using Yearmarch.Game.LevelObjects.Pickups;
+using Yearmarch.Game.Run.Crowd;
+
 namespace Yearmarch.Game.Run.Pets;
 
 /// <summary>A flying companion: the player's own, or one that waits on the road to be adopted.</summary>
@@ -108,7 +119,7 @@ public sealed partial class PetController : LevelObjectBase
     protected override void OnUpdate()
     {
         if (isPetActive && _petFollow.isOnEnd && LevelEndController.I is { IsAlive: true, levelEndPosArray: [var spot, ..] })
-            _petFollow.targetOffset.Z = Spawner.I.Node.ToLocal(spot.Position).Z;
+            _petFollow.targetOffset.Z = Spawner.I.Node.ToLocal(spot).Z;
 
         TrackTarget();
     }

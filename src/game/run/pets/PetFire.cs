@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Enemies;
+
 namespace Yearmarch.Game.Run.Pets;
 
 /// <summary>A pet's beam: its head flies to the target and strikes once, and then its tail catches up.</summary>

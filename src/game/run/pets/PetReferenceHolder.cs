@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Projectiles;
+
 namespace Yearmarch.Game.Run.Pets;
 
 /// <summary>The parts of one of a pet object's models.</summary>

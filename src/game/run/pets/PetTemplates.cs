@@ -1,3 +1,8 @@
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Pickups;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.LevelObjects.Weapons;
+
 namespace Yearmarch.Game.Run.Pets;
 
 /// <summary>The pet object, which holds every pet's model and shows one, and what the pets fire.</summary>
