@@ -48,6 +48,9 @@ public static partial class UiKit
     public static Button TapArea(string name, params ReadOnlySpan<Widget> children) =>
         Make(name, new Button { Sinks = false }, children);
 
+    /// <summary>An unseen area, as large as its parent unless sized, that reports drags.</summary>
+    public static DragArea Draggable(string name, params ReadOnlySpan<Widget> children) => Make(name, new DragArea(), children);
+
     /// <summary>A tab to stand behind the top edge of a card, which hides its foot.</summary>
     public static Button Tab(string icon, string caption, Color color) => Make(
         caption,

@@ -43,6 +43,9 @@ public static class Layers
     /// <summary>What the island tutorial shows above its dimmed screen.</summary>
     public const int MetaOnboardingObject = 15;
 
+    /// <summary>The models that the shop and the showcase show among their widgets.</summary>
+    public const int Stage = 20;
+
     private static readonly (int Layer, LayerMask Touches)[] Matrix =
     [
         (Player, LayerMask.Of(Default, Zone, EnemyRange, Enemy, Obstacle)),

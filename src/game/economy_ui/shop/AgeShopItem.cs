@@ -16,6 +16,12 @@ public sealed class AgeShopItem : ShopItemBase
 
     public override Sprite itemSprite => Sprite.Model(pack.skinObjects[0].mesh);
 
+    public override string Description => pack.skinObjects.Count == 1
+        ? "A new look for your crowd"
+        : $"New looks: {string.Join(", ", pack.skinObjects.Select(skin => skin.characterSO.displayName))}";
+
+    public override void Exhibit(Node spot) => Exhibits.AddSkins(spot, pack.skinObjects);
+
     public override void EquipItem() => RebuildBodies();
 
     public override void UnequipButton() => RebuildBodies();

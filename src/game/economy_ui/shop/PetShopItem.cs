@@ -15,6 +15,10 @@ public sealed class PetShopItem : ShopItemBase
 
     public override Sprite itemSprite => Sprite.Model(pet.mesh);
 
+    public override string Description => "Fights beside your crowd";
+
+    public override void Exhibit(Node spot) => Exhibits.AddFloating(spot, Model.Named(pet.mesh));
+
     public override void EquipItem()
     {
         SaveManager.I.SavePetClaimed(pet.petType);

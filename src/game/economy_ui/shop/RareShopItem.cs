@@ -21,6 +21,10 @@ public sealed class RareShopItem : ShopItemBase
 
     public override Sprite itemSprite => Sprite.Model(character.Model.Name);
 
+    public override string Description => $"Leads your crowd in the years {GetAgeToTextForRare()}";
+
+    public override void Exhibit(Node spot) => Exhibits.AddFigure(spot, character.Model, character.defaultWeaponSO);
+
     public override string GetAgeToTextForRare()
     {
         var index = YearManager.BonusAges.ToList().IndexOf(character.age);

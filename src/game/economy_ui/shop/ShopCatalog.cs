@@ -16,6 +16,9 @@ public sealed class ShopCatalog
     /// <summary>The name of the item that stands for the July look.</summary>
     public required string fourthOfJulyItemName;
 
+    /// <summary>The names of the chest room's best prizes, for when the remote list has run out.</summary>
+    public required string[] bestPrizes;
+
     public static ShopCatalog Current => current ??= Assets.Read<ShopCatalog>("catalog/shop.json");
 
     public IEnumerable<ShopItemBase> Items => ages.Concat<ShopItemBase>(weapons).Concat(pets).Concat(rares);

@@ -25,6 +25,12 @@ public abstract class ShopItemBase
 
     public abstract Sprite itemSprite { get; }
 
+    /// <summary>A line on what owning the item changes.</summary>
+    public abstract string Description { get; }
+
+    /// <summary>Builds the item's models under a node that stands on a platform.</summary>
+    public abstract void Exhibit(Node spot);
+
     /// <summary>The years in which a rare character appears, as "500-800"; null for any other item.</summary>
     public virtual string? GetAgeToTextForRare() => null;
 

@@ -1,3 +1,4 @@
+using Save;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Pets;
 
@@ -26,6 +27,19 @@ public sealed partial class ShopManager
 
     /// <summary>Finds a rare character's item and selects it.</summary>
     public RareShopItem? GetRareShopItem(int index) => SelectFirst(Catalog.rares, item => item.rareCharacterIndex == index);
+
+    public TabProperties? GetTabByTabType(string tabType) => tabs.Find(tab => tab.itemCategory.ToString() == tabType);
+
+    public string GetTabTypeByIndex(int index) => (tabs.ElementAtOrDefault(index) ?? tabs[0]).itemCategory.ToString();
+
+    public int GetTabIndexByType(ItemCategory category) => Math.Max(0, tabs.FindIndex(tab => tab.itemCategory == category));
+
+    /// <summary>The item's position in the current tab, or -1.</summary>
+    public int GetItemIndexFromSO(ShopItemBase item) => GetItemIndexFromSO(tabs.IndexOf(CurrentTab), item);
+
+    /// <summary>The item's position in that tab, or -1.</summary>
+    public int GetItemIndexFromSO(int tabIndex, ShopItemBase item) =>
+        tabs[tabIndex].items.FindIndex(holder => holder.shopItemSO == item);
 
     private T? SelectFirst<T>(T[] items, Predicate<T> matches)
         where T : ShopItemBase

@@ -8,6 +8,8 @@ namespace Yearmarch.Game.EconomyUi.Shop;
 /// <summary>A weapon that one character carries in place of its own.</summary>
 public sealed class WeaponShopItem : ShopItemBase
 {
+    private static readonly Vector3 SideOn = new(-18, -100, 0);
+
     [JsonConverter(typeof(ByName<WeaponSO>))]
     public required WeaponSO weapon;
 
@@ -15,7 +17,11 @@ public sealed class WeaponShopItem : ShopItemBase
 
     public override ItemSOBase itemSO => weapon;
 
-    public override Sprite itemSprite => Sprite.Model(weapon.Model.Name);
+    public override Sprite itemSprite => Sprite.Model(weapon.Model.Name, yaw: 110);
+
+    public override string Description => $"A better weapon for the {CharacterSO.Of(weapon.characterType).displayName}";
+
+    public override void Exhibit(Node spot) => Exhibits.AddFloating(spot, weapon.Model, SideOn);
 
     public override void EquipItem()
     {

@@ -1,0 +1,16 @@
+namespace AdIntegration;
+
+/// <summary>Keeps the weapon that was picked up on the level.</summary>
+public sealed class ClaimWeaponRewardedButton : RewardedAdButtonBase
+{
+    protected override string GetLiveOpsEventName() => "rw_weapon";
+
+    protected override void OnRewardedFinished()
+    {
+        var weapon = ObjectShowOnUI.I.collectedWeaponData.weaponSO;
+        if (weapon is not null && ShopManager.I.GetShopItemFromSaveName(weapon.GetSaveName()) is { } item)
+            SaveManager.I.SaveItemState(item, ItemState.Equipped);
+        DailyQuestSaveManager.I.SaveDailyStat(DailyQuestType.ClaimWeapon, 1, true);
+        ObjectShowOnUI.I.ClaimButton();
+    }
+}
