@@ -1,10 +1,15 @@
+using Chest;
 using Game.Scripts.Village;
 using Managers;
 using Save;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.BonusLevels;
+using Yearmarch.Game.EconomyUi.Offers;
 using Yearmarch.Game.EconomyUi.Screens;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Showcase;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.EconomyUi.Spinner;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Data;
@@ -52,6 +57,12 @@ public static class GameScene
 
         // The screens. Those of the features follow the main ones, and hang their buttons and panels on them.
         ScreensLayout.Template,
+        ShopLayout.Template,
+        SpinnerLayout.Template,
+        RareOfferLayout.Template,
+        YearOfferLayout.Template,
+        ShowcaseLayout.Template,
+        ChestLayout.Template,
         VillageLayout.Template,
         LevelEndTemplates.Manager,
 

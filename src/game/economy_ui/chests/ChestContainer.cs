@@ -1,3 +1,5 @@
+using Managers;
+
 namespace Chest;
 
 /// <summary>One chest of the room.</summary>

@@ -1,3 +1,5 @@
+using Chest;
+
 namespace AdIntegration;
 
 /// <summary>Three more keys in the chest room.</summary>

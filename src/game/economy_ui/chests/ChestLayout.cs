@@ -1,3 +1,5 @@
+using AdIntegration;
+using Managers;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 
@@ -75,7 +77,7 @@ public static class ChestLayout
             noThanksButton = leave,
             collectedKeysPanel = counter,
             collectedKeyImages = heldKeys,
-            uiCurrencyCollectionAnimation = BURST,
+            uiCurrencyCollectionAnimation = UIManager.I.moneyBurst,
         });
         extraKeys.Granting(new ChestGetExtraKeysRewardedButton { chestManager = chests });
         leave.OnClick(chests.NoThanksButtonClick);

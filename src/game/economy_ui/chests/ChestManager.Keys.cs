@@ -1,3 +1,9 @@
+using Jop.ObjectPooling;
+using Managers;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+
 namespace Chest;
 
 // The keys on the road, and the counter that slides in when one is found.

@@ -1,3 +1,8 @@
+using Save;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Shop;
+
 namespace Chest;
 
 // What the chests hold.

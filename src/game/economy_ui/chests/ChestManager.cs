@@ -1,3 +1,10 @@
+using Managers;
+using Save;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Wallet;
+using Yearmarch.Game.Run.Sound;
+
 namespace Chest;
 
 /// <summary>The keys found on levels, and the room of chests that three of them open.</summary>

@@ -24,12 +24,12 @@ public static class EndPanels
             Column(Gap).Wide(900).AsNode(out slot),
             Shining(MainButton("Continue")).As(out next)).At(0, 50).Moving(Motion.SpringIn));
 
-    public static Widget Multiplier(Score score, out Node slot)
+    public static Widget Multiplier(Score score, out Node slot, out ClaimCollectableMultiplierBar bar)
     {
         Button decline = LinkButton("No thanks");
         decline.With(new TessmarkUIButtonNextLevel { button = decline, isMultiplierNoThanksButton = true });
         var parts = MultiplierBarLayout.Build("cash", decline);
-        var bar = new ClaimCollectableMultiplierBar { view = parts, score = score };
+        bar = new ClaimCollectableMultiplierBar { view = parts, score = score };
         parts.ClaimButton.Granting(new MultiplierRewardedButton { claimCollectableMultiplierBar = bar });
 
         return Group("Multiplier",
@@ -40,7 +40,7 @@ public static class EndPanels
                     Rays(Palette.Go), Banknote(-110, 20, -22), Banknote(110, 20, 22), Banknote(0, -20, 0)),
                 Earnings(score),
                 Column(Gap).Wide(900).AsNode(out slot),
-                parts.Root.With(bar)).At(0, 70).Moving(Motion.SpringIn));
+                Group("Bar", parts.Root.With(bar)).Sized(0, parts.Root.Size.Y)).Wide(900).At(0, 70).Moving(Motion.SpringIn));
     }
 
     public static Widget Lose(Score score, out Node slot, out Node retry, out Node retryOrSkip) => Group("Lose",

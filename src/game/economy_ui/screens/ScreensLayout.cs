@@ -37,7 +37,7 @@ public static class ScreensLayout
                         Group("Hints").AsNode(out Node hints),
                         SettingsLayout.Build(out SettingsPage settings)).AsNode(out Node startScreen),
                     EndPanels.Win(score, out Node winSlot, out Button toMultiplier).Hidden().AsNode(out Node win),
-                    EndPanels.Multiplier(score, out Node multiplierSlot).Hidden().AsNode(out Node multiplier),
+                    EndPanels.Multiplier(score, out Node multiplierSlot, out var bar).Hidden().AsNode(out Node multiplier),
                     EndPanels.Lose(score, out Node loseSlot, out Node retry, out Node retryOrSkip)
                         .Hidden().AsNode(out Node lose)),
                 Box(Color.White, 0).Named("Banner placeholder").Sized(0, BannerHeight).Hidden().AsNode(out Node banner)),
@@ -67,6 +67,7 @@ public static class ScreensLayout
             bannerWhiteBox = banner,
             winUI = win,
             multiplierWinUI = multiplier,
+            multiplierBar = bar,
             losePanel = lose,
             lostUI = retry,
             lostSkipUI = retryOrSkip,

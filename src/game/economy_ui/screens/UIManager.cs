@@ -1,5 +1,6 @@
 using Chest;
 using Game.Scripts.Village;
+using Tessmark.CollectableMultiplierBar;
 using Tracking;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.CustomEvents;
@@ -22,6 +23,7 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIState>
     public required ScreenSlots slots;
     public required Node winUI;
     public required Node multiplierWinUI;
+    public required ClaimCollectableMultiplierBar multiplierBar;
 
     /// <summary>The lose panel, which shows one set of controls: <see cref="lostUI"/> or <see cref="lostSkipUI"/>.</summary>
     public required Node losePanel;

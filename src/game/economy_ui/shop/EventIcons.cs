@@ -1,3 +1,5 @@
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+
 namespace Yearmarch.Game.EconomyUi.Shop;
 
 /// <summary>The mark on the items of one season.</summary>

@@ -1,3 +1,7 @@
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.EconomyUi.Skins;
+using Yearmarch.Game.LevelObjects.Weapons;
+
 namespace Yearmarch.Game.EconomyUi.Shop;
 
 /// <summary>A stage that is drawn between two canvases, and the things that stand on it.</summary>

@@ -1,3 +1,7 @@
+using AdIntegration;
+using Managers;
+using Save;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 
@@ -113,6 +117,7 @@ public static class ShopLayout
             fourthOfJulyRemainingTimeText = time,
             fourthOfJulyFireworks = fireworks,
         });
+        UIManager.I.shopUI = panel;
         close.OnClick(shop.CloseShop);
         Bind(shop, platform);
     }

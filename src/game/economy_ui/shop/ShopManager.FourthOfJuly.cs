@@ -1,3 +1,6 @@
+using Save;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+
 namespace Yearmarch.Game.EconomyUi.Shop;
 
 // The July look, which its event sells through buttons of its own.

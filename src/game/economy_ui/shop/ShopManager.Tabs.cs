@@ -1,3 +1,5 @@
+using Save;
+
 namespace Yearmarch.Game.EconomyUi.Shop;
 
 // Going from tab to tab.

@@ -1,3 +1,15 @@
+using AdIntegration;
+using Chest;
+using Managers;
+using Save;
+using Tracking;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
+using utility.singleton;
+
 namespace Yearmarch.Game.EconomyUi.Shop;
 
 /// <summary>The shop screen, and the catalogue of all that a player can own.</summary>

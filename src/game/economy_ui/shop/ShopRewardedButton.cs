@@ -1,3 +1,5 @@
+using Yearmarch.Game.EconomyUi.Shop;
+
 namespace AdIntegration;
 
 /// <summary>Unlocks the item that is selected in the shop.</summary>

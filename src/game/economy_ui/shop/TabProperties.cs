@@ -1,3 +1,5 @@
+using Save;
+
 namespace Yearmarch.Game.EconomyUi.Shop;
 
 /// <summary>One tab of the shop.</summary>

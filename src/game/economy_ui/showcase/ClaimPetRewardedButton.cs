@@ -1,3 +1,9 @@
+using Save;
+using Tracking;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Showcase;
+
 namespace AdIntegration;
 
 /// <summary>Keeps the pet that was picked up on the level.</summary>

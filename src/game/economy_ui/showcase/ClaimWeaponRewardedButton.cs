@@ -1,3 +1,8 @@
+using Save;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Showcase;
+
 namespace AdIntegration;
 
 /// <summary>Keeps the weapon that was picked up on the level.</summary>

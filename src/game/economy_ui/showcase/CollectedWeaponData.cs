@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Weapons;
+
 namespace Yearmarch.Game.EconomyUi.Showcase;
 
 /// <summary>The weapon that was picked up on this level.</summary>

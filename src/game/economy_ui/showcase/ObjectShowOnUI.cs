@@ -1,3 +1,15 @@
+using Managers;
+using Save;
+using Tracking;
+using Weapon;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.LevelObjects.Weapons;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Pets;
+using utility.singleton;
+
 namespace Yearmarch.Game.EconomyUi.Showcase;
 
 /// <summary>Remembers the pet or weapon picked up on a level, and offers to keep it after the win.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Run.Bodies;
+
 namespace Yearmarch.Game.EconomyUi.Showcase;
 
 /// <summary>Dresses and poses the figure that holds a showcased weapon.</summary>

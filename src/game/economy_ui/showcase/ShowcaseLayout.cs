@@ -1,3 +1,5 @@
+using AdIntegration;
+using Yearmarch.Game.EconomyUi.Shop;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 

@@ -8,6 +8,14 @@ public sealed class FourthOfJulyEvent : Tessmark.Core.Singleton<FourthOfJulyEven
 
     public bool IsEventActive() => false;
 
+    public void StartGettingRemainingTimeFromEvent()
+    {
+    }
+
+    public void StopGettingRemainingTimeFromEvent()
+    {
+    }
+
     public bool CanShowPopup(PopupPlacement placement) => false;
 
     public bool ShowPopupIfCan(PopupPlacement placement) => false;

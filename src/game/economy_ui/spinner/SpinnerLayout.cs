@@ -1,3 +1,5 @@
+using AdIntegration;
+using Managers;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 
@@ -21,6 +23,7 @@ public static class SpinnerLayout
     private static void Build(Node root)
     {
         List<SpinnerPartProperties> slots = [.. WheelCatalog.Current.slots.Select(_ => Slot())];
+        var open = FeatureButton("wheel", "Wheel", Palette.Rare).In(UIManager.I.slots.RightColumn);
         var panel = root.Child("Panel").Hidden();
         Screen(panel, "Wheel", Order,
             Backdrop(BackdropAlpha).As(out var backdrop),
@@ -42,7 +45,7 @@ public static class SpinnerLayout
         {
             spinnerPartProperties = slots,
             rewardTypes = WheelCatalog.Current.rewardTypes,
-            spinnerPanelOpenButton = Scene.Require<UIManager>().spinnerButton.Node,
+            spinnerPanelOpenButton = open.Node,
             spinnerPanel = panel,
             spinnerPanelBackground = backdrop,
             spinnerBackground = rim,
@@ -58,6 +61,7 @@ public static class SpinnerLayout
             tickSound = root.Add(new SoundSource { Sound = Sound.Named("wheel_tick") }),
         });
         spin.Granting(new SpinnerSpinRewardedButton { spinnerManager = spinner });
+        UIManager.I.spinnerButton = open.OnClick(spinner.OpenSpinnerButton);
         leave.OnClick(spinner.NoThanksButton);
         claim.OnClick(spinner.ClaimButton);
     }

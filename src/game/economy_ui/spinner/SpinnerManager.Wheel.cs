@@ -1,3 +1,10 @@
+using BrindlexSDK;
+using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.EconomyUi.Spinner;
 
 // The panel and its movements. Angles here are degrees against the clock.

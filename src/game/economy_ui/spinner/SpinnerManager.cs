@@ -1,3 +1,8 @@
+using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Upgrades;
+using utility.singleton;
+
 namespace Yearmarch.Game.EconomyUi.Spinner;
 
 /// <summary>The reward wheel. Its results follow a set order, one step for each claimed spin.</summary>
@@ -77,7 +82,7 @@ public sealed partial class SpinnerManager : Singleton<SpinnerManager>
     public string GetRewardAmountText(string? type, float value) => type switch
     {
         nameof(SpinnerRewardType.Money) => $"${value:0}",
-        nameof(SpinnerRewardType.Year) => $"+{value * UpgradeManager.I.yearUpgradePerLevel} ",
+        nameof(SpinnerRewardType.Year) => $"+{value * UpgradeManager.I.GetRemoteYearUpgradeAmount()} ",
         _ => FreeLevelOf(type) is null ? $"{value:0}" : $"+{value:0}",
     };
 

@@ -1,3 +1,5 @@
+using Yearmarch.Game.EconomyUi.Spinner;
+
 namespace AdIntegration;
 
 /// <summary>One spin of the wheel.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Core.RemoteConfig;
+
 namespace Yearmarch.Game.EconomyUi.Spinner;
 
 /// <summary>The wheel's own content.</summary>
