@@ -4,10 +4,12 @@ namespace Yearmarch.Engine.Graphics;
 public sealed class ModelRenderer : Renderer
 {
     private readonly List<(string Socket, Model Model)> held = [];
-    private Model? outfit;
 
     /// <summary>What is shown, or null for nothing. What is worn and held stays through a change.</summary>
     public Model? Model { get; set; }
+
+    /// <summary>What is worn over the model, if anything.</summary>
+    public Model? Outfit { get; private set; }
 
     public Material Material { get; set; } = Material.Lit;
 
@@ -37,7 +39,7 @@ public sealed class ModelRenderer : Renderer
     /// <summary>Shows a second model whose bones follow those of the same names; null takes it off.</summary>
     public ModelRenderer Wear(Model? model)
     {
-        outfit = model;
+        Outfit = model;
         return this;
     }
 
@@ -61,8 +63,8 @@ public sealed class ModelRenderer : Renderer
         Span<Matrix4x4> bones = stackalloc Matrix4x4[model.Skeleton.Count];
         Pose(model.Skeleton, bones);
         DrawPosed(list, model, model.Skeleton, bones);
-        if (outfit is not null)
-            DrawPosed(list, outfit, model.Skeleton, bones);
+        if (Outfit is not null)
+            DrawPosed(list, Outfit, model.Skeleton, bones);
 
         foreach (var (name, thing) in held)
         {

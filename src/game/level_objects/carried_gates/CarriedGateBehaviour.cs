@@ -8,6 +8,8 @@ namespace Game.Scripts.Behaviours;
 /// <summary>Lets carriers lift a gate out of the crowd's reach and walk off with it, until they are dead or tired.</summary>
 public sealed class CarriedGateBehaviour : Component
 {
+    private const float DefaultSpeed = 5;
+    private const float DefaultTimeout = 6;
     private const float LiftHeight = 1.8f;
     private const float LiftSeconds = 0.2f;
 
@@ -15,10 +17,10 @@ public sealed class CarriedGateBehaviour : Component
     private const float PostInset = 0.8f;
 
     /// <summary>Units a second, along the gate's own forward axis.</summary>
-    public float speed = 5;
+    public float speed = DefaultSpeed;
 
     /// <summary>The seconds for which it is carried.</summary>
-    public float timeoutDuration = 6;
+    public float timeoutDuration = DefaultTimeout;
 
     private readonly List<CarrierEnemy> _carrierEnemies = [];
     private readonly List<CarrierEnemy> _remainingCarrierWaitingForHolding = [];
@@ -81,6 +83,7 @@ public sealed class CarriedGateBehaviour : Component
     public void Dispose()
     {
         IsStarted = _isInitialized = false;
+        (speed, timeoutDuration) = (DefaultSpeed, DefaultTimeout);
         CoroutineController.StopCoroutine(RoutineKey);
         motion?.Kill();
         _carrierEnemies.ForEach(Unsubscribe);

@@ -97,7 +97,7 @@ public abstract partial class EnemyBase
     protected void ShowImpact()
     {
         var chest = enemyCollider.Center + Vector3.Forward * enemyCollider.Size.Z / 2;
-        Effect.Named("spark").Play(Node.ToWorld(chest), 0.7f, Color.White);
+        Effect.Named("spark").Play(Node.ToWorld(chest), 0.5f, Color.White);
         if (BodyManager.I.GetCurrentWeaponSO() is { } weapon)
             SoundManager.onHit?.Invoke(weapon.soundType);
     }

@@ -12,25 +12,25 @@ public static class EnemyTemplates
     private const float ChaseRange = 42;
 
     public static readonly Template<BasicEnemy> Basic = new("enemy_single", node =>
-        new EnemyFigure("enemy_base", 1.15f).Build(node, EnemyType.Basic, 10, rig => new BasicEnemy(rig) { skinObjects = Skins }));
+        new EnemyFigure("enemy_base", 1.15f).Build(node, EnemyType.Basic, 3, rig => new BasicEnemy(rig) { skinObjects = Skins }));
 
     public static readonly Template<LevelEndEnemy> LevelEnd = new("enemy_level_end", node =>
         new EnemyFigure("enemy_soldier", 1.15f)
-            .Build(node, EnemyType.Basic, 10, rig => new LevelEndEnemy(rig) { skinObjects = Skins, navMeshSpeed = 6 }));
+            .Build(node, EnemyType.Basic, 3, rig => new LevelEndEnemy(rig) { skinObjects = Skins, navMeshSpeed = 6 }));
 
     public static readonly Template<BigEnemy> Big = new("enemy_bigEnemy", node =>
         new EnemyFigure("enemy_big", 1.8f, Width: 1.2f)
-            .Build(node, EnemyType.Big, 40, rig => new BigEnemy(rig) { skinObjects = Skins, navMeshSpeed = 4 }));
+            .Build(node, EnemyType.Big, 15, rig => new BigEnemy(rig) { skinObjects = Skins, navMeshSpeed = 4 }));
 
     public static readonly Template<ArmoredEnemy> Armored = new("enemy_armored", node =>
-        new EnemyFigure("enemy_armored", 1.35f, Width: 1.1f).Build(node, EnemyType.BasicArmored, 25, rig =>
+        new EnemyFigure("enemy_armored", 1.35f, Width: 1.1f).Build(node, EnemyType.BasicArmored, 8, rig =>
         {
             node.Add(new EnemyArmorMaterial { renderer = [rig.Renderer], setColor = true, newColor = Color.Hex(0xE2EAFF) });
             return new ArmoredEnemy(rig) { skinObjects = Skins, navMeshSpeed = 4 };
         }));
 
     public static readonly Template<NewBasicEnemy> NewBasic = new("enemy_basic_new", node =>
-        new EnemyFigure("enemy_jumper", 1.15f, "enemy_animated").Build(node, EnemyType.Basic, 10, rig =>
+        new EnemyFigure("enemy_jumper", 1.15f, "enemy_animated").Build(node, EnemyType.Basic, 3, rig =>
         {
             var enemy = new NewBasicEnemy(rig) { skinObjects = Skins };
             rig.Animator.On(nameof(enemy.OnLand), enemy.OnLand);
@@ -38,10 +38,11 @@ public static class EnemyTemplates
         }));
 
     public static readonly Template<CarrierEnemy> Carrier = new("enemy_carrier", node =>
-        new EnemyFigure("enemy_carrier", 1.15f).Build(node, EnemyType.Basic, 10, rig => new CarrierEnemy(rig)));
+        new EnemyFigure("enemy_carrier", 1.15f)
+            .Build(node, EnemyType.Basic, 3, rig => new CarrierEnemy(rig) { skinObjects = Skins }));
 
     public static readonly Template<MageEnemy> Mage = new("enemy_mage", node => WithShootZone(
-        new EnemyFigure("enemy_mage", 1.45f).Build(node, EnemyType.Rare, 40, rig => new MageEnemy(rig)
+        new EnemyFigure("enemy_mage", 1.45f).Build(node, EnemyType.Rare, 12, rig => new MageEnemy(rig)
         {
             _meteorSpell = SpellTemplates.Meteor,
             warning = node.Child("Warning").Hidden().AddModel("enemy_mage_circle").Node,
@@ -58,7 +59,7 @@ public static class EnemyTemplates
     });
 
     public static readonly Template<ShootingEnemy> Shooter = new("enemy_shooter", node => WithShootZone(
-        new EnemyFigure("enemy_shooter", 1.35f).Build(node, EnemyType.Rare, 30, rig => new ShootingEnemy(rig)
+        new EnemyFigure("enemy_shooter", 1.5f).Build(node, EnemyType.Rare, 8, rig => new ShootingEnemy(rig)
         {
             enemyBullet = Bullet,
             shootPoint = node.Child("Muzzle", new(0, 1.1f, 1.6f)).Add(new SoundSource { Sound = Sound.Named("enemy_shot") }).Node,
@@ -67,14 +68,14 @@ public static class EnemyTemplates
 
     public static readonly Template<EnemyNinja> Ninja = new("enemy_ninja", node =>
     {
-        var ninja = new EnemyFigure("enemy_ninja", 1.2f, "enemy_ninja")
-            .Build(node, EnemyType.Rare, 20, rig => new EnemyNinja(rig) { deathColor = Palette.Ink.WithAlpha(0.85f) });
+        var ninja = new EnemyFigure("enemy_ninja", 1.3f, "enemy_ninja")
+            .Build(node, EnemyType.Rare, 5, rig => new EnemyNinja(rig) { deathColor = Palette.Ink.WithAlpha(0.85f) });
         EnemyFigure.AddZone(ninja, new EnemyChase { ninja = ninja }, ChaseRange);
         return ninja;
     });
 
     public static readonly Template<MummyEnemy> Mummy = new("enemy_mummy", node =>
-        new EnemyFigure("enemy_mummy", 1.45f, "enemy_mummy").Build(node, EnemyType.Rare, 45, rig => new MummyEnemy(rig)));
+        new EnemyFigure("enemy_mummy", 1.45f, "enemy_mummy").Build(node, EnemyType.Rare, 14, rig => new MummyEnemy(rig)));
 
     public static readonly Template<FeedableRobotEnemy> Robot = new("enemy_robot", node =>
         new EnemyFigure("enemy_robot", 2, "enemy_robot", Width: 1.4f).Build(node, EnemyType.Big, 0, rig =>

@@ -22,13 +22,12 @@ public static class GateTemplates
     /// <summary>A gate on a litter. It travels along its forward axis, so it is read from the front, as an enemy is seen.</summary>
     public static readonly Template<Gate> Carried = new("gate_carried", node =>
     {
-        var face = node.Child("Face");
         var gate = AddGate(node);
-        foreach (var part in node.Children.Except([face]).ToList())
-            part.SetParent(face);
+        var aboutFace = Quaternion.Yaw(180);
+        foreach (var part in node.Children)
+            (part.LocalPosition, part.LocalRotation) = (aboutFace * part.LocalPosition, aboutFace);
 
-        face.LocalRotation = Quaternion.Yaw(180);
-        face.AddModel("gate_litter");
+        node.AddModel("gate_litter");
         node.Add(new CarriedGateBehaviour());
         return gate;
     });

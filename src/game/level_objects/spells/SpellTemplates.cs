@@ -6,22 +6,22 @@ namespace Yearmarch.Game.LevelObjects.Spells;
 /// <summary>The spells.</summary>
 public static class SpellTemplates
 {
-    private const float BlastRadius = 1.3f;
+    private const float BlastRadius = 1.2f;
 
-    /// <summary>It comes in at a slant from ahead, so that the run's camera sees all of its fall.</summary>
-    private static readonly Vector3 MeteorStart = new(0, 13, 9);
+    /// <summary>It comes in from the side, so that it does not hide the circles from the run's camera.</summary>
+    private static readonly Vector3 MeteorStart = new(8, 12, 5);
 
     public static readonly Template<MeteorSpell> Meteor = new("spell_meteor", node =>
     {
         var meteor = node.Child("Meteor", MeteorStart).Hidden();
         meteor.AddModel("meteor");
-        meteor.Add(new ParticleEffect { Effect = Effect.Named("fire"), Scale = 1.4f, PlayOnEnable = true });
+        meteor.Add(new ParticleEffect { Effect = Effect.Named("fire"), Scale = 1, PlayOnEnable = true });
 
         var area = node.Child("Area").Hidden();
         area.LocalScale = new Vector3(BlastRadius, 1, BlastRadius);
         area.AddModel("meteor_ring");
         var fill = area.Child("Fill").AddModel("meteor_fill");
-        (fill.Material, fill.Alpha) = (Material.Transparent, 0.4f);
+        (fill.Material, fill.Alpha) = (Material.Transparent, 0.6f);
 
         node.Layer = Layers.EnemyProjectile;
         return node.Add(new MeteorSpell

@@ -44,7 +44,9 @@ internal static class EnemyScreens
         using var game = Meet("""
             { "put": "enemy_mage", "at": 60, "x": -3.5, "yaw": 180 }, { "put": "enemy_shooter", "at": 60, "x": 3.5, "yaw": 180 }
             """);
-        Follow(game, studio, "enemies_ranged", 28, 35, 42);
+        Follow(game, studio, "enemies_ranged", 28, 35);
+        game.SteerTo(-2);
+        Follow(game, studio, "enemies_ranged", 40);
     }
 
     [Pictures]
@@ -78,9 +80,24 @@ internal static class EnemyScreens
         Follow(game, studio, "cannons", 11, 19);
     }
 
+    [Pictures]
+    public static void Bosses(Studio studio)
+    {
+        using var game = Meet("");
+        foreach (var template in BossTemplates.Bosses.Append(BossTemplates.Seasonal))
+        {
+            var boss = template.Instantiate(Spawner.I.Node.Position + Vector3.Forward * 28, Quaternion.Yaw(180));
+            boss.isRunning = true;
+            boss.StartRunning();
+            game.Run(0.9f);
+            studio.Snap(template.Name);
+            boss.Node.Destroy();
+        }
+    }
+
     private static TestGame Meet(string placements)
     {
-        var game = TestGame.Running(placements);
+        var game = TestGame.Running(TestLevel.Road(placements, length: 175));
         Spawner.I.AddNewStack(9, Vector3.Zero, fromUpgradeClick: false);
         return game;
     }

@@ -1,0 +1,41 @@
+using Game.Scripts.Behaviours;
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.Run.Crowd;
+using static Yearmarch.Game.Tests.LevelObjects.Enemies.Encounters;
+
+namespace Yearmarch.Game.Tests.LevelObjects.Cannons;
+
+public sealed class CannonTests
+{
+    [Theory]
+    [InlineData("cannon_enemy", -3)]
+    [InlineData("cannon_friend", 3)]
+    public void A_cannon_throws_three_into_the_path_of_the_crowd_and_vanishes(string kind, int change) =>
+        Twice(Put(kind, 70), members: 20, game =>
+        {
+            var cannon = Scene.Require<CharacterThrowerCannon>();
+            cannon.OnButtonClicked();
+            cannon.OnButtonClicked();
+            game.Run(3.5f);
+
+            var thrown = Scene.FindAll<Component>().Where(component => component is ICanBeThrown).ToList();
+            Assert.Equal(3, thrown.Count);
+            Assert.All(thrown, one => Assert.InRange(Vector3.Distance(cannon.Node.ToLocal(one.Node.Position), new(0, 0, 20)), 0, 1.1f));
+            Assert.Equal("Gone", cannon.Node.GetInChildren<Animator>()?.State);
+
+            game.RunTo(65);
+            Assert.Equal(20 + change, Spawner.I.GetCount());
+        });
+
+    [Fact]
+    public void A_cannon_that_is_firing_as_the_level_ends_is_silent_in_the_next()
+    {
+        using var game = TestGame.Running(Put("cannon_enemy", 70));
+        Scene.Require<EnemyThrowerCannon>().InvokeBehaviour();
+        game.Run(0.5f);
+        game.Retry();
+        game.Run(2);
+
+        Assert.Empty(Scene.FindAll<NewBasicEnemy>());
+    }
+}

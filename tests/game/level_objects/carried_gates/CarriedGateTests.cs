@@ -1,0 +1,79 @@
+using Game.Scripts.Behaviours;
+using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Movement;
+using static Yearmarch.Game.Tests.LevelObjects.Enemies.Encounters;
+
+namespace Yearmarch.Game.Tests.LevelObjects.CarriedGates;
+
+public sealed class CarriedGateTests
+{
+    private static Gate Gate => Scene.Require<Gate>();
+
+    private static bool IsCarried => Scene.Require<CarriedGateBehaviour>().IsStarted;
+
+    [Fact]
+    public void Carriers_spread_out_under_the_gate_carry_it_to_the_crowd_and_drop_it_when_tired() =>
+        Twice(Level(carriers: 4), members: 1, game =>
+        {
+            float start = Gate.Node.Position.Z;
+            game.RunUntil(() => IsCarried);
+            MovementController.I.forwardSpeed = 0;
+            Assert.Equal([-1.5f, -0.77f, 0.77f, 1.5f], Carriers().Select(carrier => MathF.Round(carrier.Node.Position.X, 2)).Order());
+            Assert.Equal(1.8f, Gate.Node.Position.Y, 0.01f);
+
+            game.Run(5);
+            Assert.Equal((false, 0), (Gate.isUnknown, Gate.Node.Position.Y));
+            Assert.All([Gate.Node, .. Carriers().Select(carrier => carrier.Node)], node => Assert.Equal(start - 20, node.Position.Z, 0.3f));
+        });
+
+    [Fact]
+    public void A_crowd_that_shoots_the_carriers_gets_the_gate() =>
+        Twice(Level(carriers: 1), members: 20, armed: true, play: game =>
+        {
+            game.RunUntil(() => IsCarried);
+            game.SteerTo(Carriers()[0].Node.Position.X);
+            game.RunTo(80);
+            Assert.Equal(25, Spawner.I.GetCount());
+        });
+
+    [Fact]
+    public void The_crowd_passes_under_a_gate_that_is_being_carried() =>
+        Twice(Level(carriers: 2), members: 1, game =>
+        {
+            game.RunTo(80);
+            Assert.Equal(1, Spawner.I.GetCount());
+        });
+
+    [Theory]
+    [InlineData(1, 0.1f, true)]
+    [InlineData(1, 0.5f, true)]
+    [InlineData(2, 0.1f, false)]
+    [InlineData(2, 0.5f, false)]
+    public void Carriers_that_die_on_their_way_are_not_waited_for(int killed, float after, bool rises) =>
+        Twice(Level(carriers: 2, at: 38), members: 1, game =>
+        {
+            game.Run(after);
+            Carriers().Take(killed).ToList().ForEach(carrier => carrier.Die());
+            game.Run(1.5f);
+            Assert.Equal((rises, rises, rises), (IsCarried, Gate.isUnknown, Gate.Node.Position.Y > 0));
+        });
+
+    [Fact]
+    public void A_carrier_that_dies_before_it_sets_off_does_not_keep_the_gate_down() =>
+        Twice(Level(carriers: 1, at: 38) + "," + Put("enemy_carrier", 150, """ "targetGuidList": ["prize"]"""), members: 1, game =>
+        {
+            game.Run(1.5f);
+            Assert.False(IsCarried);
+
+            Carriers().MaxBy(carrier => carrier.Node.Position.Z)?.Die();
+            game.Run(0.3f);
+            Assert.True(IsCarried);
+        });
+
+    private static List<CarrierEnemy> Carriers() => Scene.FindAll<CarrierEnemy>();
+
+    private static string Level(int carriers, float at = 80) =>
+        Put("gate_carried", at, """ "uid": "prize", "gate": "?+5", "carriedGate": { "timeoutDuration": 4 }""") + ","
+        + Put("enemy_carrier", at + 2, $""" "grid": [{carriers}, 1], "targetGuidList": ["prize"]""");
+}

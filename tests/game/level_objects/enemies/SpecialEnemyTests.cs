@@ -1,0 +1,125 @@
+using Game.Scripts.Behaviours;
+using Game.Scripts.Behaviours.Spells;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Crowd;
+using static Yearmarch.Game.Tests.LevelObjects.Enemies.Encounters;
+
+namespace Yearmarch.Game.Tests.LevelObjects.Enemies;
+
+public sealed class SpecialEnemyTests
+{
+    [Fact]
+    public void A_meteor_spares_the_crowd_while_it_falls_and_kills_where_it_strikes() =>
+        Twice(Put("enemy_mage", 60, "\"x\": 4.5"), members: 30, game =>
+        {
+            game.RunUntil(() => Scene.Find<MeteorSpell>() is not null);
+            game.Run(2.1f);
+            Assert.Equal(30, Spawner.I.GetCount());
+
+            game.Run(0.3f);
+            Assert.InRange(Spawner.I.GetCount(), 1, 29);
+        });
+
+    [Fact]
+    public void A_mage_stops_once_it_is_passed_and_its_meteors_can_be_dodged_and_are_removed() =>
+        Twice(Put("enemy_mage", 16, "\"x\": 4.5"), members: 1, game =>
+        {
+            game.RunTo(22);
+            Assert.False(Scene.Require<MageEnemy>().IsCasting);
+            Assert.NotEmpty(Scene.FindAll<MeteorSpell>());
+
+            game.SteerTo(-3);
+            game.Run(4);
+            Assert.Empty(Scene.FindAll<MeteorSpell>());
+            Assert.Equal(1, Spawner.I.GetCount());
+        });
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_meteor_key_needs_the_debug_switch(bool isDebug, int meteors)
+    {
+        using var game = TestGame.Running(Put("enemy_mage", 90));
+        RemoteConfigData.IsDebug = isDebug;
+        game.Send(new InputEvent.KeyPressed(Key.M));
+        game.Step(2);
+
+        Assert.Equal(meteors, Scene.FindAll<MeteorSpell>().Count);
+    }
+
+    [Fact]
+    public void Each_bullet_of_a_shooter_kills_one_member_until_it_dies() =>
+        Twice(Put("enemy_shooter", 70), members: 20, game =>
+        {
+            var members = Spawner.I.activeObjects.ToList();
+            game.RunUntil(() => Spawner.I.GetCount() < 20);
+            Assert.Equal("EnemyBullet", Assert.Single(members, member => member.isDead).deathReason);
+
+            Scene.Require<ShootingEnemy>().Die();
+            game.Run(2.1f);
+            Assert.Empty(Scene.FindAll<EnemyBullet>());
+        });
+
+    [Fact]
+    public void A_ninja_catches_a_crowd_on_the_far_side_of_the_road() =>
+        Twice(Put("enemy_ninja", 70, "\"x\": 4"), members: 10, game =>
+        {
+            game.SteerTo(-2);
+            game.RunTo(70);
+            Assert.Equal(9, Spawner.I.GetCount());
+        });
+
+    [Fact]
+    public void A_mummy_shuffles_whatever_its_record_says() =>
+        Twice(Put("enemy_mummy", 30, """ "enemy": { "isRunning": false, "runSpeed": 1 }"""), members: 1, game =>
+        {
+            var mummy = Scene.Require<MummyEnemy>().Node;
+            float start = mummy.Position.Z;
+            game.Step(100);
+            Assert.Equal(start - 1.2f, mummy.Position.Z, 0.05f);
+        });
+
+    [Fact]
+    public void A_robot_takes_the_hits_of_its_record_and_pays_its_total()
+    {
+        var setup = new GameSetup { Remote = { ["EnemyConfigs"] = """{ "isEnabled": true }""" } };
+        string record = """ "feedableRobotEnemy": { "health": 10, "totalMoneyAmount": 100 }""";
+        Twice(Put("enemy_robot", 90, record), members: 1, setup: setup, play: game =>
+        {
+            var (robot, money) = (Scene.Require<FeedableRobotEnemy>(), Money);
+            for (int hit = 0; hit < 9; hit++)
+                robot.Hit();
+
+            Assert.Equal((false, "10"), (robot.IsDying, robot.healthText.Text));
+            robot.Hit();
+            Assert.Equal((true, money + 100), (robot.IsDying, Money));
+        });
+    }
+
+    [Fact]
+    public void A_running_robot_backs_away_from_a_hit_comes_again_and_survives_a_touch()
+    {
+        string records = """ "enemy": { "isRunning": true, "runSpeed": 0.03 }, "feedableRobotEnemy": { "health": 9, "runDelay": 0.5 }""";
+        Twice(Put("enemy_robot", 30, records), members: 30, game =>
+        {
+            var robot = Scene.Require<FeedableRobotEnemy>();
+            game.Step(5);
+            robot.Hit();
+            Assert.Equal(0.6f, Stride(), 0.01f);
+
+            game.Run(1);
+            Assert.Equal(-0.3f, Stride(), 0.01f);
+
+            game.RunUntil(() => Spawner.I.GetCount() < 30);
+            Assert.False(robot.IsDying);
+
+            float Stride()
+            {
+                float start = robot.Node.Position.Z;
+                game.Step(10);
+                return robot.Node.Position.Z - start;
+            }
+        });
+    }
+}
