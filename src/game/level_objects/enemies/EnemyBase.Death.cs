@@ -112,7 +112,7 @@ public abstract partial class EnemyBase
         enemyCollider.Enabled = agent.Enabled = shadow.Enabled = false;
         StopRoutines();
         onHitSequence?.Kill();
-        container?.basicEnemyList.Remove(this);
+        Unlist();
         hitParticle.Play();
         SoundManager.onEnemyDeath?.Invoke();
         Device.Current.Vibrate(Haptic.Soft);

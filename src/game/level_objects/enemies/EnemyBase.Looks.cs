@@ -57,7 +57,7 @@ public abstract partial class EnemyBase
         }
     }
 
-    private void ShowFlash(float strength) => SetBodyColor(Grey.Lighter(0.5f).WithAlpha(0.6f * strength));
+    private void ShowFlash(float strength) => SetBodyColor(Grey.Lighter(0.5f).WithAlpha(0.45f * strength));
 
     /// <summary>What an enemy wears in one age.</summary>
     public sealed record SkinObjects(Model skins)

@@ -65,7 +65,7 @@ public abstract partial class EnemyBase(EnemyRig rig) : LevelObject,
         StopRoutines();
         animator.ResetParameters();
         healthBar.Dispose();
-        container?.basicEnemyList.Remove(this);
+        Unlist();
     }
 
     protected override void OnCreate()
@@ -85,14 +85,21 @@ public abstract partial class EnemyBase(EnemyRig rig) : LevelObject,
             ResetHealth(difficulty: 1);
     }
 
-    protected override void OnDestroy() => StopRoutines();
+    protected override void OnDestroy()
+    {
+        StopRoutines();
+        Unlist();
+    }
 
     /// <summary>Joins the enemies that dress for the crowd's age, in what they are wearing by now.</summary>
     private void Enlist()
     {
+        Unlist();
         var level = LevelGenerationManager.I;
         container = level.enemyContainer;
         container?.basicEnemyList.Add(this);
         WearSkin(level.enemySkinManager?.enemyAge ?? 0);
     }
+
+    private void Unlist() => container?.basicEnemyList.Remove(this);
 }
