@@ -11,7 +11,7 @@ public static class Layers
     /// </summary>
     public const int Default = 0;
 
-    /// <summary>The wide zones in which enemies notice the crowd root. They overlap other enemies, and must not touch them.</summary>
+    /// <summary>The wide zones in which enemies notice the crowd root. The enemies inside them go unnoticed.</summary>
     public const int EnemyRange = 4;
 
     /// <summary>Floors and backdrops that only rays look for.</summary>

@@ -72,7 +72,8 @@ public abstract class CharacterThrowerCannon(Animator animator, Node muzzle)
     {
         _pivot.Require<ParticleEffect>().Play();
         SoundManager.I.Play(_pivot.Require<SoundSource>());
-        if (!PoolManager.Instance.TryGetLevelObjectPool(PoolKey, out var pool) || pool.SpawnObject() is not LevelObjectBase thrown)
+        PoolManager.Instance.TryGetLevelObjectPool(PoolKey, out var pool);
+        if (pool?.SpawnObject() is not LevelObjectBase thrown)
             return;
 
         thrown.Node.SetParent(Node.Parent);

@@ -52,7 +52,8 @@ public sealed class CarriedGateBehaviour : Component
 
         _isInitialized = true;
         var (left, right, inset) = (Gate.Left.Position, Gate.Right.Position, Gate.Left.Right * PostInset);
-        Vector3[] places = [left + inset, right - inset, .. VectorHelper.GetPointsBetweenPoints(left, right, _carrierEnemies.Count - 2)];
+        var between = VectorHelper.GetPointsBetweenPoints(left, right, _carrierEnemies.Count - 2);
+        Vector3[] places = [left + inset, right - inset, .. between];
         foreach (var place in places)
         {
             var unassigned = _carrierEnemies.Except(_remainingCarrierWaitingForHolding);

@@ -20,6 +20,7 @@ public static class BossTemplates
         {
             // Long legs take their time.
             rig.Animator.Speed = 0.6f;
-            return new BossEnemy(rig) { aimPos = node.Child("Aim", Vector3.Up * 0.75f * Size), runSpeed = 0.05f, navMeshSpeed = 3 };
+            var chest = node.Child("Aim", Vector3.Up * 0.75f * Size);
+            return new BossEnemy(rig) { aimPos = chest, runSpeed = 0.05f, navMeshSpeed = 3 };
         }));
 }

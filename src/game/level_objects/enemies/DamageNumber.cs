@@ -3,7 +3,7 @@ using Yearmarch.Game.LevelGeneration.Pools;
 
 namespace Yearmarch.Game.LevelObjects.Enemies;
 
-/// <summary>The number that springs from a hit enemy, rises and fades. It moves itself, so that a hit allocates nothing.</summary>
+/// <summary>The number that rises from a hit enemy and fades. It moves itself, so that a hit allocates nothing.</summary>
 public sealed class DamageNumber : Component
 {
     private const float Seconds = 0.9f;

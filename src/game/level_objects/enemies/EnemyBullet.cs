@@ -4,7 +4,7 @@ using Yearmarch.Game.LevelObjects.Projectiles;
 
 namespace Yearmarch.Game.LevelObjects.Enemies;
 
-/// <summary>A shooter's bullet. It is turned the way the crowd runs, flies backwards, and kills the first member it meets.</summary>
+/// <summary>A shooter's bullet. It faces the way the crowd runs, flies backwards, and kills the first member it meets.</summary>
 public sealed class EnemyBullet : Projectile
 {
     private const float LongestFlight = 2;

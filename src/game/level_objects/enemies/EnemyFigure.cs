@@ -13,6 +13,8 @@ internal sealed record EnemyFigure(string Model, float Size, string Controller =
     private const float Height = 1.7f;
     private const float HatRoom = 0.6f;
 
+    private static readonly Color PuffColor = Palette.Red.Lighter(0.25f);
+
     /// <summary>Adds a zone, switched off, in which the enemy notices the crowd.</summary>
     public static void AddZone(EnemyBase enemy, EnemyZone zone, float radius)
     {
@@ -48,7 +50,7 @@ internal sealed record EnemyFigure(string Model, float Size, string Controller =
             node.Child("Range").Add(new EnemyRange()),
             AddHealthBar(node),
             LevelUp: node.Add(new ParticleEffect { Effect = Effect.Named("level_up"), Scale = Size }),
-            Puff: node.Add(new ParticleEffect { Effect = Effect.Named("puff"), Scale = Size, Color = Palette.Red.Lighter(0.25f) }),
+            Puff: node.Add(new ParticleEffect { Effect = Effect.Named("puff"), Scale = Size, Color = PuffColor }),
             Money: node.Add(new ParticleEffect { Effect = Effect.Named("enemy_money") }));
     }
 
@@ -57,7 +59,11 @@ internal sealed record EnemyFigure(string Model, float Size, string Controller =
         var bar = enemy.Child("HealthBar", Vector3.Up * (Height + HatRoom) * Size).Hidden();
         bar.LocalScale = new Vector3(MathF.Sqrt(Size));
         bar.AddModel("health_bar_frame");
-        return bar.Add(new HealthBar { damageFillImage = Fill("Damage", Color.White, 1), healthFillImage = Fill("Health", Palette.Red, 2) });
+        return bar.Add(new HealthBar
+        {
+            damageFillImage = Fill("Damage", Color.White, depth: 1),
+            healthFillImage = Fill("Health", Palette.Red, depth: 2),
+        });
 
         Node Fill(string name, Color color, int depth)
         {

@@ -82,7 +82,7 @@ public static class EnemyTemplates
         {
             var robot = new FeedableRobotEnemy(rig)
             {
-                healthText = node.Child("Health", Vector3.Up * 4.6f).Add(new WorldText { Size = 1.5f, MaxWidth = 4, Billboard = true }),
+                healthText = node.Child("Health", Vector3.Up * 4.6f).Add(new WorldText { Size = 1.5f, Billboard = true }),
                 rendererList = [rig.Renderer],
                 normalMat = Material.Lit,
                 deathMat = Material.Lit with { Color = Palette.SoftInk },
@@ -104,7 +104,10 @@ public static class EnemyTemplates
         [Basic, LevelEnd, Big, Armored, NewBasic, Carrier, Mage, Shooter, Ninja, Mummy, Robot, DamageHitText];
 
     private static EnemyBase.SkinObjects[] Skins => field ??=
-        [.. Enumerable.Range(0, EnemySkinManager.SkinCount).Select(age => new EnemyBase.SkinObjects(Model.Named($"enemy_skin_{age}")))];
+    [
+        .. Enumerable.Range(0, EnemySkinManager.SkinCount)
+            .Select(age => new EnemyBase.SkinObjects(Model.Named($"enemy_skin_{age}"))),
+    ];
 
     private static T WithShootZone<T>(T enemy)
         where T : EnemyBase

@@ -21,7 +21,8 @@ public sealed class MageEnemy(EnemyRig rig) : RangedEnemy(rig)
 
     protected override bool HasTarget => Vector3.Dot(Node.Forward, Spawner.I.Node.Position - Node.Position) >= 0;
 
-    public override void CastSpell() => _meteorSpell.Instantiate(Spawner.I.Node.Position + MeteorOffset, Quaternion.Identity).Use();
+    public override void CastSpell() =>
+        _meteorSpell.Instantiate(Spawner.I.Node.Position + MeteorOffset, Quaternion.Identity).Use();
 
     protected override void OnUpdate()
     {

@@ -11,7 +11,7 @@ public static class GateTemplates
     private const float Height = 3.3f;
     private const float LabelWidth = 4.1f;
 
-    /// <summary>The trigger starts this far above the foot, so that the crowd passes under a gate that is being carried.</summary>
+    /// <summary>The trigger starts this far above the foot, so that the crowd passes under a carried gate.</summary>
     private const float Clearance = 0.3f;
 
     private static readonly Vector3 ValuePlace = new(0, 1.65f, -0.1f);
@@ -19,7 +19,7 @@ public static class GateTemplates
 
     public static readonly Template<Gate> Gate = new("gate", AddGate);
 
-    /// <summary>A gate on a litter. It travels along its forward axis, so it is read from the front, as an enemy is seen.</summary>
+    /// <summary>A gate on a litter. It travels along its forward axis, so it is read from the front.</summary>
     public static readonly Template<Gate> Carried = new("gate_carried", node =>
     {
         var gate = AddGate(node);

@@ -20,7 +20,8 @@ public sealed class CannonTests
 
             var thrown = Scene.FindAll<Component>().Where(component => component is ICanBeThrown).ToList();
             Assert.Equal(3, thrown.Count);
-            Assert.All(thrown, one => Assert.InRange(Vector3.Distance(cannon.Node.ToLocal(one.Node.Position), new(0, 0, 20)), 0, 1.1f));
+            var aim = cannon.Node.ToWorld(Vector3.Forward * 20);
+            Assert.All(thrown, one => Assert.InRange(Vector3.Distance(one.Node.Position, aim), 0, 1.1f));
             Assert.Equal("Gone", cannon.Node.GetInChildren<Animator>()?.State);
 
             game.RunTo(65);

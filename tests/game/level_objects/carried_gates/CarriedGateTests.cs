@@ -8,6 +8,8 @@ namespace Yearmarch.Game.Tests.LevelObjects.CarriedGates;
 
 public sealed class CarriedGateTests
 {
+    private const string Target = """ "targetGuidList": ["prize"]""";
+
     private static Gate Gate => Scene.Require<Gate>();
 
     private static bool IsCarried => Scene.Require<CarriedGateBehaviour>().IsStarted;
@@ -19,12 +21,13 @@ public sealed class CarriedGateTests
             float start = Gate.Node.Position.Z;
             game.RunUntil(() => IsCarried);
             MovementController.I.forwardSpeed = 0;
-            Assert.Equal([-1.5f, -0.77f, 0.77f, 1.5f], Carriers().Select(carrier => MathF.Round(carrier.Node.Position.X, 2)).Order());
+            var bearers = Carriers().ConvertAll(carrier => carrier.Node);
+            Assert.Equal([-1.5f, -0.77f, 0.77f, 1.5f], bearers.Select(node => MathF.Round(node.Position.X, 2)).Order());
             Assert.Equal(1.8f, Gate.Node.Position.Y, 0.01f);
 
             game.Run(5);
             Assert.Equal((false, 0), (Gate.isUnknown, Gate.Node.Position.Y));
-            Assert.All([Gate.Node, .. Carriers().Select(carrier => carrier.Node)], node => Assert.Equal(start - 20, node.Position.Z, 0.3f));
+            Assert.All([Gate.Node, .. bearers], node => Assert.Equal(start - 20, node.Position.Z, 0.3f));
         });
 
     [Fact]
@@ -61,7 +64,7 @@ public sealed class CarriedGateTests
 
     [Fact]
     public void A_carrier_that_dies_before_it_sets_off_does_not_keep_the_gate_down() =>
-        Twice(Level(carriers: 1, at: 38) + "," + Put("enemy_carrier", 150, """ "targetGuidList": ["prize"]"""), members: 1, game =>
+        Twice(Level(carriers: 1, at: 38) + "," + Put("enemy_carrier", 150, Target), members: 1, game =>
         {
             game.Run(1.5f);
             Assert.False(IsCarried);
@@ -75,5 +78,5 @@ public sealed class CarriedGateTests
 
     private static string Level(int carriers, float at = 80) =>
         Put("gate_carried", at, """ "uid": "prize", "gate": "?+5", "carriedGate": { "timeoutDuration": 4 }""") + ","
-        + Put("enemy_carrier", at + 2, $""" "grid": [{carriers}, 1], "targetGuidList": ["prize"]""");
+        + Put("enemy_carrier", at + 2, $""" "grid": [{carriers}, 1], {Target}""");
 }

@@ -85,7 +85,8 @@ public sealed class EnemyTests
     public void A_bounty_is_dropped_as_a_pick_up_unless_a_trap_did_the_killing(bool byTrap, int paid, int dropped)
     {
         var config = new EnemyConfig { moneyDropAmount = 12, shouldDropMoneyCollectible = true };
-        var setup = new GameSetup { Remote = { ["EnemyConfigs"] = new EnemyConfigs { configDictionary = { ["basic"] = config } } } };
+        var configs = new EnemyConfigs { configDictionary = { ["basic"] = config } };
+        var setup = new GameSetup { Remote = { ["EnemyConfigs"] = configs } };
         using var game = TestGame.Running(Put("enemy_single", 60), setup);
         var enemy = Scene.Require<BasicEnemy>();
         enemy.isFallingFromTrap = byTrap;

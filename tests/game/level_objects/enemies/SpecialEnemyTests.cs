@@ -100,7 +100,9 @@ public sealed class SpecialEnemyTests
     [Fact]
     public void A_running_robot_backs_away_from_a_hit_comes_again_and_survives_a_touch()
     {
-        string records = """ "enemy": { "isRunning": true, "runSpeed": 0.03 }, "feedableRobotEnemy": { "health": 9, "runDelay": 0.5 }""";
+        string records = """
+            "enemy": { "isRunning": true, "runSpeed": 0.03 }, "feedableRobotEnemy": { "health": 9, "runDelay": 0.5 }
+            """;
         Twice(Put("enemy_robot", 30, records), members: 30, game =>
         {
             var robot = Scene.Require<FeedableRobotEnemy>();

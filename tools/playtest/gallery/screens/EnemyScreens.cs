@@ -26,7 +26,7 @@ internal static class EnemyScreens
     {
         using var game = Meet("""
             { "put": "enemy_single", "at": 16, "x": -3, "yaw": 180 }, { "put": "enemy_basic_new", "at": 16, "x": -1, "yaw": 180 },
-            { "put": "enemy_armored", "at": 16, "x": 1.2, "yaw": 180 }, { "put": "enemy_bigEnemy", "at": 16, "x": 3.5, "yaw": 180 }
+            { "put": "enemy_armored", "at": 16, "x": 1, "yaw": 180 }, { "put": "enemy_bigEnemy", "at": 16, "x": 3.5, "yaw": 180 }
             """);
         Spawner.I.ToggleWeaponsEnabled(false);
         game.Run(0.5f);
@@ -62,7 +62,7 @@ internal static class EnemyScreens
     public static void Carriers(Studio studio)
     {
         using var game = Meet("""
-            { "put": "gate_carried", "at": 60, "x": 2.4, "yaw": 180, "uid": "prize", "gate": "?x2", "carriedGate": { "speed": 3 } },
+            { "put": "gate_carried", "at": 60, "x": 2.4, "yaw": 180, "uid": "prize", "gate": "?x2" },
             { "put": "enemy_carrier", "at": 63, "x": 2.4, "yaw": 180, "grid": [3, 1], "targetGuidList": ["prize"] }
             """);
         Follow(game, studio, "carried_gate", 40);
