@@ -25,6 +25,7 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
     private static readonly Vector3 HitScale = new(1.6f, 1.6f, 1.4f);
 
     public required Effect breakingFx;
+    public required SoundSource breakingSound;
     public required Node platform;
     public required ModelRenderer platformMesh;
     public required WorldText healthText;
@@ -111,6 +112,7 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
     public void BreakPlatform()
     {
         breakingFx.Play(platform.Position, Node.LocalScale.X, platformMesh.Tint);
+        breakingSound.Play();
         if (_towerIndex is { } row)
             TowerDestroyedWithIndex?.Invoke(row);
 
@@ -169,7 +171,9 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
 
     private void Bounce()
     {
-        var steps = Tween.Sequence(this).Append(platform.ScaleTo(HitScale, BounceSeconds)).Append(platform.ScaleTo(RestScale, BounceSeconds));
+        var steps = Tween.Sequence(this)
+            .Append(platform.ScaleTo(HitScale, BounceSeconds))
+            .Append(platform.ScaleTo(RestScale, BounceSeconds));
         if (model is not null)
         {
             steps.Insert(0, model.LocalMoveY(0.5f, BounceSeconds).Relative().Loops(2, LoopType.Yoyo))

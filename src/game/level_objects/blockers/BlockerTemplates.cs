@@ -35,7 +35,7 @@ public static class BlockerTemplates
                     .Sized(640, 250).At(0, -170).Moving(Motion.Bob).Hidden().AsNode(out Node hint)));
         return node.Add(new Cage
         {
-            animator = bars.AddAnimator("cage").On("Burst", burst.Play),
+            animator = bars.AddAnimator("cage").On("Burst", burst.Play).On("Burst", AddCrash(node).Play),
             collider = AddBody(node, new Vector3(3.2f, 3, 3)),
             spawnPoints = [.. CagePlaces.Select(place => Facing(node.Child("Place", place)))],
             healthBar = bar.Filled(1),
@@ -85,7 +85,7 @@ public static class BlockerTemplates
         {
             collider = AddBody(node, new Vector3(4.4f, 3.6f, 0.9f)),
             shaderRenderer = node.Child("Whole").AddModel("hexagon_wall"),
-            animator = pieces.AddAnimator("hexagon_wall"),
+            animator = pieces.AddAnimator("hexagon_wall").On("Burst", AddCrash(node).Play),
         });
     });
 
@@ -109,9 +109,11 @@ public static class BlockerTemplates
         return node.Add(new AllyPlatform
         {
             breakingFx = Effect.Named("rubble"),
+            breakingSound = AddCrash(node),
             platform = platform,
             platformMesh = block.AddModel(model),
-            healthText = block.Child("Health", new Vector3(0, height * 0.46f, -1.08f)).Add(new WorldText { Size = 1.05f, MaxWidth = 1.7f }),
+            healthText = block.Child("Health", new Vector3(0, height * 0.46f, -1.08f))
+                .Add(new WorldText { Size = 1.05f, MaxWidth = 1.7f }),
             platformCollider = AddBody(node, new Vector3(2.3f, height + 0.5f, 2)),
         });
     }
@@ -121,6 +123,8 @@ public static class BlockerTemplates
         node.AddModel(AllyModel);
         return node.AddAnimator("captive");
     }
+
+    private static SoundSource AddCrash(Node node) => node.Add(new SoundSource { Sound = Sound.Named("crumble") });
 
     private static BoxCollider AddBody(Node node, Vector3 size)
     {

@@ -17,7 +17,7 @@ public sealed class BreakableHexagonObstacle
     /// <summary>Shared by all walls, so that a crack can spread without a new material each frame.</summary>
     private static readonly Material[] Cracked = [.. Enumerable.Range(0, CrackStages + 1).Select(stage => stage == 0
         ? Material.Lit
-        : Material.Lit with { Pattern = Pattern.Cracks, PatternSize = 1.1f, PatternStrength = (float)stage / CrackStages })];
+        : Material.Lit with { Pattern = Pattern.Cracks, PatternStrength = 0.25f + 0.4f * stage / CrackStages })];
 
     public required Collider collider;
 

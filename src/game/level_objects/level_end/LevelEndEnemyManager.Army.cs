@@ -19,6 +19,9 @@ public sealed partial class LevelEndEnemyManager
     /// <summary>How far ahead of the finish line each grid begins. The "boss" grid holds the army's big enemies.</summary>
     public float basicEnemyPosOffset = 34, bossEnemyPosOffset = 45, rareEnemyPosOffset = 50;
 
+    /// <summary>Slower than enemies on the road, so that the crowd gets its volleys in.</summary>
+    public float armyRunSpeed = 0.11f;
+
     public string defaultBasicEnemyCounts = "1/2";
     public string defaultBigEnemyCounts = "1/1";
     public string defaultRareEnemyCounts = "0/1";
@@ -57,6 +60,7 @@ public sealed partial class LevelEndEnemyManager
             Spawn(basicEnemy, basicEnemyPosOffset, basicEnemyMatrix);
             Spawn(bigEnemy, bossEnemyPosOffset, bossEnemyMatrix);
             Spawn(rareEnemy, rareEnemyPosOffset, rareEnemyMatrix);
+            enemies.ForEach(enemy => enemy.runSpeed = armyRunSpeed);
         }
     }
 

@@ -87,13 +87,17 @@ public sealed partial class LevelEndEnemyManager
         if (currentEventData is null || currentBoss is null || eventBoss is null || enemies.Count == 0)
             return;
 
-        var (shown, hidden) = currentEventData.eventType == SpecialEventTypes.Normal ? (currentBoss, eventBoss) : (eventBoss, currentBoss);
+        bool isSeasonal = currentEventData.eventType != SpecialEventTypes.Normal;
+        var (shown, hidden) = isSeasonal ? (eventBoss, currentBoss) : (currentBoss, eventBoss);
         hidden.Node.SetActive(false);
         shown.Node.SetActive(true);
         enemies.Clear();
         AddToList(shown);
-        if (isFighting)
-            Arm(shown);
+        if (!isFighting)
+            return;
+
+        Arm(shown);
+        shown.StartRunning();
     }
 
     public void NoThanksButton()
@@ -181,6 +185,7 @@ public sealed partial class LevelEndEnemyManager
         bossCam.Node.LocalMoveTo(chestViewpoint, chestOpenDelay + 1).Eased(Ease.InOutSine);
         platform.chestParGo.SetActive(true);
         Tween.Delay(this, chestOpenDelay, () => platform.chestAnim.SetTrigger("open"));
-        Tween.Delay(this, chestOpenDelay + 1, () => coins.Instantiate(platform.Node.Position + Vector3.Up * 4, platform.Node.Rotation));
+        var aboveChest = platform.Node.Position + Vector3.Up * 4;
+        Tween.Delay(this, chestOpenDelay + 1, () => coins.Instantiate(aboveChest, platform.Node.Rotation));
     }
 }

@@ -5,7 +5,6 @@ using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
-using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Roads;
 using utility.singleton;
@@ -27,8 +26,6 @@ public sealed partial class LevelEndEnemyManager : Singleton<LevelEndEnemyManage
 
     private static bool IsBonusLevel => LevelGenerationManager.IsBonusLevel;
 
-    private static bool HasRunFailed => GameControl.I.isLevelEnded && CrowdController.I.IsWipedOut;
-
     /// <summary>Opens the fight, once the crowd has been sent to its slots.</summary>
     public void StartCheckForWin()
     {
@@ -45,10 +42,10 @@ public sealed partial class LevelEndEnemyManager : Singleton<LevelEndEnemyManage
 
     public IEnumerator<Wait> CheckForWinCondition()
     {
-        while (enemies.Count > 0 && !HasRunFailed)
+        while (enemies.Count > 0 && !GameControl.I.HasFailed)
             yield return Wait.PhysicsStep;
 
-        if (HasRunFailed)
+        if (GameControl.I.HasFailed)
             yield break;
 
         if (isBossLevel && !IsBonusLevel)

@@ -63,7 +63,8 @@ public static class LevelEndTemplates
     private static readonly Template HighScoreBoard = new("HighScoreBoard", node =>
     {
         node.AddModel("high_score_board");
-        node.Child("Caption", new Vector3(0, 7.3f, -0.45f)).Add(new WorldText { Text = "HIGH SCORE", Size = 1.15f, MaxWidth = 6.6f });
+        node.Child("Caption", new Vector3(0, 7.3f, -0.45f))
+            .Add(new WorldText { Text = "HIGH SCORE", Size = 1.15f, MaxWidth = 6.6f });
     });
 
     private static readonly Template ConstructionArea = new("TowerLevelEndConstructionArea", node =>
@@ -103,7 +104,8 @@ public static class LevelEndTemplates
         node.Add(new TowerLevelEndFinishPoint());
     }
 
-    private static void AddTrigger(Node node) => node.Add(new BoxCollider { Size = new Vector3(3 * RoadTemplates.HalfWidth, 20, 1) });
+    private static void AddTrigger(Node node) =>
+        node.Add(new BoxCollider { Size = new Vector3(3 * RoadTemplates.HalfWidth, 20, 1) });
 
     private static VirtualCamera AddCamera(Node parent, Vector3 place, Vector3 turn)
     {
@@ -125,14 +127,14 @@ public static class LevelEndTemplates
         deck.AddModel("boss_dais");
         var chest = deck.Child("Chest", new Vector3(0, 0.9f, -1.6f));
         chest.AddModel("boss_chest");
-        var seasonal = deck.Child("Seasonal").AddModel("boss_pumpkins").Node;
+        var chime = chest.Add(new SoundSource { Sound = Sound.Named("treasure") });
         return node.Add(new BossPlatformScript
         {
-            chestAnim = chest.AddAnimator("boss_chest"),
+            chestAnim = chest.AddAnimator("boss_chest").On("Opened", chime.Play),
             chestParGo = AddEffect(chest.Child("Shine", Vector3.Up * 2).Hidden(), "chest_shine"),
             bossPlatform = (AddSurface("boss_floor"), AddSurface("boss_rim")),
             columns = deck.Child("Columns").AddModel("boss_columns").Node,
-            eventEnviroment = seasonal,
+            eventEnviroment = deck.Child("Seasonal").AddModel("boss_pumpkins").Node,
         });
 
         MeshRenderer AddSurface(string model) => deck.Child(model)

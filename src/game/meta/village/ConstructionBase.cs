@@ -5,6 +5,7 @@ namespace Yearmarch.Game.Meta.Village;
 /// <summary>One card of the village: an empty plot, a plot with its build button, or the finished construction.</summary>
 public abstract class ConstructionBase : Component
 {
+    public required Node emptyPlot;
     public required Image constructionImage;
     public required Button buildButton;
     public required Node infoTextPanel;
@@ -35,6 +36,7 @@ public abstract class ConstructionBase : Component
     {
         int level = ConstructionDataState?.level ?? -1;
         buildButton.SetActive(level == 0);
+        emptyPlot.SetActive(level <= 0);
         constructionImage.SetActive(level > 0);
         constructionImage.Sprite = _constructionDataAsset?.thumbnail;
         infoTextPanel.SetActive(level > 0);

@@ -55,9 +55,15 @@ public sealed class VillageManager : Component
     }
 
     /// <summary>The first that is still locked; once all are unlocked, the least upgraded.</summary>
-    public ConstructionDataAsset GetNextConstructionAsset() => _constructionDataList[_constructionDataStates.Count < MostConstructions
-        ? _constructionDataStates.Count
-        : _constructionDataStates.Take(MostConstructions).Index().MinBy(entry => entry.Item.level == -1 ? int.MaxValue : entry.Item.level).Index];
+    public ConstructionDataAsset GetNextConstructionAsset()
+    {
+        if (_constructionDataStates.Count < MostConstructions)
+            return _constructionDataList[_constructionDataStates.Count];
+
+        var lowest = _constructionDataStates.Take(MostConstructions).Index()
+            .MinBy(entry => entry.Item.level == -1 ? int.MaxValue : entry.Item.level);
+        return _constructionDataList[lowest.Index];
+    }
 
     public float GetTowerHealthMultiplier()
     {

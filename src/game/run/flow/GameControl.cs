@@ -41,6 +41,7 @@ public sealed partial class GameControl : Singleton<GameControl>
     public GameState gameState;
 
     private int _currentTowerLevelEndScore;
+    private bool endedInFailure;
 
     public static event Action? LevelStarted;
 
@@ -52,6 +53,8 @@ public sealed partial class GameControl : Singleton<GameControl>
         MetaMap,
         MetaAttack,
     }
+
+    public bool HasFailed => isLevelEnded && endedInFailure;
 
     private static bool IsBonusLevel => LevelGenerationManager.IsBonusLevel;
 
@@ -78,7 +81,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         if (isLevelEnded)
             return;
 
-        isLevelEnded = true;
+        (isLevelEnded, endedInFailure) = (true, false);
         if (LevelEndEnemyManager.I.isBossLevel)
             winUIDelay = 0;
 
@@ -95,7 +98,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         if (isLevelEnded)
             return;
 
-        isLevelEnded = true;
+        (isLevelEnded, endedInFailure) = (true, true);
         Tracker.TrackLosePosition(CrowdController.I.Node.Position, LevelManager.levelCount);
         WaitForInterstitailAd(FailAdvertDelay);
         MovementController.I.canPlayerMove = false;
