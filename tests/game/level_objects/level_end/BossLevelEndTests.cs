@@ -81,11 +81,11 @@ public sealed class BossLevelEndTests
     public void TheSeasonalLookChangesTheBossAndItsArena()
     {
         using var game = new TestGame(LevelEnds.Boss());
-        Assert.Equal([End.currentBoss], End.enemies);
+        Assert.Same(End.currentBoss, Assert.Single(End.enemies));
 
         SpecialEventManager.I.ChangeEnvironment(new EventData { eventType = SpecialEventTypes.Halloween });
 
-        Assert.Equal([End.eventBoss], End.enemies);
+        Assert.Same(End.eventBoss, Assert.Single(End.enemies));
         Assert.False(End.currentBoss!.Node.IsActive);
         Assert.Equal((false, true), (End.tempPlatform!.columns.IsActive, End.tempPlatform.eventEnviroment.IsActive));
     }

@@ -2,6 +2,7 @@ using Game.Scripts.Village;
 using Save;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Harness;
+using Yearmarch.Game.Tests.LevelObjects.LevelEnd;
 using Yearmarch.Game.Tests.Run.Crowd;
 
 namespace Yearmarch.Game.Tests.Meta.Village;
