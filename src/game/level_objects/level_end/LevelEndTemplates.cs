@@ -38,8 +38,8 @@ public static class LevelEndTemplates
         seasonalBoss = BossTemplates.Seasonal,
         bossPlatform = new("BossPlatform", AddBossPlatform),
         coins = new("Coins", coins => AddEffect(coins, "coin_fountain")),
-        goldImg = new("Gold", gold => gold.Add(new Image { Sprite = Sprite.Icon("gold"), Size = new Vector2(260) })),
-        confetti = AddConfetti(node, FrontRank + 12),
+        goldImg = new("Gold", gold => gold.Add(new Image { Sprite = Sprite.Icon("gold"), Size = new Vector2(190) })),
+        confetti = AddConfetti(node, FrontRank + 21),
         bossCam = AddCamera(node, new Vector3(0, 10, -3), new Vector3(19, 0, 0)),
         chestViewpoint = new Vector3(0, 9, 21),
         bossLevelUIManager = BossLevelLayout.Build(node.Child("Panel"), () => LevelEndEnemyManager.I.NoThanksButton()),
@@ -60,11 +60,15 @@ public static class LevelEndTemplates
         AddFinishPoint(node);
     });
 
-    private static readonly Template HighScoreBoard = new("HighScoreBoard", node =>
+    private static readonly Template Board = new("HighScoreBoard", node =>
     {
-        node.AddModel("high_score_board");
-        node.Child("Caption", new Vector3(0, 7.3f, -0.45f))
-            .Add(new WorldText { Text = "HIGH SCORE", Size = 1.15f, MaxWidth = 6.6f });
+        node.Layer = Layers.Zone;
+        node.AddModel("high_score_posts");
+        AddTrigger(node);
+        var banner = node.Child("Banner", Vector3.Up * 7.3f);
+        banner.AddModel("high_score_banner");
+        banner.Child("Caption", Vector3.Back * 0.45f).Add(new WorldText { Text = "HIGH SCORE", Size = 1.15f, MaxWidth = 6.6f });
+        node.Add(new HighScoreBoard { banner = banner });
     });
 
     private static readonly Template ConstructionArea = new("TowerLevelEndConstructionArea", node =>
@@ -81,7 +85,7 @@ public static class LevelEndTemplates
         AddFinishPoint(node);
     });
 
-    public static IEnumerable<Template> All => [LevelEnd, HighScoreBoard, ConstructionArea, FinishPoint, FakeFinal];
+    public static IEnumerable<Template> All => [LevelEnd, Board, ConstructionArea, FinishPoint, FakeFinal];
 
     /// <summary>Ranks from the front backwards, each filled from the middle outwards; a bow brings the wings forward.</summary>
     private static Vector3[] Ranks(int files, float bow) => [.. Enumerable.Range(0, SlotCount).Select(slot =>

@@ -1,4 +1,5 @@
 using utility.singleton;
+using Yearmarch.Game.Core.RemoteConfig;
 
 namespace MetaProgression;
 
@@ -7,4 +8,10 @@ public sealed class MetaRemoteConfigData : Singleton<MetaRemoteConfigData>
 {
     public MetaRemoteConfig? metaRemoteConfig;
     public bool isMetaEnabled;
+
+    protected override void OnCreate()
+    {
+        metaRemoteConfig = RemoteConfigUtils.GetRemoteJSONValue<MetaRemoteConfig>("MetaProgressionOptions-v2");
+        isMetaEnabled = metaRemoteConfig?.isEnabled == true;
+    }
 }

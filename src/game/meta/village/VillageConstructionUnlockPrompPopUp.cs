@@ -1,3 +1,5 @@
+using Yearmarch.Game.Core.RemoteConfig;
+
 namespace Game.Scripts.Village;
 
 /// <summary>Announces the construction that the crowd has reached behind the towers.</summary>
@@ -25,5 +27,6 @@ public sealed class VillageConstructionUnlockPrompPopUp : Component
         constructionImage.Sprite = construction.icon;
     }
 
-    public void SetActivePanel() => panel.SetActive(true);
+    /// <summary>Shows the popup, unless the village is off and the road ended in no construction.</summary>
+    public void SetActivePanel() => panel.SetActive(RemoteConfigData.LevelEndMetaActive);
 }

@@ -1,4 +1,6 @@
 using Game.Scripts.Behaviours;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Run.Flow;
@@ -14,13 +16,15 @@ internal static class LevelEndScreens
     [Pictures]
     public static void Towers(Studio studio)
     {
-        using var game = Approach(new GameSetup { Save = { ["TowerLevelEndHighScore"] = 3 } });
+        using var game = Approach(new GameSetup { Save = { ["TowerLevelEndHighScore"] = 3, ["levelCount"] = 4 } });
         game.RunTo(45);
         studio.Snap("towers_ahead");
         game.RunTo(76);
         studio.Snap("towers_falling");
-        game.RunTo(92);
+        game.RunTo(104);
         studio.Snap("towers_high_score");
+        game.RunTo(115);
+        studio.Snap("towers_high_score_passed");
     }
 
     [Pictures]
@@ -52,7 +56,7 @@ internal static class LevelEndScreens
     [Pictures]
     public static void Boss(Studio studio)
     {
-        using var game = Approach(new GameSetup { Save = { ["levelCount"] = 10, ["bossLevelCount"] = 2 } });
+        using var game = Approach(BossLevel(withPanel: true));
         game.RunTo(49);
         game.Run(1.6f);
         studio.Snap("boss_fight");
@@ -61,6 +65,27 @@ internal static class LevelEndScreens
         studio.Snap("boss_chest");
         game.Run(4.5f);
         studio.Snap("boss_panel");
+    }
+
+    [Pictures]
+    public static void SeasonalBoss(Studio studio)
+    {
+        using var game = Approach(BossLevel(withPanel: false));
+        SpecialEventManager.I.ChangeEnvironment(new EventData { eventType = SpecialEventTypes.Halloween });
+        game.RunTo(49);
+        game.Run(1.6f);
+        studio.Snap("seasonal_boss_fight");
+        game.RunUntil(() => LevelEndEnemyManager.I.goldImages.Count > 0);
+        game.Run(0.5f);
+        studio.Snap("seasonal_boss_gold");
+    }
+
+    [Pictures]
+    public static void Trophy(Studio studio)
+    {
+        using var game = Approach(new GameSetup { Remote = { ["TowerLevelEndTowerCount"] = 2, ["LevelEndMetaActive"] = false } });
+        game.RunUntil(() => GameControl.I.isLevelEnded);
+        studio.Snap("trophy_reached");
     }
 
     [Pictures]
@@ -103,6 +128,16 @@ internal static class LevelEndScreens
         game.RunTo(15);
         return game;
     }
+
+    private static GameSetup BossLevel(bool withPanel) => new()
+    {
+        Save = { ["levelCount"] = 2, ["bossLevelCount"] = 2 },
+        Remote =
+        {
+            ["MetaProgressionOptions-v2"] = """{ "isEnabled": true, "metaStartLevel": 99 }""",
+            ["BossLevelOptions"] = new BossLevelOptions { firstBossLevel = 2, bossLevelInterval = 1, isGoldUIEnabled = withPanel },
+        },
+    };
 
     private static TestGame Visit(string states)
     {
