@@ -193,6 +193,7 @@ public class ClaimCollectableMultiplierBar : Component
     {
         phase = next;
         view.ClaimButton.Interactable = view.DeclineButton.Interactable = next == Phase.Sweeping;
+        view.DeclineButton.Alpha = next == Phase.Sweeping ? 1 : 0.35f;
     }
 
     private void ShowReward()
