@@ -12,6 +12,7 @@ public static class Collecting
         setup.Remote.TryAdd("DailyRewardOptions", """{ "isEnabled": false }""");
         setup.Remote.TryAdd("DailyQuestOptions", """{ "isEnabled": false }""");
         setup.Remote.TryAdd("InterstitialMinStartingLevel", 1000);
+        setup.Remote.TryAdd("IsAudioAdEnabled", false);
         return new TestGame(setup);
     }
 }

@@ -9,7 +9,8 @@ public sealed class ChestContainer : Component
     private const float BurstSeconds = 0.6f;
 
     public required int chestIndex;
-    public required Button containerImage;
+    public required Button button;
+    public required Image containerImage;
     public required Widget prizeContainer;
     public required Label prizeText;
     public required Image prizeImage;
@@ -33,7 +34,7 @@ public sealed class ChestContainer : Component
     }
 
     /// <summary>Leaves the look as it is: an open chest is not greyed.</summary>
-    public void SetButtonEnabled(bool isEnabled) => containerImage.Enabled = isEnabled;
+    public void SetButtonEnabled(bool isEnabled) => button.Enabled = isEnabled;
 
     public IEnumerator<Wait> OpenChest()
     {
@@ -70,7 +71,7 @@ public sealed class ChestContainer : Component
     {
         chestTopClosedImage.SetActive(false);
         chestTopOpenedImage.SetActive(true);
-        chestImageParent.FadeTo(0.3f, 0.3f);
+        chestImageParent.FadeTo(0, 0.3f).Delayed(0.3f);
         containerImage.Sprite = BoxStyles.Tile(moneyScorePrizeAmount > 0 ? Palette.Panel : Palette.Gold);
         var prize = prizeContainer.At(0, -30).Scaled(0.2f).Node;
         prize.SetActive(true);

@@ -21,6 +21,7 @@ public static class ChestLayout
     {
         var button = Pressable(
                 $"Chest {index}",
+                Tile(Palette.Rare.Lighter(0.25f)).As(out var tile),
                 Group("Chest", Icon("chest", 200).As(out var closed), Icon("chest_open", 200).Hidden().As(out var open))
                     .At(0, -6).As(out var body),
                 Group("Prize",
@@ -28,12 +29,12 @@ public static class ChestLayout
                     Picture(null, 220).At(0, -6).As(out var item),
                     Text("", 62).At(0, 62).As(out var amount)).Hidden().As(out var prize))
             .Sized(250, 250).At(((index / Side) - 1) * ChestPitch, ((index % Side) - 1) * ChestPitch).In(grid.Node);
-        button.Sprite = BoxStyles.Tile(Palette.Rare.Lighter(0.25f));
 
         var chest = button.Node.Add(new ChestContainer
         {
             chestIndex = index,
-            containerImage = button,
+            button = button,
+            containerImage = tile,
             prizeContainer = prize,
             prizeText = amount,
             prizeImage = money,
@@ -51,7 +52,7 @@ public static class ChestLayout
         List<Image> heldKeys = Keys(100), roomKeys = Keys(140);
         Screen(root, "Keys", CounterOrder,
             Pill(CounterWidth, 124, Row(8, [.. heldKeys.Select(KeySlot)]).At(-20, 0))
-                .At(Anchor.TopRight, CounterWidth, 300).Hidden().As(out var counter));
+                .At(Anchor.TopRight, CounterWidth, 520).Hidden().As(out var counter));
 
         var room = root.Child("Room").Hidden();
         Screen(room, "Chest room", RoomOrder,

@@ -36,7 +36,8 @@ public static class RareOfferLayout
                         Space(4),
                         AdvertButton("Unlock", 62).Sized(540, 156).Moving(Motion.Pulse).As(out var claim),
                         Group("Later", LinkButton("No thanks", Palette.SoftInk).Hidden().As(out var decline)).Sized(0, 100)))
-                .Hidden().AsNode(out var popup));
+                .Hidden().As(out var popup));
+        popup.Backdrop.Alpha = 0.94f;
 
         var offer = card.Node.Add(new RareCharacterOffer
         {
@@ -47,7 +48,7 @@ public static class RareOfferLayout
             rareCharText = name,
             rareCharYearsText = years,
             bar = ui.multiplierBar,
-            claimRareCharacterUI = popup,
+            claimRareCharacterUI = popup.Node,
             claimUiDeclineBtn = decline,
             claimImg = picture,
         });

@@ -62,14 +62,14 @@ public static class ShopLayout
             notSelectedItemBackground = BoxStyles.Tile(Color.Hex(0xCBD5E8)),
             selectedItemBackground = BoxStyles.Tile(Color.Hex(0xFFEFB0)),
             boughtItemBackground = BoxStyles.Tile(Color.White),
-            silhouetteColor = Color.Hex(0x39436B),
+            silhouetteColor = Color.Hex(0x10163A).WithAlpha(0.72f),
         });
     }
 
     private static void Build(Node root)
     {
         var panel = root.Child("Panel").Hidden();
-        var stage = Exhibits.AddStage(panel, FrontOrder, distance: 26, lookHeight: -0.75f);
+        var stage = Exhibits.AddStage(panel, FrontOrder, distance: 27, lookHeight: -1.45f);
         var rotator = stage.Add(new ShopItemRotator());
         List<TabProperties> tabs = [.. Tabs.Select((_, index) => CreateTab(index, stage))];
 
@@ -78,10 +78,10 @@ public static class ShopLayout
             Draggable("Platform", DragHint().As(out var hint)).Sized(0, 620).At(0, -340).As(out var platform),
             Text("", 84).Wide(-320).At(Anchor.Top, 0, 44).As(out var title),
             Text("", 38).Wide(-120).At(Anchor.Top, 0, 166).As(out var description),
-            Pill(340, 70, Price("", 38, "clock").Wide(-30).As(out var time)).At(Anchor.Top, 0, 232).As(out var countdown),
+            Pill(340, 70, Price("", 38, "clock").Wide(-30).As(out var time)).At(Anchor.Top, 0, 226).As(out var countdown),
             CloseButton().At(Anchor.TopRight, -36, 40).As(out var close),
             Group("Actions",
-                Pill(560, 110, Price("", 50, "lock").Wide(-50).As(out var need)),
+                Pill(600, 110, Price("", 50, "lock").Wide(-50).As(out var need)),
                 RewardedButton("Unlock", new ShopRewardedButton()).Sized(440, 136).Moving(Motion.Pulse).As(out var unlock),
                 Action("Equip", Palette.Go).As(out var equip),
                 Action("Unequip", Palette.Slate).As(out var unequip),
@@ -89,7 +89,7 @@ public static class ShopLayout
                 Action("Use", Palette.Go).As(out var julyUse),
                 Action("Take off", Palette.Slate).As(out var julyBack),
                 FeatureButton("cross", "No pet", Palette.Slate).At(Anchor.Right, -40, -10).As(out var noPet))
-                .Sized(0, 136).At(Anchor.Bottom, 0, -ListHeight - TabHeight - 10),
+                .Sized(0, 136).At(Anchor.Bottom, 0, -ListHeight - TabHeight),
             Shelf(tabs, out var card, out var scroll, out var circles));
 
         var shop = root.Add(new ShopManager
@@ -153,16 +153,16 @@ public static class ShopLayout
 
     private static Image Wall(out Widget fireworks) => Page(
         "Wall", Color.Hex(0x2A2F7A), Color.Hex(0x6FC3FF),
-        Sunburst(1500, Color.White).Faded(0.3f).At(0, -400),
-        Glow(900).Faded(0.55f).At(0, -380),
+        Sunburst(1500, Color.White).Faded(0.3f).At(0, -450),
+        Glow(900).Faded(0.55f).At(0, -430),
         Group("Fireworks",
             Icon("fireworks", 220).At(-390, -560).Moving(Motion.Pulse),
             Icon("fireworks", 170).At(400, -600).Moving(Motion.Wiggle)).As(out fireworks));
 
     private static Widget DragHint() => Group(
         "Drag hint",
-        Icon("arrow_left", 96).At(-400, 150).Moving(Motion.Pulse),
-        Icon("arrow_right", 96).At(400, 150).Moving(Motion.Pulse));
+        Icon("arrow_left", 96).At(-400, 110).Moving(Motion.Pulse),
+        Icon("arrow_right", 96).At(400, 110).Moving(Motion.Pulse));
 
     private static Button Action(string caption, Color color) => TextButton(caption, color).Sized(440, 136);
 

@@ -17,9 +17,11 @@ public sealed class WeaponShopItem : ShopItemBase
 
     public override ItemSOBase itemSO => weapon;
 
-    public override Sprite itemSprite => Sprite.Model(weapon.Model.Name, yaw: 110);
+    public override Sprite itemSprite => PictureOf(weapon);
 
     public override string Description => $"A better weapon for the {CharacterSO.Of(weapon.characterType).displayName}";
+
+    public static Sprite PictureOf(WeaponSO weapon) => Sprite.Model(weapon.Model.Name, yaw: 110);
 
     public override void Exhibit(Node spot) => Exhibits.AddFloating(spot, weapon.Model, SideOn);
 

@@ -29,6 +29,7 @@ public sealed class ObjectShowOnUI : Singleton<ObjectShowOnUI>
     public required List<Node> showParticles;
     public required Label gunNameText;
     public required Label gunExplanationText;
+    public required Image weaponImage;
     public required Sprite weaponBackgroundSprite;
     public required Sprite petBackgroundSprite;
     public required Image panelBackgroundImage;
@@ -118,6 +119,7 @@ public sealed class ObjectShowOnUI : Singleton<ObjectShowOnUI>
     private void ShowWeapon(WeaponSO weapon, bool isCharacter)
     {
         var spot = Open(isPet: false, weapon.displayName, weapon.description);
+        weaponImage.Sprite = WeaponShopItem.PictureOf(weapon);
         var character = weapon.GetCharacterByCharacterType() ?? Wardrobe.Default;
         var body = Exhibits.AddFigure(spot, character.characterSO.Model, weapon);
         var player = body.Node.Add(new ObjectShowUIPlayer { body = body });
@@ -132,6 +134,7 @@ public sealed class ObjectShowOnUI : Singleton<ObjectShowOnUI>
         panelBackgroundImage.Sprite = isPet ? petBackgroundSprite : weaponBackgroundSprite;
         petClaimButton.SetActive(isPet);
         weaponClaimButton.SetActive(!isPet);
+        weaponImage.SetActive(!isPet);
         noThanksButton.SetActive(false);
         After(DeclineDelay, () => noThanksButton.SetActive(true));
 

@@ -8,15 +8,13 @@ namespace Yearmarch.Game.EconomyUi.Spinner;
 /// <summary>The wheel's panel.</summary>
 public static class SpinnerLayout
 {
-    public const float BackdropAlpha = 0.88f;
-
     private const int Order = 20;
     private const float Diameter = 820;
     private const float RimWidth = 54;
     private const float WheelY = -70;
     private const int Bulbs = 16;
 
-    private static readonly Color[] SliceColors = [Palette.Blue, Palette.Bad, Palette.Go, Palette.Rare];
+    private static readonly Color[] SliceColors = [Palette.Blue, Palette.Advert, Palette.Rare, Palette.Bad];
 
     public static Template Template { get; } = new("Spinner", Build);
 
@@ -26,7 +24,7 @@ public static class SpinnerLayout
         var open = FeatureButton("wheel", "Wheel", Palette.Rare).In(UIManager.I.slots.RightColumn);
         var panel = root.Child("Panel").Hidden();
         Screen(panel, "Wheel", Order,
-            Backdrop(BackdropAlpha).As(out var backdrop),
+            Page("Backdrop", Color.Hex(0x1B1F52), Color.Hex(0x4A2A96)).As(out var backdrop),
             Sunburst(1500).At(0, WheelY).As(out var shine),
             Rim().At(0, WheelY).As(out var rim),
             Wheel(slots).At(0, WheelY).As(out var wheel),

@@ -65,7 +65,7 @@ public sealed partial class SpinnerManager
     public void OpenSpinnerButton()
     {
         spinnerPanel.SetActive(true);
-        spinnerPanelBackground.Faded(0).FadeTo(SpinnerLayout.BackdropAlpha, 0.2f);
+        spinnerPanelBackground.Faded(0).FadeTo(1, 0.2f);
         Pop(spinnerBackground.Node);
         Pop(spinnerRect.Node);
         TurnWheel(WheelAngle + 360, 0.25f);
