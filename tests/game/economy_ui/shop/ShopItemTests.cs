@@ -4,9 +4,11 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.EconomyUi.Skins;
+using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Pets;
+using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Shop;
 
@@ -33,7 +35,21 @@ public sealed class ShopItemTests
             remote.collectableWeaponOptions.weaponOfferOptions,
             offer => Assert.Contains(Catalog.weapons, item => item.weapon.type == offer.type));
         Assert.All(remote.chestOptions!.bestPrizes, name => Assert.NotNull(Shop.GetShopItemFromName(name)));
+        Assert.All(Catalog.bestPrizes, name => Assert.NotNull(Shop.GetShopItemFromName(name)));
         Assert.NotNull(Shop.fourthOfJulyShopItem);
+    }
+
+    [Fact]
+    public void EveryWeaponIsAnImprovementForACharacterOfItsOwn()
+    {
+        using var game = new TestGame();
+        var weapons = Catalog.weapons.Select(item => item.weapon).ToList();
+
+        Assert.All(weapons, weapon => Assert.True(
+            Power(weapon) > Power(CharacterSO.Of(weapon.characterType).defaultWeaponSO), weapon.name));
+        Assert.Distinct(weapons.Select(weapon => weapon.characterType));
+
+        static float Power(WeaponSO weapon) => (1 + weapon.extraDamage) / weapon.waitTime;
     }
 
     [Fact]

@@ -1,0 +1,74 @@
+using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Harness;
+
+namespace Yearmarch.Game.Tests.EconomyUi.Offers;
+
+public sealed class RareOfferTests
+{
+    private const string Progress = "rareCharOfferPercentage";
+
+    private static (int, float) Stored => (Store.Save.Get("rewardIndex", 0), Store.Save.Get(Progress, 0f));
+
+    [Fact]
+    public void WinsFillTheBarAndAVideoUnlocksTheRare()
+    {
+        using var game = Collecting.AtLevel(3, new GameSetup { Save = { [Progress] = 0.55f } });
+        game.Win();
+        game.PressNextLevel();
+        Assert.Equal((0, 0.8f), Stored);
+
+        game.Win();
+        game.PressWhenReady("Win/Continue");
+        game.PressWhenReady("Unlock");
+        Assert.Contains("%100", game.Texts());
+        game.SkipAdvert();
+        Assert.False(Collecting.IsOnCrowd("Wizard"));
+
+        game.Press("Unlock");
+        game.WatchAdvert();
+        game.PressNextLevel();
+        game.Restart(crash: true);
+        Assert.Equal((1, 0f), Stored);
+        Assert.True(Collecting.IsOnCrowd("Wizard"));
+
+        foreach (var control in (string[])["Start screen/Shop", "Rares"])
+            game.Press(control);
+        Assert.True(game.CanPress("Unequip"));
+    }
+
+    [Fact]
+    public void ADeclinedRareCanStillBeUnlockedInTheShopAndTheLevelLeft()
+    {
+        using var game = Collecting.AtLevel(28, new GameSetup { Save = { [Progress] = 0.75f, ["rewardIndex"] = 6 } });
+        game.Win();
+        game.PressWhenReady("Win/Continue");
+        game.PressWhenReady("Later/No thanks");
+        Assert.Equal("Astronaut", ShopManager.I.SelectedShopItem?.itemName);
+        Assert.True(game.CanPress("Astronaut") && game.CanPress("Unlock"));
+
+        game.Press("Shop/Close");
+        game.PressNextLevel();
+        Assert.Equal((7, 0f), Stored);
+        Assert.Equal(29, LevelManager.levelCount);
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(2, false)]
+    public void ABarThatDidNotRunKeepsItsProgress(int rewardIndex, bool isEnabled)
+    {
+        using var game = Collecting.AtLevel(3, new GameSetup
+        {
+            Save = { [Progress] = 0.5f, ["rewardIndex"] = rewardIndex },
+            Remote = { ["RareCharacterOptions-v2-22"] = new RareCharacterOptions { isEnabled = isEnabled } },
+        });
+        game.Win();
+        game.PressWhenReady("Win/Continue");
+        Assert.False(game.IsShown("Portrait"));
+
+        game.PressNextLevel();
+        Assert.Equal((rewardIndex, 0.5f), Stored);
+    }
+}
