@@ -76,15 +76,17 @@ public static class Exhibits
     }
 
     /// <summary>Fits a model of any size over the platform, where it bobs.</summary>
-    public static void AddFloating(Node spot, Model model, Vector3 turn = default)
+    public static Node AddFloating(Node spot, Model model, Vector3 turn = default)
     {
         var size = model.Bounds.Size;
         var scale = MathF.Min(FloatingWidth / MathF.Max(size.X, size.Z), FloatingHeight / size.Y);
         var bob = OnStage(spot, "Bob", new Vector3(0, 1.4f, 0));
         bob.LocalEuler = turn;
         bob.Add(new ShopObjectAnimation());
-        OnStage(bob, "Model", -model.Bounds.Center * scale).AddModel(model.Name).Scale = scale;
         spot.Add(new BlobShadow { Radius = 1.2f, GroundHeight = Site.Y });
+        var node = OnStage(bob, "Model", -model.Bounds.Center * scale);
+        node.AddModel(model.Name).Scale = scale;
+        return node;
     }
 
     /// <summary>An effect that plays whenever its node is shown. It starts hidden.</summary>

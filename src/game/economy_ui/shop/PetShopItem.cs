@@ -17,7 +17,8 @@ public sealed class PetShopItem : ShopItemBase
 
     public override string Description => "Fights beside your crowd";
 
-    public override void Exhibit(Node spot) => Exhibits.AddFloating(spot, Model.Named(pet.mesh));
+    public override void Exhibit(Node spot) =>
+        Exhibits.AddFloating(spot, Model.Named(pet.mesh)).AddAnimator("pet").SetFloat("PetType", (int)pet.petType);
 
     public override void EquipItem()
     {

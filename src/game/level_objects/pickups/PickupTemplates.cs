@@ -70,6 +70,6 @@ public static class PickupTemplates
         var tilt = node.Child("Tilt");
         tilt.LocalEuler = new Vector3(-25, 90, 0);
         tilt.Child("Model").Add(new FittedModel { model = weapon.Model, length = WeaponLength });
-        return node.Add(new WeaponCollectable { weaponSo = weapon, parent = pickup });
+        return node.Add(new WeaponCollectable { weaponSo = weapon, parent = pickup, isRedirectingToShop = true });
     }
 }

@@ -26,6 +26,7 @@ public static class PetTemplates
             collectableSparkle = PickupTemplates.AddSparkle(node, Palette.Rare),
             collectableSparkleForNewPet = PickupTemplates.AddSparkle(node, Palette.Gold).Hidden(),
             collectableScript = bob,
+            isRedirectingToShop = true,
             _petFollow = node.Add(new PetFollow { targetOffset = new Vector3(2.6f, 0, 1), minIdleOffset = 2 }),
             _petFire = node.Add(new PetFire()),
 

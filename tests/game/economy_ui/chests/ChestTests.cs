@@ -8,14 +8,14 @@ namespace Yearmarch.Game.Tests.EconomyUi.Chests;
 
 public sealed class ChestTests
 {
-    private const string Key = """{ "at": 20, "put": "key" }""";
+    private const string KeyOnRoad = """{ "at": 20, "put": "key" }""";
 
     private static float Money => Store.Save.Get("Money", 0f);
 
     [Fact]
     public void KeysAreCarriedFromLevelToLevelAndTheThirdOpensTheRoom()
     {
-        using var game = Collecting.AtLevel(4, new GameSetup { Save = { ["collectedKeyCount"] = 1 } }, Key);
+        using var game = Collecting.AtLevel(4, new GameSetup { Save = { ["collectedKeyCount"] = 1 } }, KeyOnRoad);
         WinWithKey();
         game.PressNextLevel();
         WinWithKey();
@@ -91,7 +91,7 @@ public sealed class ChestTests
     public void SpaceOpensTheRoomForDevelopersOnly(bool isDebug)
     {
         using var game = Collecting.AtLevel(4, new GameSetup { Remote = { [RemoteConfigData.DebugConsoleKey] = isDebug } });
-        game.Send(new KeyPressed(Engine.Input.Key.Space));
+        game.Send(new InputEvent.KeyPressed(Key.Space));
         game.Step();
 
         Assert.Equal(isDebug, game.IsShown("Chest room"));
