@@ -18,11 +18,8 @@ public static class BlockerTemplates
         new(0, 0.2f, 0.6f), new(-0.85f, 0.2f, 0.6f), new(0.85f, 0.2f, 0.6f),
     ];
 
-    private static readonly Color[] Rainbow =
-    [
-        .. new uint[] { 0x5FD96B, 0x2FD4B4, 0x39BFF5, 0x5C8DFF, 0x8F74FF, 0xC868F5, 0xFF6FB5, 0xFF6B6B, 0xFF9447, 0xFFC933, 0xBFE03F }
-            .Select(Color.Hex),
-    ];
+    private static readonly Color[] Rainbow = Array.ConvertAll<uint, Color>(
+        [0x5FD96B, 0x2FD4B4, 0x39BFF5, 0x5C8DFF, 0x8F74FF, 0xC868F5, 0xFF6FB5, 0xFF6B6B, 0xFF9447, 0xFFC933, 0xBFE03F], Color.Hex);
 
     public static readonly Template<Cage> Cage = new("cage", node =>
     {

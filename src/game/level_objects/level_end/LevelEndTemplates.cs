@@ -53,7 +53,7 @@ public static class LevelEndTemplates
         node.Add(new Walkable { Center = Vector3.Forward * 6, Size = new Vector2(2 * RoadTemplates.HalfWidth, 12) });
     });
 
-    /// <summary>The end of a road that leads to no construction. Whoever runs into it has come as far as there is to go.</summary>
+    /// <summary>The end of a road that leads to no construction. Reaching it wins all the same.</summary>
     public static readonly Template FakeFinal = new("TowerLevelEnd_FakeFinal", node =>
     {
         node.AddModel("trophy_green");

@@ -12,7 +12,8 @@ public sealed class ConstructionDataAsset
     public required Model prefab;
 
     /// <summary>The constructions in the order in which they are offered.</summary>
-    public static IReadOnlyList<ConstructionDataAsset> All => Assets.Shared<ConstructionDataAsset[]>("catalog/constructions.json");
+    public static IReadOnlyList<ConstructionDataAsset> All =>
+        Assets.Shared<ConstructionDataAsset[]>("catalog/constructions.json");
 
     /// <summary>Its picture on the popup at the level end.</summary>
     public Sprite icon => Sprite.Model(prefab.Name, pitch: 16);

@@ -78,7 +78,8 @@ public static class VillageLayout
         Path(-140, -85, 580, -35),
         Path(140, -85, 580, 35),
         Path(0, 515, 560, 85))
-        .Holding([.. Scenery.Select(item => Picture(Sprite.Model(item.Model, pitch: 20), item.Size).At(item.X, item.Y))]).Clipping();
+        .Clipping()
+        .Holding([.. Scenery.Select(item => Picture(Sprite.Model(item.Model, pitch: 20), item.Size).At(item.X, item.Y))]);
 
     private static Image Path(float x, float y, float length, float turn) =>
         Box(Sand, BoxSprite.Round).Sized(96, length).At(x, y).Turned(turn);

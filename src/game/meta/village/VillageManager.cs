@@ -84,7 +84,8 @@ public sealed class VillageManager : Component
     /// <summary>The share of the cards that is built.</summary>
     public float GetVillageProgress() => (float)_constructionDataStates.Count(state => state.level > 0) / _constructions.Count;
 
-    public ConstructionDataState? GetConstructionDataStateWithId(string id) => _constructionDataStates.Find(state => state.id == id);
+    public ConstructionDataState? GetConstructionDataStateWithId(string id) =>
+        _constructionDataStates.Find(state => state.id == id);
 
     public int GetConstructionLevelWithId(string id) => GetConstructionDataStateWithId(id)?.level ?? -1;
 

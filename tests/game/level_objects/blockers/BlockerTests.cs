@@ -45,7 +45,8 @@ public sealed class BlockerTests
     [Fact]
     public void AnAllyJumpsOffItsBrokenPlatformAndIsBackOnItAfterARetry()
     {
-        using var game = new TestGame(Crowds.Of(1, placements: """{ "at": 30, "x": 4, "put": "ally_platform", "allyPlatform": 5 }"""));
+        using var game = new TestGame(
+            Crowds.Of(1, placements: """{ "at": 30, "x": 4, "put": "ally_platform", "allyPlatform": 5 }"""));
         for (int life = 0; life < 2; life++)
         {
             var platform = Scene.FindAll<AllyPlatform>().Single(found => found.model is not null);

@@ -31,7 +31,8 @@ public sealed class ArmyLevelEndTests
             levelToLoopFrom = loopStart,
             levelEndEnemyMatrix = [.. Enumerable.Range(0, 10).Select(index => new LevelEndEnemyConfig { basic = $"1/{index}" })],
         };
-        using var game = new TestGame(LevelEnds.Army(1, "").WithRemote("LevelEndEnemies-v2-17", armies).WithSaved("levelCount", level));
+        using var game = new TestGame(
+            LevelEnds.Army(1, "").WithRemote("LevelEndEnemies-v2-17", armies).WithSaved("levelCount", level));
 
         Assert.Equal(entry, End.enemies.Count);
     }

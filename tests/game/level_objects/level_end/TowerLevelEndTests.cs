@@ -20,7 +20,8 @@ public sealed class TowerLevelEndTests
             .WithRemote("TowerHealthMultiplier", 1.25f).WithRemote("TowerLevelEndTowerCount", 24)
             .WithSaved("TowerLevelEndHighScore", 4));
 
-        var rows = Scene.FindAll<AllyPlatform>().GroupBy(tower => Ahead(tower.Node)).ToDictionary(row => row.Key, row => row.ToList());
+        var rows = Scene.FindAll<AllyPlatform>().GroupBy(tower => Ahead(tower.Node))
+            .ToDictionary(row => row.Key, row => row.ToList());
         Assert.Equal(Enumerable.Range(3, 24).Select(row => row * 10), rows.Keys.Order());
         Assert.Equal([2, 2, 2], rows[30].Select(tower => tower.health));
         Assert.Equal((38, 375), (rows[80][0].health, rows[260][0].health));
@@ -62,7 +63,8 @@ public sealed class TowerLevelEndTests
     [Fact]
     public void ReachingTheConstructionUnlocksItOnceHoweverManyCross()
     {
-        using var game = LevelEnds.Towers().WithRemote("TowerLevelEndTowerCount", 2).WithRemote("LevelEndTowerValues", "2").Running();
+        using var game = LevelEnds.Towers()
+            .WithRemote("TowerLevelEndTowerCount", 2).WithRemote("LevelEndTowerValues", "2").Running();
         game.RunTo(LevelEnds.FinishLine + 47);
         CrowdController.I.Add(20);
 
@@ -79,7 +81,8 @@ public sealed class TowerLevelEndTests
     [Fact]
     public void WithoutTheVillageTheRoadStillEndsInAWin()
     {
-        using var game = LevelEnds.Towers().WithRemote("TowerLevelEndTowerCount", 1).WithRemote("LevelEndMetaActive", false).Running();
+        using var game = LevelEnds.Towers()
+            .WithRemote("TowerLevelEndTowerCount", 1).WithRemote("LevelEndMetaActive", false).Running();
 
         Assert.True(game.PlaysToAWin());
         game.Run(2);

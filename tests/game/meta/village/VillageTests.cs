@@ -30,7 +30,8 @@ public sealed class VillageTests
     [InlineData(new[] { 2, 3, 0, 0, 0, 0 }, true, 512)]
     public void ConstructionsToughenTheTowers(int[] levels, bool isOn, int factor)
     {
-        using var game = new TestGame(With(levels).WithRemote("LevelEndMultiplierActive", isOn).WithRemote("TowerExponentialValue", 2f));
+        using var game = new TestGame(
+            With(levels).WithRemote("LevelEndMultiplierActive", isOn).WithRemote("TowerExponentialValue", 2f));
 
         Assert.Equal(2 * factor, Scene.FindAll<AllyPlatform>().Min(tower => tower.health));
     }

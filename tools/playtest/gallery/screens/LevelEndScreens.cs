@@ -135,7 +135,8 @@ internal static class LevelEndScreens
         Remote =
         {
             ["MetaProgressionOptions-v2"] = """{ "isEnabled": true, "metaStartLevel": 99 }""",
-            ["BossLevelOptions"] = new BossLevelOptions { firstBossLevel = 2, bossLevelInterval = 1, isGoldUIEnabled = withPanel },
+            ["BossLevelOptions"] =
+                new BossLevelOptions { firstBossLevel = 2, bossLevelInterval = 1, isGoldUIEnabled = withPanel },
         },
     };
 
