@@ -8,6 +8,9 @@ public sealed class WorldCanvas : Canvas
     /// <summary>The length of one canvas unit in the world. Zero keeps the canvas the same size at any distance.</summary>
     public float UnitLength { get; set; } = 0.01f;
 
+    /// <summary>Further from the camera it is not shown: no mist or wall hides a canvas as it does the thing beside it.</summary>
+    public float Range { get; set; } = float.PositiveInfinity;
+
     private protected override void Place(Widget? parent)
     {
         Extent = Size;
@@ -17,7 +20,7 @@ public sealed class WorldCanvas : Canvas
 
         Viewpoint view = camera.View;
         Depth = view.DepthOf(Node.Position);
-        if (Depth < view.Lens.Near || Depth > view.Lens.Far)
+        if (Depth < view.Lens.Near || Depth > MathF.Min(view.Lens.Far, Range))
             return;
 
         Vector2 center = camera.WorldToCanvas(Node.Position);

@@ -26,10 +26,11 @@ public static class BlockerTemplates
         var bars = node.Child("Bars");
         bars.AddModel("cage");
         var burst = node.Add(new ParticleEffect { Effect = Effect.Named("debris"), Color = Palette.Slate, Scale = 1.4f });
-        WorldSign(node, Vector3.Up * 4.1f, new Vector2(280, 54),
+        var sign = WorldSign(node, Vector3.Up * 4.1f, new Vector2(280, 54),
             ProgressBar(0, 0, Palette.Go, out Image bar,
                 Column(0, Text("SHOOT TO FREE", 70), Icon("crosshair", 150))
                     .Sized(640, 250).At(0, -170).Moving(Motion.Bob).Hidden().AsNode(out Node hint)));
+        sign.Range = 65;
         return node.Add(new Cage
         {
             animator = bars.AddAnimator("cage").On("Burst", burst.Play).On("Burst", AddCrash(node).Play),
