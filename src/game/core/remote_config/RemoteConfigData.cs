@@ -228,7 +228,9 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
         CollectibleOnTowerMoneyAmount = Remote.GetInt("CollectibleOnTowerMoneyAmount", CollectibleOnTowerMoneyAmount);
         LevelEndMetaActive = Remote.GetBool("LevelEndMetaActive", LevelEndMetaActive);
         LevelEndMultiplierActive = Remote.GetBool("LevelEndMultiplierActive", LevelEndMultiplierActive);
-        LevelEndTowerValues = ParseNumbers(Remote.Get("LevelEndTowerValues", DefaultTowerValues));
+        LevelEndTowerValues = ParseNumbers(Remote.Get("LevelEndTowerValues", DefaultTowerValues)) is [_, ..] values
+            ? values
+            : ParseNumbers(DefaultTowerValues);
     }
 
     private static List<int> ParseNumbers(string separatedByCommas)

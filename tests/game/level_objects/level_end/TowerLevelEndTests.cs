@@ -30,6 +30,14 @@ public sealed class TowerLevelEndTests
     }
 
     [Fact]
+    public void AListWithoutANumberMeansTheUsualTowers()
+    {
+        using var game = new TestGame(LevelEnds.Towers().WithRemote("LevelEndTowerValues", "none"));
+
+        Assert.Equal(300, Scene.FindAll<AllyPlatform>().Max(tower => tower.health));
+    }
+
+    [Fact]
     public void AHighScoreBeyondTheLastRowIsForgotten()
     {
         using var game = new TestGame(
