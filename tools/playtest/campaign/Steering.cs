@@ -1,0 +1,57 @@
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Harness;
+
+namespace Yearmarch.Playtest.Campaign;
+
+/// <summary>The careful player's finger, which follows the best line through what is in sight at a human pace.</summary>
+internal sealed class Steering(TestGame game)
+{
+    /// <summary>World units a second.</summary>
+    private const float Pace = 12;
+
+    private const int FramesBetweenLooks = 6;
+
+    private readonly Lookout lookout = new();
+    private Vector2? finger;
+    private float target;
+    private int frames;
+
+    /// <summary>Posts the input of the next frame.</summary>
+    public void Steer()
+    {
+        if (Outlook.OfCrowd() is not { } crowd)
+            return;
+
+        if (frames++ % FramesBetweenLooks == 0)
+            target = RoutePlan.NextPlace(crowd, lookout.Look(crowd));
+
+        float step = Pace * Time.PhysicsStep;
+        Drag(Math.Clamp(target - crowd.X, -step, step) / MovementController.I.horizontalSensitivity);
+    }
+
+    public void LetGo()
+    {
+        if (finger is { } place)
+            game.Host.Input.Post(new InputEvent.PointerUp(place));
+
+        finger = null;
+    }
+
+    private void Drag(float distance)
+    {
+        if (finger is not { } place)
+        {
+            finger = Display.Size * new Vector2(0.5f, 0.65f);
+            game.Host.Input.Post(new InputEvent.PointerDown(finger.Value));
+        }
+        else if (place.X + distance < 0 || place.X + distance > Display.Size.X)
+        {
+            LetGo();
+        }
+        else
+        {
+            finger = place + Vector2.UnitX * distance;
+            game.Host.Input.Post(new InputEvent.PointerMoved(finger.Value));
+        }
+    }
+}
