@@ -1,7 +1,7 @@
+using Collectable;
 using Game.Scripts.Behaviours;
 using Game.Scripts.Behaviours.Spells;
 using Yearmarch.Game.Core.Contacts;
-using Chest;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Gates;
@@ -30,23 +30,18 @@ internal static class Appraisal
         EvolutionGate growing => [(Target, Math.Max(WorthOf(growing, crowd, Hits(crowd, ahead) * growing.increaseValue), 0))],
         UpgradeGate or SplitShootGate => [(Sighting.Kinds.Gate, 2)],
         MergeUnmergeGate merge => [(Sighting.Kinds.Gate, merge.type == MergeUnmergeGate.MergeTypes.Merge ? 3 : 20)],
-        Portal { GetPortalGateType: PortalGateType.In } => [(Sighting.Kinds.Gate, 6)],
         CollectibleMoney => [(Touch, 0.1f)],
         CollectableEnemy => [(Touch, crowd.WorthOfMembers(1))],
         KeyCollectable or CollectibleWeapon or PetController => [(Touch, 2)],
-        ObstacleButton button => [(Touch, button.buttonType == ButtonType.Red ? -3 : 2)],
-        FloorButton or NewButton => [(Touch, 2)],
-        ObstacleLever => [(Target, 4)],
         Cage cage => Blocker(cage.currentHealth, crowd.WorthOfMembers(cage.collectibles.Count), crowd, ahead),
         AllyPlatform platform => Blocker(platform.health / 2f, crowd.WorthOfMembers(1), crowd, ahead),
         BreakableHexagonObstacle wall => Blocker(wall.health, 0.5f, crowd, ahead),
-        BarrelObstacle or MoneyBank => Blocker(1, 1.5f, crowd, ahead),
         FeedableRobotEnemy => Blocker(Hits(crowd, 10), 3, crowd, ahead),
         RangedEnemy => [(Target, 4), (Touch, crowd.WorthOfMembers(-1))],
         EnemyBase when crowd.Count == 1 => Blocker(2, 0.5f, crowd, ahead),
         EnemyBase => [(Target, 0.5f), (Touch, ahead < 8 ? crowd.WorthOfMembers(-1) : 0)],
         EnemyBullet => [(Touch, crowd.WorthOfMembers(-1))],
-        BridgeTrigger or SpellBase => [(Hazard, 0)],
+        SpellBase => [(Hazard, 0)],
         _ => [],
     };
 

@@ -21,8 +21,8 @@ internal sealed record Outlook(Vector3 Middle, Vector3 Forward, Vector3 Right, f
     /// <summary>Null while the crowd is in a corner, or gone.</summary>
     public static Outlook? OfCrowd()
     {
-        var (crowd, rig, members) = (Spawner.I.Node, Scene.Require<RoadFollow>().Node, Spawner.I.activeObjects);
-        if (members.Count == 0 || Vector3.Dot(rig.Right, MovementController.I.currentDir.RightHand) < 0.995f)
+        var (crowd, rig, members) = (Spawner.I.Node, RoadFollow.Instance?.Node, Spawner.I.activeObjects);
+        if (rig is null || members.Count == 0 || Vector3.Dot(rig.Right, MovementController.I.currentDir.RightHand) < 0.995f)
             return null;
 
         float x = Vector3.Dot(crowd.Position - rig.Position, rig.Right);
