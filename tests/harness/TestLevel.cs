@@ -1,6 +1,7 @@
 using System.Text;
 using Yearmarch.Game.LevelGeneration.Courses;
 using Yearmarch.Game.LevelGeneration.Data;
+using Yearmarch.Game.LevelGeneration.Tiles;
 using Yearmarch.Game.Run.Roads;
 
 namespace Yearmarch.Harness;
@@ -15,4 +16,8 @@ public static class TestLevel
     /// <summary>The text of a whole level file.</summary>
     public static LevelData Of(string json) =>
         ContentLibrary.Parse<Course>(Encoding.UTF8.GetBytes(json), "test level").ToLevel("test");
+
+    /// <summary>A level of tiles with the given runs, separated by commas.</summary>
+    public static LevelConfigSO Tiles(string runs) =>
+        ContentLibrary.Parse<TileCourse>(Encoding.UTF8.GetBytes($$"""{ "runs": [{{runs}}] }"""), "test level").ToLevel("test");
 }

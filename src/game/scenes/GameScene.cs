@@ -79,6 +79,7 @@ public static class GameScene
             levelsContainer = levels,
             LevelConfigs = onlyLevel is null ? [.. levels.levelDictionary.Values] : [onlyLevel],
             _prefabHolder = GameTemplates.CreatePrefabHolder(),
+            prefabLookupTable = GameTemplates.CreateLookupTable(),
             bonusLevelManager = Scene.Find<BonusLevelManager>(),
             navigationBaker = root.Add(new NavigationBaker { surfaces = [root.Add(new NavigationSurface())] }),
             enemySkinManager = Scene.Find<EnemySkinManager>(),

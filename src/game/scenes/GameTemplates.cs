@@ -1,5 +1,6 @@
 using Yearmarch.Game.LevelGeneration.Environments;
 using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelGeneration.Tiles;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.LevelObjects.Cannons;
 using Yearmarch.Game.LevelObjects.Enemies;
@@ -35,6 +36,7 @@ public static class GameTemplates
     [
         PickupTemplates.Key,
         PetTemplates.Pet,
+        .. TileTemplates.All,
         BlockerTemplates.PlatformWall,
         .. LevelEndTemplates.All,
     ];
@@ -53,6 +55,9 @@ public static class GameTemplates
 
         return holder;
     }
+
+    public static PrefabLookupTable CreateLookupTable() =>
+        new() { prefabMappings = [.. Pooled.Concat(Unpooled).Select(template => new PrefabMapping(template.Name, template))] };
 
     public static PoolPrefabDictionary CreatePoolTable()
     {

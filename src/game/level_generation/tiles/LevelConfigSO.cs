@@ -2,6 +2,11 @@ using Yearmarch.Game.LevelGeneration.Data;
 
 namespace Yearmarch.Game.LevelGeneration.Tiles;
 
-// TODO(pets): the runs of tiles
 /// <summary>A level as a chain of straight runs of tiles.</summary>
-public sealed class LevelConfigSO : BaseLevelData;
+public sealed class LevelConfigSO : BaseLevelData
+{
+    public List<LevelGenerationConfigSO> levelGenerationConfigSOs = [];
+
+    /// <summary>The level counter that its remote configuration belongs to.</summary>
+    public int index;
+}

@@ -1,0 +1,22 @@
+namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
+
+/// <summary>The remote form of a tile's gate, with its enumerations by name.</summary>
+public sealed class GateRemoteProperties
+{
+    public string? gateType;
+    public string? timeGateType;
+    public string? yearOperation;
+    public string? dayOperation;
+    public string? mathOperation;
+    public int gateValue;
+
+    public static GateRemoteProperties Of(GateProperties gate) => new()
+    {
+        gateType = $"{gate.gateType}",
+        timeGateType = $"{gate.timeGateType}",
+        yearOperation = $"{gate.yearOp}",
+        dayOperation = $"{gate.dayOp}",
+        mathOperation = $"{gate.mathOp}",
+        gateValue = gate.gateValue,
+    };
+}

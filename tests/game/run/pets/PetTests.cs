@@ -1,0 +1,135 @@
+namespace Yearmarch.Game.Tests.Run.Pets;
+
+public sealed class PetTests
+{
+    private const string RoadPet = """{ "at": 20, "put": "pet", "pet": "Ufo" }""";
+    private const string Enabled = """{ "isEnabled": true }""";
+
+    public static TheoryData<PetType> EveryPet => [.. Enum.GetValues<PetType>()];
+
+    private static PetController Owned => Spawner.I.currentPet?.Require<PetController>() ?? throw new HarnessException("No pet.");
+
+    [Theory]
+    [InlineData(null, 1, false, PetType.Ufo)]
+    [InlineData(null, 1, true, null)]
+    [InlineData("{}", 3, false, null)]
+    [InlineData(Enabled, 11, false, PetType.Drone)]
+    [InlineData(Enabled, 12, false, null)]
+    [InlineData(Enabled, 16, true, null)]
+    [InlineData(Enabled, 52, false, null)]
+    [InlineData(Enabled, 55, false, PetType.Ufo)]
+    [InlineData(Enabled, 55, true, PetType.Robot)]
+    public void TheOffersAndWhatIsOwnedDecideThePetOnTheRoad(string? options, int level, bool ownsUfo, PetType? shown)
+    {
+        using var game = TestGame.Running(RoadPet, new() { Save = { ["levelCount"] = level }, Remote = { ["PetOptions-v2"] = options } });
+        if (ownsUfo)
+            SaveManager.I.SavePetClaimed(PetType.Ufo);
+
+        game.Retry();
+
+        Assert.Equal(shown, Waiting()?.selectedPet.petType);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPet))]
+    public void APetStrikesTheNearestEnemyAheadOnceEveryFourSeconds(PetType type)
+    {
+        using var game = Standing(type, """{ "at": 9, "x": -2, "put": "enemy_single" }, { "at": 16, "x": 3, "put": "enemy_single" }""");
+        var (near, far) = (Sturdy(0), Sturdy(1));
+        float hit = Spawner.I.GetPlayerDamage();
+
+        game.Run(3.3f);
+        Assert.Equal(0, Lost(near));
+        game.Run(1.2f);
+        Assert.Equal(hit, Lost(near), 0.01f);
+        game.Run(4.1f);
+
+        Assert.Equal(2 * hit, Lost(near), 0.01f);
+        Assert.Equal(0, Lost(far));
+    }
+
+    [Fact]
+    public void ABeamEndsWithItsTarget()
+    {
+        using var game = Standing(PetType.Drone, """{ "at": 12, "put": "enemy_single" }""");
+        var enemy = Sturdy(0);
+        game.RunUntil(() => Lost(enemy) > 0);
+        Assert.True(Owned.selectedPet.laserLine.Enabled);
+
+        enemy.Die();
+        game.Run(0.1f);
+
+        Assert.False(Owned.selectedPet.laserLine.Enabled);
+    }
+
+    [Fact]
+    public void APetThatIsPutAwayStopsAttackingAndLeavesTheRoadPetInSight()
+    {
+        using var game = Standing(PetType.Dragon, $$"""{ "at": 12, "put": "enemy_single" }, {{RoadPet}}""");
+        var enemy = Sturdy(0);
+        game.Run(3);
+
+        PetController.onPetsDisable?.Invoke();
+        game.Run(6);
+
+        Assert.Equal(0, Lost(enemy));
+        Assert.False(Owned.selectedPet.Node.IsActive);
+        Assert.True(Waiting()?.selectedPet.Node.IsActive);
+    }
+
+    [Fact]
+    public void AnAdoptedPetTakesTheOwnedOnesPlaceAndFollowsToTheLevelEnd()
+    {
+        using var game = Standing(PetType.Robot, RoadPet);
+        for (int use = 1; use <= 2; use++)
+        {
+            var adopted = Waiting() ?? throw new HarnessException("No pet waits.");
+            game.StartRun();
+            game.RunTo(60);
+
+            Assert.InRange(Vector3.Distance(adopted.Node.Position, Spawner.I.Node.Position), 1, 4);
+            Assert.Equal((true, false), (adopted.selectedPet.Node.IsActive, Owned.selectedPet.Node.IsActive));
+            Assert.True(ObjectShowOnUI.I.isPetCollected);
+            Assert.Equal(use, game.Sent("Pet_Collected_On_Level").Count);
+            game.RunUntil(() => adopted._petFollow.isOnEnd);
+            game.Retry();
+        }
+    }
+
+    [Fact]
+    public void EquippingAPetTakesItsKindOffTheRoad()
+    {
+        using var game = Standing(PetType.Robot, RoadPet);
+
+        ShopCatalog.Current.Named("Saucer")?.Grant();
+        game.Step(2);
+
+        Assert.Null(Waiting());
+        Assert.Equal(PetType.Ufo, Owned.selectedPet.petType);
+    }
+
+    /// <summary>On the start screen, where the crowd neither moves nor fires.</summary>
+    private static TestGame Standing(PetType owned, string placements)
+    {
+        var game = new TestGame(new GameSetup
+        {
+            Level = TestLevel.Road(placements),
+            Remote = { ["PetOptions-v2"] = null, ["TowerLevelEndEnabled"] = false },
+        });
+        SaveManager.I.SavePetClaimed(owned);
+        SaveManager.I.SaveInUsePet(owned);
+        game.Retry();
+        return game;
+    }
+
+    private static PetController? Waiting() => Scene.FindAll<PetController>().SingleOrDefault(pet => !pet.isPetActive);
+
+    private static EnemyBase Sturdy(int rank)
+    {
+        var enemy = Scene.FindAll<EnemyBase>().OrderBy(enemy => enemy.Node.Position.Z).ElementAt(rank);
+        enemy.SetHealth(1000);
+        return enemy;
+    }
+
+    private static float Lost(EnemyBase enemy) => enemy.hitPointsMax - enemy.hitPoints;
+}

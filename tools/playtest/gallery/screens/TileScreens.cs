@@ -1,0 +1,18 @@
+namespace Yearmarch.Playtest.Gallery.Screens;
+
+internal static class TileScreens
+{
+    [Pictures]
+    public static void CrookedLane(Studio studio)
+    {
+        using var game = new TestGame(new GameSetup { Remote = { ["LevelOrderConfig-v4"] = """{ "levelsList": ["14_crooked_lane"] }""" } });
+        game.StartRun();
+        Spawner.I.AddNewStack(30, Vector3.Zero, false);
+        game.SteerTo(2);
+        foreach (int second in (int[])[1, 8, 12, 19, 29, 33])
+        {
+            game.RunUntil(() => Time.Elapsed > second);
+            studio.Snap($"tiles-{second:00}");
+        }
+    }
+}
