@@ -1,6 +1,7 @@
-using Yearmarch.Game.LevelGeneration.Courses;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.LevelGeneration.Tiles;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.Scenes;
 using Yearmarch.Harness;
@@ -20,10 +21,12 @@ public sealed class LevelFileTests
     {
         using var game = new TestGame();
         var holder = GameTemplates.CreatePrefabHolder();
-        var levels = Assets.Files("levels/main").Select(Course.Load).ToList();
+        var levels = LevelsContainer.OfCourses("levels/main").levelDictionary.Values;
+        var tiles = levels.OfType<LevelConfigSO>().SelectMany(level => level.levelGenerationConfigSOs).SelectMany(run => run.tileObjects);
 
         Assert.NotEmpty(levels);
-        foreach (var level in levels)
+        Assert.All(tiles, tile => Assert.True(tile.prefab is not null, tile.prefabID));
+        foreach (var level in levels.OfType<LevelData>())
         {
             Assert.All(level.LevelObjectData.Keys, id =>
                 Assert.True(holder.TryGetPrefab<LevelObjectBase>(id, out _), $"{level}: {id}"));

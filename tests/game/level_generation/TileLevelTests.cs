@@ -1,3 +1,18 @@
+using Managers;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Environments;
+using Yearmarch.Game.LevelGeneration.Tiles;
+using Yearmarch.Game.LevelGeneration.Tiles.Remote;
+using Yearmarch.Game.LevelObjects.Blockers;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Pets;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Harness;
+
 namespace Yearmarch.Game.Tests.LevelGeneration;
 
 public sealed class TileLevelTests

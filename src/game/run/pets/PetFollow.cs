@@ -1,3 +1,5 @@
+using Yearmarch.Game.Run.Movement;
+
 namespace Yearmarch.Game.Run.Pets;
 
 /// <summary>Keeps a pet hovering beside the crowd, and lines it up with the enemy that it aims at.</summary>
@@ -94,7 +96,8 @@ public sealed class PetFollow : Component
 
     private void Face(Node crowd, Vector3 movement)
     {
-        if (isOnEnd)
+        // Beside a crowd at rest its only movement is sideways, and facing that way it would lose sight of its target.
+        if (isOnEnd || !MovementController.I.canPlayerMove)
             TurnTowards(Node, crowd.Forward);
         else
             Node.LookAt(Node.Position + 0.2f * crowd.Forward + movement.Normalized());

@@ -23,6 +23,9 @@ public static class RoadTemplates
     /// <summary>From a marker to the centre line that it turns onto: at run speed, a turn carries the rig 6.57 further.</summary>
     private const float MarkerLead = 6.57f - MarkerDepth / 2 - RoadFollow.Radius;
 
+    /// <summary>Where a level of tiles puts its markers instead; their colliders make up the difference.</summary>
+    private const float TileMarkerLead = 5.6f;
+
     private static readonly Material Deck =
         Material.Lit with { Pattern = Pattern.Checks, PatternSize = 2.5f, PatternStrength = 0.045f };
 
@@ -52,7 +55,12 @@ public static class RoadTemplates
         new("tile_road_right", root => AddCorner(root, Direction.Right, new(-0.6f, 0, -4.95f)));
 
     public static readonly Template<RotationTrigger> TileMarker =
-        new("tile_turn_marker", root => AddMarker(root, Direction.Forward));
+        new("tile_turn_marker", root =>
+        {
+            var marker = AddMarker(root, Direction.Forward);
+            root.Require<BoxCollider>().Center = Vector3.Back * (MarkerLead - TileMarkerLead);
+            return marker;
+        });
 
     public static IReadOnlyList<Template> All => [Straight, Left, Right, Split, Connect, Finish];
 

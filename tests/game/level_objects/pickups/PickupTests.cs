@@ -1,3 +1,16 @@
+using Chest;
+using Collectable;
+using Game.Scripts.Behaviours;
+using Managers;
+using Weapon;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Showcase;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Pickups;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Harness;
+
 namespace Yearmarch.Game.Tests.LevelObjects.Pickups;
 
 public sealed class PickupTests
@@ -79,10 +92,10 @@ public sealed class PickupTests
     }
 
     [Theory]
-    [InlineData(null)]
+    [InlineData("{}")]
     [InlineData("""{ "isEnabled": true, "weaponOfferOptions": [] }""")]
     [InlineData("""{ "isEnabled": true, "postOfferInterval": 0, "weaponOfferOptions": [{ "type": "AK", "offerLevel": 2 }] }""")]
-    public void OffersThatAreOffOrUsedUpLeaveTheRoadEmpty(string? options)
+    public void OffersThatAreOffOrUsedUpLeaveTheRoadEmpty(string options)
     {
         using var game = TestGame.Running(RoadWeapon, At(3) with { Remote = new() { [WeaponOptions] = options } });
 

@@ -1,3 +1,11 @@
+using Save;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Showcase;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Pets;
+using Yearmarch.Harness;
+
 namespace Yearmarch.Game.Tests.Run.Pets;
 
 public sealed class PetTests

@@ -1,3 +1,9 @@
+using Save;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Pets;
+using Yearmarch.Harness;
+
 namespace Yearmarch.Playtest.Gallery.Screens;
 
 internal static class PetScreens

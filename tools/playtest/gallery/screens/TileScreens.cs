@@ -1,3 +1,6 @@
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Harness;
+
 namespace Yearmarch.Playtest.Gallery.Screens;
 
 internal static class TileScreens
