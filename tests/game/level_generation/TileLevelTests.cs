@@ -114,7 +114,7 @@ public sealed class TileLevelTests
         foreach (string id in ids)
         {
             using var game = TestGame.Running(TestLevel.Tiles($$"""
-                { "roads": 2, "tiles": [{ "at": 15, "put": "gate", "gates": ["+15"] }, { "at": 45, "put": "{{id}}" }] }
+                { "roads": 2, "tiles": [{ "at": 15, "put": "gate", "gates": ["+15"] }, { "at": 45, "yaw": 180, "put": "{{id}}" }] }
                 """));
             game.Run(8);
             game.Retry();

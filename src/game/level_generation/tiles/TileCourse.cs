@@ -15,7 +15,8 @@ public sealed class TileCourse : IJsonOnDeserialized
     public required List<TileRun> runs;
 
     /// <summary>Reads a level's file; its name, without folder and ending, is the level's id.</summary>
-    public static LevelConfigSO Load(string path) => Assets.Read<TileCourse>(path).ToLevel(Path.GetFileName(path)[..^FileEnding.Length]);
+    public static LevelConfigSO Load(string path) =>
+        Assets.Read<TileCourse>(path).ToLevel(Path.GetFileName(path)[..^FileEnding.Length]);
 
     /// <summary>Chains the runs, and ends the last with one more piece of road, the finish line and the level end.</summary>
     public LevelConfigSO ToLevel(string id)
@@ -38,7 +39,8 @@ public sealed class TileCourse : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (runs is not [{ turn: Direction.Forward }, ..] || runs.Skip(1).Any(run => run.turn is not (Direction.Left or Direction.Right)))
+        bool laterRunsTurn = runs.Skip(1).All(run => run.turn is Direction.Left or Direction.Right);
+        if (runs is not [{ turn: Direction.Forward }, ..] || !laterRunsTurn)
             throw new JsonException("A level needs a first run without a turn; each later one turns Left or Right.");
     }
 }

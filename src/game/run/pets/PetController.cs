@@ -161,6 +161,9 @@ public sealed partial class PetController : LevelObjectBase
         Device.Current.Vibrate(Haptic.Medium);
         Effect.Named("pickup_burst").Play(petObjectTransform.Position, 1.2f, Palette.Rare);
         OnPetCollected?.Invoke();
+
+        // Out of the level, whose layer is hidden while the crowd is behind a portal.
+        Node.SetParent(null);
         ActivatePet(true);
         ObjectShowOnUI.I.SetCollectedPetData(petType, isRedirectingToShop);
         Tracker.I.Track("Pet_Collected_On_Level");

@@ -10,6 +10,7 @@ public static class PetTemplates
 {
     private const float HoverHeight = 2.2f;
     private const float ModelScale = 1.25f;
+    private const float ShotScale = 1.5f;
 
     private static readonly Dictionary<PetType, Template<Projectile>> Shots = [];
 
@@ -17,10 +18,11 @@ public static class PetTemplates
     public static readonly Template<PetController> Pet = new("pet", node =>
     {
         node.Layer = Layers.Zone;
+        var designs = Assets.Shared<Dictionary<PetType, PetDesign>>("catalog/pets.json");
         var bob = new Tessmark.Collectable.Collectable { moveYAmount = 0.15f, rotateDuration = 3.5f };
         var pet = node.Add(new PetController
         {
-            pets = [.. Assets.Shared<Dictionary<PetType, PetDesign>>("catalog/pets.json").Select(line => AddHolder(node, line.Key, line.Value))],
+            pets = [.. designs.Select(line => AddHolder(node, line.Key, line.Value))],
             attackRangeCollider = node.Add(new SphereCollider { Center = Vector3.Up, Radius = 2.2f }),
             adoptMeText = PickupTemplates.AddStand(node, Palette.Rare, "ADOPT ME!"),
             collectableSparkle = PickupTemplates.AddSparkle(node, Palette.Rare),
@@ -65,15 +67,17 @@ public static class PetTemplates
         });
     }
 
-    private static Template<ParticleEffect> Impact(Color color) => new("PetImpact", node =>
-        node.Add(new ParticleEffect { Effect = Effect.Named("pet_impact"), Color = color, PlayOnEnable = true, DestroyWhenDone = true }));
+    private static Template<ParticleEffect> Impact(Color color) => new("PetImpact", node => node.Add(new ParticleEffect
+    {
+        Effect = Effect.Named("pet_impact"), Color = color, PlayOnEnable = true, DestroyWhenDone = true,
+    }));
 
     private static Template<Projectile> Shot(Model model, Color color) => new(model.Name, node =>
     {
         node.Layer = Layers.Projectile;
         node.Add(new TrailRenderer { Color = color.WithAlpha(0.85f), Width = 0.45f, Seconds = 0.2f });
         node.Add(new BoxCollider { Size = new Vector3(0.9f), IsSwept = true });
-        node.Child("Model").AddModel(model);
+        node.Child("Model").AddModel(model).Scale = ShotScale;
         return node.Add(new Projectile { isNonForwardBullet = true, bulletSpeed = 0.7f });
     });
 }

@@ -26,7 +26,7 @@ public sealed class PickupTests
         using var game = TestGame.Running("""
             { "at": 10, "put": "gate", "gate": "+20" },
             { "at": 30, "put": "collectible_money_v2", "collectibleMoney": 7 }
-            """);
+            """, new() { Remote = { ["TowerLevelEndEnabled"] = false } });
         var money = Scene.Require<CollectibleMoney>();
         for (int use = 1; use <= 2; use++)
         {
