@@ -45,8 +45,9 @@ public sealed partial class CaptureTests
     {
         using var host = new TestHost();
         var level = new LevelData();
+        var rock = new Node("Rock").Add(new LevelObjectEditor());
 
-        Assert.Throws<InvalidOperationException>(() => new GateDataSaver().SaveTo(level, new Node("Rock").Add(new LevelObjectEditor()), "a"));
+        Assert.Throws<InvalidOperationException>(() => new GateDataSaver().SaveTo(level, rock, "a"));
         Assert.Empty(level.LevelObjectData);
     }
 

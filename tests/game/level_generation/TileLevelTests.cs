@@ -70,7 +70,8 @@ public sealed class TileLevelTests
     [Fact]
     public void TheCrookedLaneIsWonByTakingItsBetterGates()
     {
-        using var game = new TestGame(new GameSetup { Remote = { ["LevelOrderConfig-v4"] = """{ "levelsList": ["14_crooked_lane"] }""" } });
+        const string Order = """{ "levelsList": ["14_crooked_lane"] }""";
+        using var game = new TestGame(new GameSetup { Remote = { ["LevelOrderConfig-v4"] = Order } });
         Assert.Equal("14_crooked_lane", LevelGenerationManager.I.CurrentLevelID);
         game.StartRun();
 
@@ -97,7 +98,9 @@ public sealed class TileLevelTests
                 TileType.CollectableSoldier, TileType.LevelEnd,
             ],
             level.levelGenerationConfigSOs[0].tileObjects.Where(tile => tile.prefab is not null).Select(tile => tile.tileType));
-        Assert.Equal(["-6", "x2"], Scene.FindAll<Gate>().OrderBy(gate => gate.Node.Position.X).Select(gate => gate.gateValueText.Text));
+        Assert.Equal(
+            ["-6", "x2"],
+            Scene.FindAll<Gate>().OrderBy(gate => gate.Node.Position.X).Select(gate => gate.gateValueText.Text));
         Assert.True(Scene.Require<BasicEnemy>().isRunning);
         Assert.Equal(PetType.Spike, Scene.Require<PetController>().selectedPet.petType);
         Assert.Equal("+3", Scene.Require<UpgradeGate>().multiplierText.Text);
@@ -114,13 +117,17 @@ public sealed class TileLevelTests
         foreach (string id in ids)
         {
             using var game = TestGame.Running(TestLevel.Tiles($$"""
-                { "roads": 2, "tiles": [{ "at": 15, "put": "gate", "gates": ["+15"] }, { "at": 45, "yaw": 180, "put": "{{id}}" }] }
+                { "roads": 2, "tiles": [
+                  { "at": 15, "put": "gate", "gates": ["+15"] },
+                  { "at": 45, "yaw": 180, "put": "{{id}}" }
+                ] }
                 """));
             game.Run(8);
             game.Retry();
         }
 
-        static bool IsPlaceable(string id) => new[] { "enemy", "collectible", "cage", "ally", "hexagon", "gate", "trap" }.Any(id.StartsWith);
+        static bool IsPlaceable(string id) =>
+            new[] { "enemy", "collectible", "cage", "ally", "hexagon", "gate", "trap" }.Any(id.StartsWith);
     }
 
     [Fact]

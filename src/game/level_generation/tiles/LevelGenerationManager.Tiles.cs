@@ -107,6 +107,6 @@ public sealed partial class LevelGenerationManager
         EnvironmentManager.I.spawnedRoads.Add(road);
     }
 
-    private Node? Raise(Vector3 from, Quaternion rotation, Vector3 offset) =>
-        buildingPrefab?.Instantiate(from + rotation * (offset + CalculateRandomOffset()) + Vector3.Down * BuildingDepth, rotation);
+    private Node? Raise(Vector3 from, Quaternion rotation, Vector3 offset) => buildingPrefab?.Instantiate(
+        from + rotation * (offset + CalculateRandomOffset()) + Vector3.Down * BuildingDepth, rotation);
 }

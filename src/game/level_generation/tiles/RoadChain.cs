@@ -12,7 +12,8 @@ public sealed class RoadChain
     private static readonly Vector3 levelStartPos = new(0, 0, -135);
 
     /// <summary>By direction: from the last piece of one run to the first of the next.</summary>
-    private static readonly Vector3[] startOffsets = [new(0, 0, -165), new(30.5f, 0, 30.5f), new(-30.5f, 0, 30.5f), new(0, 0, -165)];
+    private static readonly Vector3[] startOffsets =
+        [new(0, 0, -165), new(30.5f, 0, 30.5f), new(-30.5f, 0, 30.5f), new(0, 0, -165)];
 
     private static readonly Quaternion[] directionQuaternions = [.. new[] { 0, 90, -90, 180 }.Select(yaw => Quaternion.Yaw(yaw))];
 

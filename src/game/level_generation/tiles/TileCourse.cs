@@ -9,7 +9,7 @@ public sealed class TileCourse : IJsonOnDeserialized
 {
     public const string FileEnding = ".tiles.json";
 
-    /// <summary>How far into the last piece of road the finish line lies, so that the level end knows which piece is its own.</summary>
+    /// <summary>How far into the last piece the finish line lies, so that this piece is the nearest to the level end.</summary>
     private const float FinishInset = 1;
 
     public required List<TileRun> runs;

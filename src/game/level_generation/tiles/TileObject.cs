@@ -29,6 +29,6 @@ public sealed class TileObject
 
     public bool isGate => tileType == TileType.Gate;
 
-    /// <summary>The template given, or else that of <see cref="prefabID"/>: a level is read before the game has templates.</summary>
+    /// <summary>The template given, or else that of <see cref="prefabID"/>: level files outlive the templates.</summary>
     public Template? prefab { get => field ?? LevelGenerationManager.I.prefabLookupTable.GetPrefabByID(prefabID); set; }
 }

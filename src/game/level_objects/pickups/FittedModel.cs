@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.LevelObjects.Pickups;
 
-/// <summary>Shows a model centred and at a set length. It measures only when first shown, so a hidden one builds no mesh.</summary>
+/// <summary>Shows a model centred and at a set length. Until it is first shown it builds no mesh.</summary>
 public sealed class FittedModel : Component
 {
     public required Model model;

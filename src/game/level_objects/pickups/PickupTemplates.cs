@@ -43,7 +43,8 @@ public static class PickupTemplates
         AddStand(node, Palette.Advert, "NEW WEAPON");
         AddSparkle(node, Palette.Advert);
         AddReach(node, 1.5f);
-        return node.Add(new CollectibleWeapon { _weaponCollectibles = [.. WeaponSO.All.Select(weapon => AddWeapon(node, weapon))] });
+        var weapons = WeaponSO.All.Select(weapon => AddWeapon(node, weapon));
+        return node.Add(new CollectibleWeapon { _weaponCollectibles = [.. weapons] });
     });
 
     /// <summary>The key is not among them: the chests destroy it.</summary>

@@ -12,7 +12,7 @@ public static class PetTemplates
     private const float ModelScale = 1.25f;
     private const float ShotScale = 1.5f;
 
-    private static readonly Dictionary<PetType, Template<Projectile>> Shots = [];
+    private static readonly Dictionary<Model, Template<Projectile>> Shots = [];
 
     // Its root keeps to the ground and its models ride above it, so that the shadow needs no height of its own.
     public static readonly Template<PetController> Pet = new("pet", node =>
@@ -63,7 +63,7 @@ public static class PetTemplates
             laserLine = node.Add(new LineRenderer { Width = 0.2f, Additive = true, Enabled = false }),
             petAnimator = animator,
             hasAttackAnim = design.WindsUp || design.Shot is not null,
-            bullet = design.Shot is null ? null : Shots.GetValueOrDefault(type) ?? (Shots[type] = Shot(design.Shot, design.Color)),
+            bullet = design.Shot is { } shot ? ShotOf(shot, design.Color) : null,
         });
     }
 
@@ -72,7 +72,11 @@ public static class PetTemplates
         Effect = Effect.Named("pet_impact"), Color = color, PlayOnEnable = true, DestroyWhenDone = true,
     }));
 
-    private static Template<Projectile> Shot(Model model, Color color) => new(model.Name, node =>
+    /// <summary>One template for all pets of a kind, since the ring pool sorts its shots by template.</summary>
+    private static Template<Projectile> ShotOf(Model model, Color color) =>
+        Shots.TryGetValue(model, out var template) ? template : Shots[model] = CreateShot(model, color);
+
+    private static Template<Projectile> CreateShot(Model model, Color color) => new(model.Name, node =>
     {
         node.Layer = Layers.Projectile;
         node.Add(new TrailRenderer { Color = color.WithAlpha(0.85f), Width = 0.45f, Seconds = 0.2f });

@@ -16,6 +16,7 @@ namespace Yearmarch.Game.Tests.LevelObjects.Pickups;
 public sealed class PickupTests
 {
     private const string WeaponOptions = "CollectableWeaponOptions-v2";
+    private const string Recruits = """{ "at": 10, "put": "gate", "gate": "+20" }""";
     private const string RoadWeapon = """{ "at": 20, "put": "weapon" }""";
 
     private static WeaponType? ShownWeapon => Scene.Find<WeaponCollectable>()?.weaponSo.type;
@@ -45,7 +46,7 @@ public sealed class PickupTests
     [Fact]
     public void DroppedMoneyLandsNearItsSpotAndPaysWhatWasDropped()
     {
-        using var game = TestGame.Running("""{ "at": 10, "put": "gate", "gate": "+20" }""");
+        using var game = TestGame.Running(Recruits);
         var spot = LevelGenerationManager.LevelOrigin + new Vector3(0, 3, 30);
         var money = PoolManager.Instance.Require<CollectibleMoney>(CollectibleMoney.Pool).Spawn();
         money.Node.Position = spot;
@@ -64,7 +65,7 @@ public sealed class PickupTests
     [InlineData(4, 1)]
     public void AKeyIsCountedOnceAndOnlyInAKeyLevel(int level, int keys)
     {
-        using var game = TestGame.Running("""{ "at": 10, "put": "gate", "gate": "+20" }, { "at": 30, "put": "key" }""", At(level));
+        using var game = TestGame.Running($$"""{{Recruits}}, { "at": 30, "put": "key" }""", At(level));
 
         game.RunTo(35);
 
@@ -107,7 +108,7 @@ public sealed class PickupTests
     {
         string? clipboard = null;
         var device = new Device { CopyToClipboard = text => clipboard = text };
-        using var game = TestGame.Running($$"""{ "at": 10, "put": "gate", "gate": "+5" }, {{RoadWeapon}}""", At(12) with { Device = device });
+        using var game = TestGame.Running($"{Recruits}, {RoadWeapon}", At(12) with { Device = device });
         for (int use = 0; use < 2; use++)
         {
             Assert.Equal(WeaponType.BonusWaterGun, ShownWeapon);

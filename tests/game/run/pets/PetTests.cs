@@ -29,7 +29,8 @@ public sealed class PetTests
     [InlineData(Enabled, 55, true, PetType.Robot)]
     public void TheOffersAndWhatIsOwnedDecideThePetOnTheRoad(string? options, int level, bool ownsUfo, PetType? shown)
     {
-        using var game = TestGame.Running(RoadPet, new() { Save = { ["levelCount"] = level }, Remote = { ["PetOptions-v2"] = options } });
+        var setup = new GameSetup { Save = { ["levelCount"] = level }, Remote = { ["PetOptions-v2"] = options } };
+        using var game = TestGame.Running(RoadPet, setup);
         if (ownsUfo)
             SaveManager.I.SavePetClaimed(PetType.Ufo);
 
@@ -42,7 +43,9 @@ public sealed class PetTests
     [MemberData(nameof(EveryPet))]
     public void APetStrikesTheNearestEnemyAheadOnceEveryFourSeconds(PetType type)
     {
-        using var game = Standing(type, """{ "at": 9, "x": -2, "put": "enemy_single" }, { "at": 16, "x": 3, "put": "enemy_single" }""");
+        using var game = Standing(type, """
+            { "at": 9, "x": -2, "put": "enemy_single" }, { "at": 16, "x": 3, "put": "enemy_single" }
+            """);
         var (near, far) = (Sturdy(0), Sturdy(1));
         float hit = Spawner.I.GetPlayerDamage();
 
