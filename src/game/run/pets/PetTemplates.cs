@@ -29,7 +29,7 @@ public static class PetTemplates
             collectableSparkleForNewPet = PickupTemplates.AddSparkle(node, Palette.Gold).Hidden(),
             collectableScript = bob,
             isRedirectingToShop = true,
-            _petFollow = node.Add(new PetFollow { targetOffset = new Vector3(2.6f, 0, 1), minIdleOffset = 2 }),
+            _petFollow = node.Add(new PetFollow { targetOffset = new Vector3(2, 0, 2), minIdleOffset = 1.8f }),
             _petFire = node.Add(new PetFire()),
 
             // The crowd covers ten units while the pet aims.

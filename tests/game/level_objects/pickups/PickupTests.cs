@@ -108,12 +108,13 @@ public sealed class PickupTests
     {
         string? clipboard = null;
         var device = new Device { CopyToClipboard = text => clipboard = text };
-        using var game = TestGame.Running($"{Recruits}, {RoadWeapon}", At(12) with { Device = device });
+        const string Latecomers = """{ "at": 30, "put": "gate", "gate": "+5" }""";
+        using var game = TestGame.Running($"{Recruits}, {RoadWeapon}, {Latecomers}", At(12) with { Device = device });
         for (int use = 0; use < 2; use++)
         {
             Assert.Equal(WeaponType.BonusWaterGun, ShownWeapon);
 
-            game.RunTo(25);
+            game.RunTo(35);
 
             Assert.All(BodyManager.I.bodies, body => Assert.Equal(WeaponType.BonusWaterGun, body.WeaponSo?.type));
             Assert.True(ObjectShowOnUI.I.isWeaponCollected);
