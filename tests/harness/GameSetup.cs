@@ -31,6 +31,9 @@ public sealed record GameSetup
     /// <summary>Values laid over the file's at each start: scalars, records, or JSON as text. Null makes a key absent.</summary>
     public Dictionary<string, object?> Remote { get; init; } = [];
 
+    /// <summary>Lets the file's daily reward, bonus offer and quest screen open by themselves, over the start screen.</summary>
+    public bool OpensPopups { get; init; }
+
     /// <summary>How the local services behave at the start; <see cref="TestGame.Services"/> changes it later.</summary>
     public ServiceConduct Services { get; init; } = new();
 
@@ -57,6 +60,13 @@ public sealed record GameSetup
         var service = RemoteFile is null
             ? new LocalRemoteConfigService("none", [])
             : LocalRemoteConfigService.FromFile(Path.Combine(content.Root, "remote", RemoteFile));
+        if (!OpensPopups)
+        {
+            service.Values.Remove("DailyRewardOptions");
+            service.Values.Remove("BonusLevelConfig");
+            service.Values["DailyQuestOptions"]?["automaticShow"] = false;
+        }
+
         foreach (var (key, value) in Remote)
             service.Values[key] = JsonSerializer.SerializeToNode(value, WithFields);
         return service;

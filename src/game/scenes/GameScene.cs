@@ -41,7 +41,11 @@ public static class GameScene
         // What the others ask about as they are created.
         Root(() => new RemoteConfigData()),
         Root(() => new SaveManager()),
-        Root(() => new BonusLevelManager()),
+        Root(() => new BonusLevelRemote()),
+        Root(() => new BonusLevelManager { bonusLevelsContainer = new LevelsContainer() }),
+        Root(() => new CustomEventManager()),
+        Root(() => new EventLevelManager()),
+        Root(() => new SpecialEventRemote()),
         Root(() => new SpecialEventManager()),
         Root(() => new UpgradeManager()),
         SoundTemplates.Manager,
@@ -65,6 +69,13 @@ public static class GameScene
         ChestLayout.Template,
         VillageLayout.Template,
         LevelEndTemplates.Manager,
+        DailyQuestLayout.Template,
+        DailyRewardLayout.Template,
+        BonusLevelLayout.Template,
+        CustomEventLayout.Template,
+        EventLevelLayout.Template,
+        SpecialEventLayout.Template,
+        FourthOfJulyLayout.Template,
 
         // Last, since they set all the others going.
         Root(() => new LevelManager()),

@@ -18,6 +18,17 @@ public static class BoxStyles
 
     public static BoxSprite Pill(Color color) => new(color, BoxSprite.Round);
 
+    /// <summary>The style that content calls by this name; "shaded" is a background that darkens towards its foot.</summary>
+    public static BoxSprite? Find(string name, Color color) => name switch
+    {
+        "chunky" => Chunky(color),
+        "card" => Card(color),
+        "tile" => Tile(color),
+        "pill" => Pill(color),
+        "shaded" => new BoxSprite(color) { FadesTo = color.Darker(0.45f) },
+        _ => null,
+    };
+
     /// <summary>A border with nothing inside: a selection frame, or a ring.</summary>
     public static BoxSprite Frame(Color color, float radius = 34, float width = 10) =>
         new(Color.Clear, radius) { Border = width, BorderColor = color };

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Yearmarch.Engine.Ui;
 
-/// <summary>Something that an image can show. In content it is an icon's name, or "model:" and a model's name.</summary>
+/// <summary>Something that an image can show. In content: an icon's name, "model:NAME", or a box such as "card:#FFF8EC".</summary>
 [JsonConverter(typeof(ByName<Sprite>))]
 public abstract record Sprite : INamedContent<Sprite>
 {
@@ -25,6 +25,9 @@ public abstract record Sprite : INamedContent<Sprite>
     {
         if (name.StartsWith(ModelPrefix, StringComparison.Ordinal))
             return Graphics.Model.Find(name[ModelPrefix.Length..]) is { } model ? Model(model.Name) : null;
+
+        if (name.Split(':') is [var style, var hex])
+            return Color.TryParse(hex, out var color) ? BoxStyles.Find(style, color) : null;
 
         return IconSprite.Exists(name) ? Icon(name) : null;
     }

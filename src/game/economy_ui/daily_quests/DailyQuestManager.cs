@@ -5,10 +5,10 @@ using Yearmarch.Game.EconomyUi.Shop;
 
 namespace Yearmarch.Game.EconomyUi.DailyQuests;
 
-// TODO(live): claiming a quest and the big prize, the countdown, and the two empty members below
 /// <summary>Knows today's quests and the big prize for claiming them all.</summary>
 public sealed class DailyQuestManager : Singleton<DailyQuestManager>
 {
+    public required DailyQuestUIManager dailyQuestUIManager;
     public IReadOnlyList<DailyQuestsByDay> dailyQuestsByDays = DailyQuestCatalog.Current.Days;
     public List<ShopItemBase> dailyQuestRewards = [.. DailyQuestCatalog.Current.BigPrizes.Select(ShopCatalog.Current.Named)];
 
@@ -20,12 +20,16 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
 
     public void ShowDailyQuestPanelAutomaticIfCan()
     {
+        if (!CanShowDailyQuestPanel() || RemoteConfigData.I.dailyQuestOptions is not { automaticShow: true } options
+            || !LevelSchedule.IsDue(LevelManager.levelCount, options.questPanelShowFirstLevel, options.questPanelShowRate))
+            return;
+
+        dailyQuestUIManager.OpenDailyQuestPanel();
+        Tracker.I.Track("daily_quest_shown");
     }
 
     /// <summary>Shows the start screen's quest alert exactly when <see cref="HasUnclaimedQuest"/>.</summary>
-    public void RefreshAlertIcon()
-    {
-    }
+    public void RefreshAlertIcon() => UIManager.I.dailyQuestAlertIcon?.SetActive(HasUnclaimedQuest());
 
     public DailyQuestsByDay GetTodayDailyQuestList()
     {
@@ -53,6 +57,46 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
         dailyQuestRewards[Math.Clamp(Progress.claimedDailyQuestRewardCount, 0, dailyQuestRewards.Count - 1)];
 
     public bool IsDailyQuestsRewardClaimed() => dailyQuestRewards.Count > 0 && IsOwned(GetDailyQuestsRewardItem());
+
+    public bool AreAllQuestsClaimed() => GetTodayDailyQuestList().dailyQuestAndCounts.TrueForAll(quest => quest.IsClaimedToday());
+
+    /// <summary>Pays a completed quest of today. A screen left open over midnight is given the new day's instead.</summary>
+    public void ClaimReward(DailyQuestAndCount quest)
+    {
+        var screen = dailyQuestUIManager;
+        if (!GetTodayDailyQuestList().dailyQuestAndCounts.Contains(quest) || !quest.IsCompleted() || quest.IsClaimedToday())
+        {
+            screen.Refill();
+            return;
+        }
+
+        quest.SaveClaimedToday();
+        UIManager.I.IncreaseScore(quest.reward, "daily_quest_reward", isProgressive: true, progressDuration: 1.2f);
+        screen.SetDailyQuestsHolders();
+        var holder = screen.GetQuestHolderFromQuestAndCount(quest);
+        screen.PlayUICurrencyAnimation(holder.claimButton.ScreenPosition);
+        screen.UpdateClaimedQuestUIPositionsAnimated(screen.GetHolderIndex(holder));
+        Tracker.I.TrackDailyQuestClaim(quest.GetTrackerKey());
+    }
+
+    /// <summary>Gives the big prize, with the same care over midnight.</summary>
+    public void ClaimDailyQuestReward()
+    {
+        if (!AreAllQuestsClaimed() || IsDailyQuestsRewardClaimed())
+        {
+            dailyQuestUIManager.Refill();
+            return;
+        }
+
+        var prize = GetDailyQuestsRewardItem();
+        prize.EquipItem();
+        Tracker.I.TrackDailyQuestBigPrizeClaim(prize.itemName);
+        dailyQuestUIManager.CheckAllQuestsClaimed();
+    }
+
+    public DateTime GetTodayTimeMidnight() => Time.Now.Date.AddDays(1);
+
+    public string GetRemainingTimeToMidnightString() => $"{GetTodayTimeMidnight() - Time.Now:hh\\:mm\\:ss}";
 
     private static bool IsOwned(ShopItemBase item) => SaveManager.I.GetItemState(item) != ItemState.NotBought;
 }

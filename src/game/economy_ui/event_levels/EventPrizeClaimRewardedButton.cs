@@ -1,15 +1,15 @@
-using Save;
-
 namespace AdIntegration;
 
-// TODO(live): claim the prize and raise the event
-/// <summary>Claims an event's prize.</summary>
+/// <summary>Claims the event's prize, which the shop then grants.</summary>
 public sealed class EventPrizeClaimRewardedButton : RewardedAdButtonBase
 {
-    /// <summary>Raised with the prize's name and category.</summary>
-    public static Action<string, ItemCategory>? EventObjectClaimedEvent;
+    public required EventCharacterOffer EventCharacterOffer;
+
+    public static event Action<string, ItemCategory>? EventObjectClaimedEvent;
 
     protected override void OnRewardedFinished()
     {
+        EventCharacterOffer.EventPrizeClaimed();
+        EventObjectClaimedEvent?.Invoke(EventCharacterOffer.Prize.prizeName, EventCharacterOffer.Prize.prizeCategory);
     }
 }

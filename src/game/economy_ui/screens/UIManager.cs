@@ -41,7 +41,7 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIState>
 
     private static int BonusLevelIndex => LevelGenerationManager.I.bonusLevelManager?.levelIndexToLoad ?? 0;
 
-    private static string EventName => CustomEventManager.Instance?.GetCurrentEventData().eventName ?? "";
+    private static string EventName => CustomEventManager.GetCurrentEventData().eventName;
 
     public void WinToMultiplierButton()
     {

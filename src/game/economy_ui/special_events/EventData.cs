@@ -1,13 +1,33 @@
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
-// TODO(live): the event's name, texts, pictures and prizes
-/// <summary>A look of the world.</summary>
+/// <summary>A look of the world, from content/catalog/looks. Only a seasonal one needs a popup.</summary>
 public sealed class EventData
 {
     public SpecialEventTypes eventType;
-    public Sprite? mainUiButtonImage;
-    public Pattern roadTexture = Pattern.Checks;
-    public Color roadColor = Color.Hex(0xEEF1F7);
-    public Color sideRoadsColor = Color.Hex(0xFF8A5C);
+
+    /// <summary>The key of its remote record; in lower case it names the analytics events.</summary>
+    public string eventName = "";
+
+    public Pattern roadTexture;
+    public Color roadColor;
+    public Color sideRoadsColor;
     public Sky skyboxMaterial = Sky.Day;
+
+    /// <summary>What floats beside the road, where the buildings stood.</summary>
+    public Model[] ornaments = [];
+
+    public string popupHeaderText = "";
+    public string popupInfoText = "";
+    public Sprite? popupCloseButton;
+    public Sprite? popupBackground;
+    public Sprite? popupImage;
+    public Sprite? popupImageFrame;
+    public Sprite? popupRwButtonImage;
+    public Sprite? popupSwitchBackgroundImage;
+    public Sprite? popupSwitchOnButtonImage;
+    public Sprite? popupSwitchOffButtonImage;
+    public Sprite? mainUiButtonImage;
+    public List<Prizes> prizes = [];
+
+    public static EventData Named(string name) => Assets.Shared<EventData>($"catalog/looks/{name}.json");
 }

@@ -2,15 +2,16 @@ using Yearmarch.Game.EconomyUi.SpecialEvents;
 
 namespace Yearmarch.Game.LevelGeneration.Environments;
 
-/// <summary>A side building: one of the skyline of the theme in force, and nothing at all under a seasonal look.</summary>
+/// <summary>A side building: one of the skyline of the theme in force, or under a seasonal look one of its ornaments.</summary>
 public sealed class Building : Component
 {
     /// <summary>How far one building may stand above or below the next, so that the skyline does not repeat.</summary>
     private const float HeightSpread = 2.5f;
 
     public required MeshRenderer body;
+    public required MeshRenderer ornament;
 
-    /// <summary>The model of a building that does not follow the theme.</summary>
+    /// <summary>The model that it keeps to, in a theme that has it.</summary>
     public Model? fixedModel;
 
     private float restingHeight;
@@ -31,7 +32,16 @@ public sealed class Building : Component
         EnvironmentManager.ThemeApplied -= ShowTheme;
     }
 
-    private void ShowLook(EventData look) => body.Node.SetActive(look.eventType == SpecialEventTypes.Normal);
+    private void ShowLook(EventData look)
+    {
+        body.Node.SetActive(look.eventType == SpecialEventTypes.Normal);
+        ornament.Node.SetActive(look.ornaments.Length > 0);
+        if (look.ornaments.Length == 0)
+            return;
+
+        ornament.Mesh = Chance.Cosmetic.Pick(look.ornaments).Mesh;
+        ornament.Node.LocalPosition = Vector3.Up * (restingHeight + Chance.Cosmetic.Range(-HeightSpread, HeightSpread));
+    }
 
     private void ShowTheme()
     {
@@ -40,7 +50,7 @@ public sealed class Building : Component
         if (!body.Enabled)
             return;
 
-        body.Mesh = (fixedModel ?? chance.Pick(theme.Buildings)).Mesh;
+        body.Mesh = (Array.Find(theme.Buildings, model => model == fixedModel) ?? chance.Pick(theme.Buildings)).Mesh;
         body.Node.LocalRotation = Quaternion.Yaw(90 * chance.Range(0, 4));
 
         // What floats must meet the water.

@@ -40,6 +40,7 @@ public sealed class EnvironmentManager : Singleton<EnvironmentManager>
 
     /// <summary>The theme that shows: an occasion's goes before the one whose turn it is.</summary>
     public Theme ThemeInForce => FourthOfJulyEvent.I.isFourthOfJulyInUse ? Themes.FourthOfJuly
+        : EventLevelManager.isEventLevelActive ? CustomEventManager.currentCustomEventData.theme
         : LevelGenerationManager.IsBonusLevel ? Themes.Bonus
         : CurrentTheme;
 

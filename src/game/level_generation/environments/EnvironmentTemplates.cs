@@ -39,6 +39,7 @@ public static class EnvironmentTemplates
     private static void AddBuilding(Node root, Model? model) => root.Add(new Building
     {
         body = root.Child("Body", Vector3.Up * BuildingDepth).Add(new MeshRenderer { Mesh = new Mesh([], []) }),
+        ornament = root.Child("Ornament").Add(new MeshRenderer { Mesh = new Mesh([], []) }),
         fixedModel = model,
     });
 }

@@ -180,10 +180,7 @@ public class ClaimCollectableMultiplierBar : Component
         else
         {
             if (LevelGenerationManager.I.bonusLevelManager is { isBonusLevel: true } bonus)
-            {
-                bonus.isBonusLevel = false;
-                Store.Save.Set("isBonusLevel", false);
-            }
+                bonus.SetBonusLevel(false);
 
             LevelManager.I.LoadNextSceneAfterSeconds(1);
         }

@@ -48,10 +48,7 @@ public sealed class TessmarkUIButtonNextLevel : Component
             AdManager.I.ShowInterstitialIfCan();
 
         if (LevelGenerationManager.I.bonusLevelManager is { isBonusLevel: true } bonus)
-        {
-            bonus.isBonusLevel = false;
-            Store.Save.Set("isBonusLevel", false);
-        }
+            bonus.SetBonusLevel(false);
 
         LevelManager.LoadNextScene();
     }

@@ -37,7 +37,8 @@ public class Road : LevelObjectBase, ISpawnCallbackReceiver
             return;
 
         // The first theme is the normal look itself; the others recolour it.
-        if (data.eventType == SpecialEventTypes.Normal && EnvironmentManager.I is { themeIndex: > 0, CurrentTheme: var theme })
+        if (data.eventType == SpecialEventTypes.Normal && EnvironmentManager.I.ThemeInForce is var theme
+            && theme != ThemeCatalog.Current.Rotation[0])
             Paint(theme.Road.Pattern, theme.Road.Color, theme.Side.Color);
         else
             Paint(data.roadTexture, data.roadColor, data.sideRoadsColor);
@@ -49,9 +50,19 @@ public class Road : LevelObjectBase, ISpawnCallbackReceiver
     public void SetRoadMaterialToPortalMaterial() =>
         Paint(SpecialEventManager.I.normalEnvironmentData.roadTexture, PortalRoadColor, PortalSideColor);
 
-    protected override void OnCreate() => SpecialEventManager.EnvironmentChanged += OnLookSwitched;
+    protected override void OnCreate()
+    {
+        SpecialEventManager.EnvironmentChanged += OnLookSwitched;
+        EnvironmentManager.ThemeApplied += OnThemeApplied;
+    }
 
-    protected override void OnDestroy() => SpecialEventManager.EnvironmentChanged -= OnLookSwitched;
+    protected override void OnDestroy()
+    {
+        SpecialEventManager.EnvironmentChanged -= OnLookSwitched;
+        EnvironmentManager.ThemeApplied -= OnThemeApplied;
+    }
+
+    private void OnThemeApplied() => OnLookSwitched(currentEventData);
 
     // A road behind a portal keeps its own colours, and one at rest in its pool is painted when it is next handed out.
     private void OnLookSwitched(EventData? data)

@@ -1,0 +1,9 @@
+namespace Yearmarch.Game.EconomyUi.DailyRewards;
+
+/// <summary>What a day's reward pays.</summary>
+public enum DailyRewardType
+{
+    Money,
+    Gold,
+    Item,
+}
