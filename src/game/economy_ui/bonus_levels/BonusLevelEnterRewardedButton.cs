@@ -1,3 +1,6 @@
+using Tracking;
+using Yearmarch.Game.EconomyUi.BonusLevels;
+
 namespace AdIntegration;
 
 /// <summary>Enters the bonus level once all its videos are watched; the next offer takes them all again.</summary>

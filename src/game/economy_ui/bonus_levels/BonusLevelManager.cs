@@ -1,3 +1,12 @@
+using Managers;
+using Save;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.DailyQuests;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Tiles;
+
 namespace Yearmarch.Game.EconomyUi.BonusLevels;
 
 /// <summary>Offers the bonus levels, and knows whether this load of the scene plays one, and which.</summary>

@@ -1,3 +1,5 @@
+using Tracking;
+
 namespace Yearmarch.Game.EconomyUi.BonusLevels;
 
 /// <summary>Gives a lost bonus level up.</summary>

@@ -1,3 +1,5 @@
+using AdIntegration;
+
 namespace Yearmarch.Game.EconomyUi.BonusLevels;
 
 /// <summary>The pieces of the bonus-level offer that its manager drives.</summary>

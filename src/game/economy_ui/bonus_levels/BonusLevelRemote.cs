@@ -1,3 +1,5 @@
+using Yearmarch.Game.Core.RemoteConfig;
+
 namespace Yearmarch.Game.EconomyUi.BonusLevels;
 
 /// <summary>Holds the remote settings of the bonus-level offer.</summary>

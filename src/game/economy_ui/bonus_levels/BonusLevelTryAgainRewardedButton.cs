@@ -1,3 +1,6 @@
+using Tracking;
+using Yearmarch.Game.EconomyUi.BonusLevels;
+
 namespace AdIntegration;
 
 /// <summary>Continues a lost bonus level.</summary>

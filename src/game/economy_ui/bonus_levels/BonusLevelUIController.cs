@@ -1,3 +1,10 @@
+using Managers;
+using Tracking;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.EconomyUi.BonusLevels;
 
 /// <summary>The lose panel of a bonus level: it offers to continue until a countdown has run out.</summary>

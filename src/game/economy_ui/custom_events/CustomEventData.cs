@@ -1,3 +1,7 @@
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Environments;
+
 namespace Yearmarch.Game.EconomyUi.CustomEvents;
 
 /// <summary>A themed campaign of event levels, from content/catalog/custom_events.json.</summary>

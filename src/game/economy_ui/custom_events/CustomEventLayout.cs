@@ -1,3 +1,5 @@
+using AdIntegration;
+using Managers;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 

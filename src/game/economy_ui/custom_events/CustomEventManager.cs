@@ -1,3 +1,6 @@
+using BrindlexSDK;
+using Yearmarch.Game.Core.Singletons;
+
 namespace Yearmarch.Game.EconomyUi.CustomEvents;
 
 /// <summary>Selects the current event, and keeps each event's progress in the settings store.</summary>

@@ -1,3 +1,6 @@
+using Managers;
+using Yearmarch.Game.EconomyUi.EventLevels;
+
 namespace Yearmarch.Game.EconomyUi.CustomEvents;
 
 /// <summary>One level on the event screen: locked, playable for free or for a video, and perhaps completed.</summary>

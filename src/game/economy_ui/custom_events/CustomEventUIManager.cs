@@ -1,3 +1,8 @@
+using Managers;
+using Tracking;
+using Yearmarch.Game.Core.Singletons;
+using Yearmarch.Game.EconomyUi.EventLevels;
+
 namespace Yearmarch.Game.EconomyUi.CustomEvents;
 
 /// <summary>The event screen, and the start screen's button that opens it.</summary>

@@ -1,3 +1,6 @@
+using Tracking;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+
 namespace AdIntegration;
 
 /// <summary>Starts an event level.</summary>

@@ -1,7 +1,9 @@
+using Managers;
 using Save;
-using utility.singleton;
+using Tracking;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Shop;
+using utility.singleton;
 
 namespace Yearmarch.Game.EconomyUi.DailyQuests;
 

@@ -1,3 +1,7 @@
+using Managers;
+using Tracking;
+using Yearmarch.Game.EconomyUi.Shop;
+
 namespace Yearmarch.Game.EconomyUi.DailyQuests;
 
 /// <summary>The quest screen, and the start screen's button that opens it.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.EconomyUi.DailyQuests;
+
 namespace AdIntegration;
 
 /// <summary>Counts a video towards today's advert quest.</summary>

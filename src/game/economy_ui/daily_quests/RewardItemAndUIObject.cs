@@ -1,3 +1,5 @@
+using Yearmarch.Game.EconomyUi.Shop;
+
 namespace Yearmarch.Game.EconomyUi.DailyQuests;
 
 /// <summary>A big prize and the object that pictures it.</summary>

@@ -1,3 +1,4 @@
+using Managers;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.EconomyUi.DailyRewards;

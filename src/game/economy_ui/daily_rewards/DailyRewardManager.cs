@@ -1,3 +1,9 @@
+using Managers;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Wallet;
+
 namespace Yearmarch.Game.EconomyUi.DailyRewards;
 
 /// <summary>Gives one reward a calendar day from a list. Missed days skip nothing, and the list is not begun again.</summary>

@@ -1,3 +1,6 @@
+using Save;
+using Yearmarch.Game.EconomyUi.Shop;
+
 namespace Yearmarch.Game.EconomyUi.DailyRewards;
 
 /// <summary>One day's reward.</summary>

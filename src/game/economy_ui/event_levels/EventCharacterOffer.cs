@@ -1,3 +1,9 @@
+using Tessmark.CollectableMultiplierBar;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.EconomyUi.Shop;
+
 namespace Yearmarch.Game.EconomyUi.EventLevels;
 
 /// <summary>The prize bar of the event's win panel, which offers the event's prize once it is full.</summary>

@@ -1,3 +1,11 @@
+using AdIntegration;
+using Managers;
+using Tessmark.CollectableMultiplierBar;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.EconomyUi.Screens;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.LevelObjects.MultiplierBar;
+using Yearmarch.Game.Run.Flow;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 

@@ -1,3 +1,10 @@
+using Managers;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Data;
+
 namespace Yearmarch.Game.EconomyUi.EventLevels;
 
 /// <summary>The campaign of event levels: its remote options, when its levels open, and whether one is being played.</summary>

@@ -1,3 +1,6 @@
+using Save;
+using Yearmarch.Game.EconomyUi.EventLevels;
+
 namespace AdIntegration;
 
 /// <summary>Claims the event's prize, which the shop then grants.</summary>

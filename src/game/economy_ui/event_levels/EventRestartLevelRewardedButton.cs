@@ -1,3 +1,6 @@
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.EconomyUi.EventLevels;
+
 namespace AdIntegration;
 
 /// <summary>Retries a lost event level with a larger crowd.</summary>

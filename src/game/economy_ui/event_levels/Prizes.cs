@@ -1,3 +1,5 @@
+using Save;
+
 namespace Yearmarch.Game.EconomyUi.EventLevels;
 
 /// <summary>One prize of a season: a shop item, by its name.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.EconomyUi.CustomEvents;
+
 namespace Yearmarch.Game.EconomyUi.EventLevels;
 
 /// <summary>The stars of the event level being played, which gains one each time that it is won.</summary>

@@ -118,6 +118,9 @@ public static class ShopLayout
             fourthOfJulyFireworks = fireworks,
         });
         UIManager.I.shopUI = panel;
+        julyClaim.Granting(new FourthOfJulyRewardedButton());
+        julyUse.OnClick(() => FourthOfJulyEvent.I.UseFourthOfJulyEventButton());
+        julyBack.OnClick(() => FourthOfJulyEvent.I.BackFourthOfJulyEventButton());
         close.OnClick(shop.CloseShop);
         Bind(shop, platform);
     }

@@ -1,3 +1,5 @@
+using Yearmarch.Game.EconomyUi.EventLevels;
+
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
 /// <summary>A look of the world, from content/catalog/looks. Only a seasonal one needs a popup.</summary>

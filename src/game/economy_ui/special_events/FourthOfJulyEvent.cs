@@ -1,3 +1,13 @@
+using Managers;
+using Save;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.Showcase;
+using Yearmarch.Game.LevelGeneration.Environments;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
 /// <summary>The July event: a look for the world and the crowd, claimed for videos while its dates last.</summary>

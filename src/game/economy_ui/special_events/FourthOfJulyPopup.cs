@@ -1,3 +1,5 @@
+using AdIntegration;
+
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
 /// <summary>The pieces of the July event's button and popup.</summary>

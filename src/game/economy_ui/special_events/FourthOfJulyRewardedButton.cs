@@ -1,3 +1,7 @@
+using Save;
+using Tracking;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+
 namespace AdIntegration;
 
 /// <summary>Claims the July look once all its videos are watched. The popup's and the shop's keep one count.</summary>

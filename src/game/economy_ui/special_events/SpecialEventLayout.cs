@@ -1,3 +1,7 @@
+using AdIntegration;
+using Managers;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.EconomyUi.Shop;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 

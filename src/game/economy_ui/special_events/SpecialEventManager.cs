@@ -1,3 +1,7 @@
+using AdIntegration;
+using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
+
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
 /// <summary>Knows whether the season is on and unlocked, and tells the world which look to wear.</summary>

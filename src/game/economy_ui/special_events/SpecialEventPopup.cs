@@ -1,3 +1,7 @@
+using AdIntegration;
+using Managers;
+using Tracking;
+
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
 /// <summary>The season's popup: it offers the look for videos, and afterwards holds its switch.</summary>

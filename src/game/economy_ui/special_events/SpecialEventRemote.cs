@@ -1,3 +1,5 @@
+using Yearmarch.Game.Core.RemoteConfig;
+
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
 /// <summary>Holds the remote record of the dated event.</summary>

@@ -1,3 +1,7 @@
+using Managers;
+using Tracking;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+
 namespace AdIntegration;
 
 /// <summary>Unlocks the seasonal look once all its videos are watched.</summary>

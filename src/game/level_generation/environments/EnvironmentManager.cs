@@ -1,5 +1,7 @@
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Roads;
