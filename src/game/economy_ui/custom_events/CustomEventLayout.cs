@@ -11,6 +11,8 @@ public static class CustomEventLayout
     public static readonly Template<CustomEventUIManager> Template = new("Event screens", Build);
 
     private const int StarCount = 3;
+    private const float LevelHeight = 374;
+    private const float LevelGap = 28;
 
     /// <summary>A row of empty stars, each under the one that fills it.</summary>
     public static Widget Stars(float size, out Image[] backgrounds, out Image[] fills)
@@ -28,7 +30,7 @@ public static class CustomEventLayout
                 CloseButton().At(Anchor.TopLeft, 30, 24).As(out Button close),
                 IconButton("info", Palette.Blue, 112).Named("About").At(Anchor.TopLeft, 166, 24).As(out Button about),
                 Ribbon(Text("", 76).As(out Label title), Color.Hex(0xB97842)).At(Anchor.Top, 0, 230),
-                Scroll(Axis.Vertical, Column(28, [Space(1), .. levels.Select(LevelPanel), Space(200)]).Wide(940))
+                Scroll(Axis.Vertical, Column(LevelGap, [Space(1), .. levels.Select(LevelPanel), Space(200)]).Wide(940))
                     .Sized(0, -410).At(Anchor.Bottom).As(out ScrollView list),
                 Box(Color.White, 0, Picture(null, 0).Sized(0, 520).At(Anchor.Top).As(out Image indicator))
                     .Sized(22, -700).At(Anchor.Right, -24, 90).As(out Image track)).Faded(0).Hidden().As(out Image page),
@@ -42,6 +44,7 @@ public static class CustomEventLayout
             backgroundImage = page,
             closeButton = close,
             levelList = list,
+            levelPitch = LevelHeight + LevelGap,
             indicatorFrameImage = track,
             indicatorImage = indicator,
             eventButtons = open.Node,
@@ -64,13 +67,12 @@ public static class CustomEventLayout
                 .Sized(330, 300).At(Anchor.Left, 28, -9),
             Text("", 54, Palette.Gold).Wide(520).At(180, -116).As(out Label name),
             Stars(78, out var starBackgrounds, out var stars).At(180, -40),
-            Body("", 36, lines: 2, Palette.SoftInk).Wide(520).At(180, 72).As(out Label lockedText),
             AdvertButton("Play").Named("Play for a video").Sized(380, 124).At(180, 76).As(out Button play),
             TextButton("Play", Palette.Go).Sized(380, 124).At(180, 76).As(out Button playFree))
-            .Named($"Level {levelID + 1}").Sized(940, 374);
+            .Named($"Level {levelID + 1}").Sized(940, LevelHeight);
 
         // The text goes with the lock, though it stands beside it.
-        lockedText.At(537, 81).In(locked.Node);
+        Label lockedText = Body("", 38, lines: 2, Palette.SoftInk).Wide(520).At(457, 81).In(locked.Node);
         var panel = frame.Node.Add(new CustomEventPanel
         {
             levelID = levelID,
@@ -93,22 +95,19 @@ public static class CustomEventLayout
 
     private static Widget Announcement(out CustomEventPopUpController controller)
     {
-        Label info = Text("", 46).Sized(760, 250);
+        Label info = Text("", 52).Sized(940, 230);
         info.Wraps = true;
-        Widget popup = Group("Event popup",
-            Backdrop(),
-            Card(920, 1240,
-                Box(Color.White, 0).Sized(-64, -84).At(0, -9).As(out Image background),
-                Column(24,
-                    Text("", 96).Wide(800).As(out Label name),
-                    Group("Picture", Sunburst(700), Picture(null, 480).Moving(Motion.Bob).As(out Image picture)).Sized(800, 480),
-                    info,
-                    TextButton("Let's go!", Palette.Go).As(out Button button)).At(0, -10)).Moving(Motion.SpringIn)).Hidden();
+        Image popup = Page("Event popup", Color.White, Color.White,
+            Column(50,
+                Text("", 130).Wide(960).As(out Label name),
+                Group("Picture", Sunburst(1100), Picture(null, 680).Moving(Motion.Bob).As(out Image picture)).Sized(960, 680),
+                info,
+                TextButton("Let's go!", Palette.Go, 70).Sized(560, 170).As(out Button button)).Moving(Motion.SpringIn)).Hidden();
 
         controller = popup.Node.Add(new CustomEventPopUpController
         {
             eventPopUpImage = picture,
-            eventPopUpBackgroundImage = background,
+            eventPopUpBackgroundImage = popup,
             eventButton = button,
             eventNameText = name,
             eventInfoText = info,

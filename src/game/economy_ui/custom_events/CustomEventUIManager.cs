@@ -13,6 +13,10 @@ public sealed class CustomEventUIManager : SingletonCustomEvent<CustomEventUIMan
     public required Image backgroundImage;
     public required Button closeButton;
     public required ScrollView levelList;
+
+    /// <summary>How far one level lies below the last in the list.</summary>
+    public required float levelPitch;
+
     public required Image indicatorFrameImage;
     public required Image indicatorImage;
     public required Node eventButtons;
@@ -85,8 +89,7 @@ public sealed class CustomEventUIManager : SingletonCustomEvent<CustomEventUIMan
 
     private void ScrollToReachedLevel()
     {
-        float progress = CustomEventManager.ReachedCustomEventLevelNumber / (CustomEventManager.GetNumberOfEventLevels() - 1f);
-        levelList.Position = levelList.Range * progress;
+        levelList.Position = levelPitch * (CustomEventManager.ReachedCustomEventLevelNumber - 1);
         MoveIndicator();
     }
 

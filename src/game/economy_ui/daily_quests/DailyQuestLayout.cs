@@ -32,7 +32,7 @@ public static class DailyQuestLayout
                         Text("", 48, Palette.Gold).Wide(240).At(Anchor.Left, 276, 0).As(out Label countdown)),
                     Group("Rows", [.. rows.Select(holder => holder.row)]).Sized(960, 686),
                     Box(BoxStyles.Card(Palette.Rare) with { LipColor = null },
-                        Group("Prize", Sunburst(520), Glow(380)).Sized(420, -34).At(Anchor.Left, 10, -9).Clipping(),
+                        Group("Prize", Sunburst(440), Glow(380)).At(-260, -10),
                         Group("Pictures", [.. prizes.Select(prize => prize.uiObject.Require<Widget>())]),
                         Text("BIG PRIZE", 44, Palette.Gold).Wide(480).At(205, -150),
                         Text("", 38).Wide(480).At(205, -8).As(out Label years),
@@ -82,16 +82,16 @@ public static class DailyQuestLayout
     {
         Image row = Box(BoxStyles.Card(Palette.Panel, 40) with { Shadow = 10 },
             Well(150, 150, Picture(null, 124).As(out Image icon)).At(Anchor.Left, 28, -8),
-            Body("", 42).Wide(470).At(Anchor.Left, 204, -48).As(out Label explanation),
+            Body("", 42).Wide(450).At(Anchor.Left, 204, -48).As(out Label explanation),
             ProgressBar(450, 60, Palette.Go, out Image bar, Text("", 38).As(out Label progress)).At(Anchor.Left, 200, 28),
             Group("Status",
                 Well(0, 0, Column(0,
-                    Price("", 50).Wide(220).As(out Label reward),
+                    Price("", 44).Wide(220).As(out Label reward),
                     RewardedButton("Watch", new DailyQuestWatchAdRewardedButton(), 40).Sized(250, 110).As(out Button watch)))
                     .AsNode(out Node open),
                 ChunkyButton("Claim", Palette.Go, Text("Claim", 44).At(0, -30), Price("", 42).Wide(-20).At(0, 26).As(out Label pay))
                     .Sized(0, 0).Moving(Motion.Pulse).As(out Button claim),
-                Icon("check", 130).Named("Claimed").AsNode(out Node claimed)).Sized(250, 150).At(Anchor.Right, -30, -8))
+                Icon("check", 130).Named("Claimed").AsNode(out Node claimed)).Sized(250, 164).At(Anchor.Right, -30, -8))
             .Named("Quest").Sized(0, 214).At(Anchor.Top, 0, y);
 
         return row.Node.Add(new DailyQuestUIHolder

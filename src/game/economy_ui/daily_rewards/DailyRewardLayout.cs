@@ -15,7 +15,7 @@ public static class DailyRewardLayout
         List<DailyRewardUIContainer> days = [.. Enumerable.Repeat(260, 4).Select(width => Day(width, Palette.Sky))];
         days.Add(Day(540, Palette.Rare));
         Screen(root, "Daily reward", order: 23,
-            Popup("Daily Reward", Palette.Go, 1300,
+            Popup("Daily Reward", Palette.Go, 1250,
                 Column(28,
                     Body("Come back every day for a new gift!"),
                     ProgressBar(BarWidth, 44, Palette.Gold, out Image stars, [.. days.Select((_, place) => Star(place))]),

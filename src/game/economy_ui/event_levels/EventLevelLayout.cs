@@ -14,6 +14,9 @@ namespace Yearmarch.Game.EconomyUi.EventLevels;
 /// <summary>The panels that end an event level.</summary>
 public static class EventLevelLayout
 {
+    /// <summary>The money that the win panel's bar multiplies.</summary>
+    private const int WinBonus = 150;
+
     public static readonly Template Template = new("Event level screens", root =>
     {
         if (!EventLevelManager.isEventLevelActive)
@@ -23,9 +26,6 @@ public static class EventLevelLayout
         var prize = ShopCatalog.Current.Named(data.prizeList[0].prizeName);
         Screen(root, "Event end", order: 5, Win(ui, prize), Lose(ui));
     });
-
-    /// <summary>The money that the win panel's bar multiplies.</summary>
-    private const int WinBonus = 150;
 
     private static Widget Win(UIManager ui, ShopItemBase prize)
     {
@@ -38,12 +38,12 @@ public static class EventLevelLayout
             Backdrop(),
             Group("Confetti").With(new ConfettiFall()),
             Column(36,
-                Ribbon(Text("VICTORY!", 92), Palette.Gold, 760).Sized(760, 170),
+                Ribbon(Text("VICTORY!", 92), Palette.Gold, 760).Sized(760, 170).Holding(StarPanel()),
                 Column(10,
                     Group("Prize", Sunburst(760), Picture(prize.itemSprite, 400).Moving(Motion.Bob)).Sized(900, 400),
                     Text($"Fill the bar to win {prize.itemName}!", 46).Wide(900),
                     ProgressBar(760, 84, Palette.Rare, out Image fill, Text("", 50).As(out Label percent))).As(out Line progress),
-                Group("Bonus", StarPanel(), view.Root.With(bar).Hidden()).Sized(900, 620)).At(0, -10).Moving(Motion.SpringIn),
+                Group("Bonus", view.Root.With(bar).Hidden()).Sized(900, 620)).At(0, 40).Moving(Motion.SpringIn),
             PrizePopup(prize, out Button claim, out Button decline).Hidden().As(out PopupPanel popup)).Hidden();
 
         var offer = panel.Node.Add(new EventCharacterOffer
@@ -62,7 +62,7 @@ public static class EventLevelLayout
     }
 
     private static Widget StarPanel() =>
-        CustomEventLayout.Stars(190, out var backgrounds, out var fills).At(0, -820)
+        CustomEventLayout.Stars(124, out var backgrounds, out var fills).At(0, -180)
             .With(new StarPanelController { backgroundStars = backgrounds, starsToFill = fills });
 
     private static PopupPanel PrizePopup(ShopItemBase prize, out Button claim, out Button decline) =>
@@ -72,7 +72,7 @@ public static class EventLevelLayout
                 Text(prize.itemName, 76, Palette.Gold),
                 Body("Watch a video to make it yours."),
                 AdvertButton("Get it", 64).Moving(Motion.Pulse).As(out claim),
-                Group("Later", LinkButton("Later", Palette.SoftInk).Hidden().As(out decline)).Sized(0, 100)));
+                Group("Later", LinkButton("No thanks", Palette.SoftInk).Hidden().As(out decline)).Sized(0, 100)));
 
     private static Widget Lose(UIManager ui)
     {
