@@ -23,7 +23,15 @@ public sealed partial class CaptureTests
               { "at": 80, "put": "pet", "pet": "Spike" }
             ] },
             { "turn": "Left" },
-            { "road": 50, "objects": [{ "at": 30, "put": "enemy_single", "enemy": true }] }
+            { "road": 100, "objects": [
+              { "at": 20, "put": "enemy_single", "enemy": true },
+              { "at": 30, "put": "enemy_robot", "feedableRobotEnemy": { "health": 20, "totalMoneyAmount": 100 } },
+              { "at": 40, "put": "gate_carried", "uid": "prize", "gate": "x2", "carriedGate": { "speed": 3 } },
+              { "at": 43, "put": "enemy_carrier", "targetGuidList": ["prize"] },
+              { "at": 50, "put": "gate_evolution", "gate": "-3", "evolutionGate": 2 },
+              { "at": 70, "put": "hexagon_wall", "breakableHexagonObstacle": 12 },
+              { "at": 80, "put": "cage", "animation": { "tweenDataList": [{ "endValueV3": [1, 2, 3] }] } }
+            ] }
           ],
           "layer1": [{ "road": 25, "objects": [{ "at": 10, "put": "gate", "gate": "x2" }] }]
         }
