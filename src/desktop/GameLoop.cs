@@ -16,7 +16,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
 
     public void Run()
     {
-        while (!events.QuitRequested)
+        while (!events.QuitRequested && !host.WantsRestart)
         {
             float seconds = pacer.BeginFrame(window.VerticalSync);
             events.Poll();

@@ -42,9 +42,14 @@ internal sealed class LaunchCommand : RootCommand
             var options = ReadOptions(arguments);
             using var window = new GameWindow();
             using var signals = new QuitSignals();
-            using var host = GameApplication.Start(options);
-            using var loop = new GameLoop(host, window);
-            loop.Run();
+            for (bool again = true; again;)
+            {
+                using var host = GameApplication.Start(options);
+                using var loop = new GameLoop(host, window);
+                loop.Run();
+                again = host.WantsRestart;
+            }
+
             return 0;
         }
         catch (Exception error) when (error is StartupException or ContentException)

@@ -1,3 +1,5 @@
+using Yearmarch.Engine.Debugging;
+
 namespace Yearmarch.Engine;
 
 /// <summary>One run of the application: owns every system and steps them, frame by frame, with or without a window.</summary>
@@ -50,6 +52,11 @@ public sealed class GameHost : IDisposable
 
     public SoundList Sounds { get; } = new();
 
+    public DebugConsole Console { get; } = new();
+
+    /// <summary>Set by <see cref="StartAfresh"/>: whoever steps this application must quit it and start another.</summary>
+    public bool WantsRestart { get; private set; }
+
     internal Chance PlayChance { get; }
 
     internal Chance CosmeticChance { get; }
@@ -88,10 +95,20 @@ public sealed class GameHost : IDisposable
             Storage.Flush();
     }
 
+    /// <summary>Asks for the application to be started again after this frame, with both stores empty.</summary>
+    public void StartAfresh() => WantsRestart = true;
+
     /// <summary>Gives the quit notice, destroys every object and waits for the last write.</summary>
     public void Quit()
     {
         Tree.Quit();
+        if (WantsRestart)
+        {
+            // Only now, since objects store things as they leave.
+            Storage.Save.Clear();
+            Storage.Settings.Clear();
+        }
+
         Storage.Flush();
     }
 

@@ -55,6 +55,8 @@ public partial class TestHost : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(Time.PhysicsStep));
             Host.Step(Time.PhysicsStep);
+            if (Host.WantsRestart)
+                Restart();
         }
     }
 

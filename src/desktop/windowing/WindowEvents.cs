@@ -44,6 +44,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
         }
     }
 
+    private static bool IsPaste(in SDL_KeyboardEvent press) =>
+        press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
     private void Track(SDL_EventType type)
     {
         switch (type)
@@ -80,6 +83,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when raw.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent.PointerUp(window.ToCanvas(raw.button.x, raw.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL when !InBackground => new InputEvent.WheelTurned(raw.wheel.y),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(raw.key) =>
+            new InputEvent.TextTyped(SDL_GetClipboardText()?.ReplaceLineEndings(" ") ?? ""),
         SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(raw.key.key, out var key) => new InputEvent.KeyPressed(key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT when raw.text.GetText() is { } text => new InputEvent.TextTyped(text),
         _ => null,

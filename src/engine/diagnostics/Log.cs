@@ -19,5 +19,6 @@ public static class Log
         var entry = new LogEntry(level, message);
         GameHost.Current.Options.Log.Write(entry);
         GameHost.Current.LogFile.Write(entry);
+        GameHost.Current.Console.Write(entry);
     }
 }

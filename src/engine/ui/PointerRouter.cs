@@ -1,6 +1,6 @@
 namespace Yearmarch.Engine.Ui;
 
-/// <summary>Turns the pointer's state into presses, drags and clicks on controls.</summary>
+/// <summary>Turns the pointer's state into presses, drags and clicks on controls, and feeds the focused field.</summary>
 internal sealed class PointerRouter(UiSystem ui)
 {
     /// <summary>A pointer that has strayed less than this is still tapping.</summary>
@@ -23,6 +23,14 @@ internal sealed class PointerRouter(UiSystem ui)
 
         if (Pointer.Wheel != 0 && ScrollViewAround(ui.WidgetAt(Pointer.Position)) is { } view)
             view.Wheel(Pointer.Wheel);
+
+        if (focused is { IsFocused: true })
+        {
+            focused.Type();
+
+            // Letters typed into a field are no shortcuts.
+            GameHost.Current.Input.Keys.Clear();
+        }
     }
 
     private static ScrollView? ScrollViewAround(Widget? widget) =>

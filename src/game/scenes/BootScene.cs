@@ -1,4 +1,5 @@
 using PublisherIntegration;
+using Yearmarch.Game.Core.Debug;
 using Yearmarch.Game.LevelGeneration.Pools;
 using static Yearmarch.Game.Scenes.SceneRoots;
 
@@ -11,6 +12,7 @@ public static class BootScene
 
     public static SceneDefinition Define() => new(BuildIndex, "Start",
     [
+        Root(() => new DebugConsoleActivator()),
         Root(() => new PoolManager { _poolPrefabDictionary = GameTemplates.CreatePoolTable() }),
         Root(() => new StartScene { levelTracker = Root(() => new LevelTracker()), skipToSceneNumber = GameScene.BuildIndex }),
     ]);

@@ -1,5 +1,6 @@
 using Yearmarch.Game.AdsAnalytics;
 using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Core.Debug;
 using Yearmarch.Services;
 using Yearmarch.Services.Local;
 
@@ -22,6 +23,7 @@ public static class GameApplication
         host.Tree.Register(BootScene.Define());
         host.Tree.Register(LoadingScene.Define());
         host.Tree.Register(GameScene.Define(options));
+        DebugOptions.OnStartup();
         Scene.Load(BootScene.BuildIndex);
         return host;
     }

@@ -2,6 +2,7 @@ using Chest;
 using Game.Scripts.Village;
 using Managers;
 using Save;
+using Yearmarch.Game.Core.Debug;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.BonusLevels;
 using Yearmarch.Game.EconomyUi.CustomEvents;
@@ -80,6 +81,7 @@ public static class GameScene
         EventLevelLayout.Template,
         SpecialEventLayout.Template,
         FourthOfJulyLayout.Template,
+        QATestLayout.Template,
 
         // Last, since they set all the others going.
         Root(() => new LevelManager()),

@@ -8,6 +8,9 @@ namespace Yearmarch.Services.RemoteConfig;
 /// <param name="values">The values; a text is served as it stands, anything else as its JSON.</param>
 public sealed class LocalRemoteConfigService(string tag, JsonObject values) : IRemoteConfigService
 {
+    /// <summary>Names a file beside this one, which gives the values that this one does not.</summary>
+    private const string BaseKey = "basedOn";
+
     public JsonObject Values { get; } = values;
 
     /// <exception cref="StartupException">The file is missing, or is no JSON object.</exception>
@@ -15,9 +18,13 @@ public sealed class LocalRemoteConfigService(string tag, JsonObject values) : IR
     {
         try
         {
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var values = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
-                ?? throw new JsonException("It must be one JSON object, from key to value.");
+            var values = ReadValues(path);
+            if (values.Remove(BaseKey, out var baseName))
+            {
+                foreach (var (key, value) in ReadValues(Path.Combine(Path.GetDirectoryName(path) ?? "", $"{baseName}")))
+                    values.TryAdd(key, value?.DeepClone());
+            }
+
             return new LocalRemoteConfigService(Path.GetFileNameWithoutExtension(path), values);
         }
         catch (Exception error) when (error is JsonException or ArgumentException || error.IsFileError())
@@ -31,6 +38,10 @@ public sealed class LocalRemoteConfigService(string tag, JsonObject values) : IR
         var data = new { keys = Values.Select(pair => pair.Key), values = Values.Select(pair => AsText(pair.Value)) };
         return JsonSerializer.Serialize(new { tag, data });
     }
+
+    private static JsonObject ReadValues(string path) =>
+        JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        ?? throw new JsonException("It must be one JSON object, from key to value.");
 
     private static string? AsText(JsonNode? value) =>
         value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value?.ToJsonString();

@@ -3,6 +3,8 @@ namespace Yearmarch.Engine.Ui;
 /// <summary>One line of text that takes the keyboard from a click until Enter or a click elsewhere.</summary>
 public sealed class TextField : Control
 {
+    private const int MostLettersShown = 24;
+
     /// <summary>Raised when the player changes the text.</summary>
     public event Action<string>? Changed;
 
@@ -51,11 +53,9 @@ public sealed class TextField : Control
         Submitted?.Invoke(Text);
     }
 
-    protected override void OnUpdate()
+    /// <summary>Takes what was typed in this frame.</summary>
+    internal void Type()
     {
-        if (!IsFocused)
-            return;
-
         string edited = (Keyboard.WasPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + Keyboard.Text;
         if (edited != Text)
         {
@@ -70,7 +70,8 @@ public sealed class TextField : Control
     private void Show()
     {
         bool isEmpty = !IsFocused && Text.Length == 0;
-        Label.Text = isEmpty ? Placeholder : IsFocused ? Text + "|" : Text;
+        string end = Text.Length > MostLettersShown ? "..." + Text[^MostLettersShown..] : Text;
+        Label.Text = isEmpty ? Placeholder : IsFocused ? end + "|" : end;
         Label.Alpha = isEmpty ? 0.4f : 1;
     }
 }

@@ -33,7 +33,11 @@ public sealed class LevelManager : ManagerBase<LevelManager, LevelState>
     /// <summary>
     /// The stored counter, which is right even before the first scene-loaded notice has set <see cref="levelCount"/>.
     /// </summary>
-    public static int SavedLevelCount => Store.Save.Get(LevelCountKey, 1);
+    public static int SavedLevelCount
+    {
+        get => Store.Save.Get(LevelCountKey, 1);
+        set => Store.Save.Set(LevelCountKey, value);
+    }
 
     public static void LoadNextScene() => LeaveLevel(null);
 
@@ -82,7 +86,7 @@ public sealed class LevelManager : ManagerBase<LevelManager, LevelState>
         if (isBonusLevel)
             save.SaveBonusLevelIndex(save.LoadSavedBonusLevelIndex() + (customLevel is null ? 1 : 0));
 
-        Store.Save.Set(LevelCountKey, levelCount);
+        SavedLevelCount = levelCount;
         Store.Settings.Set("InfiniteLoopLevelCount", ++infiniteLoopLevelCount);
         DailyQuestSaveManager.I.SaveDailyStat(DailyQuestType.CompleteLevel, 1, true);
         save.SaveLevelGenerationLevelIndex(level);
