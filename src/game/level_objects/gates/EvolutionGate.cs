@@ -3,7 +3,7 @@ using Yearmarch.Game.LevelObjects.Projectiles;
 namespace Yearmarch.Game.LevelObjects.Gates;
 
 /// <summary>A gate that gets better with every shot that hits it. A bad one that is shot enough turns good.</summary>
-public sealed class EvolutionGate : Gate, IDamageable
+public sealed class EvolutionGate(GateRig rig) : Gate(rig), IDamageable
 {
     public float increaseValue = 1;
     public required ParticleEffect rippleParticle;

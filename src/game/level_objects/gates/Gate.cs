@@ -7,7 +7,7 @@ using Yearmarch.Game.LevelGeneration.Objects;
 namespace Yearmarch.Game.LevelObjects.Gates;
 
 /// <summary>A gate that shows a change of the crowd's count or year. The crowd applies the change when it enters.</summary>
-public partial class Gate : GateBase, ILevelDataAppliedCallbackReceiver, IRecycleCallbackReceiver
+public partial class Gate(GateRig rig) : GateBase, ILevelDataAppliedCallbackReceiver, IRecycleCallbackReceiver
 {
     private const float LabelScale = 0.92f;
 
@@ -20,11 +20,11 @@ public partial class Gate : GateBase, ILevelDataAppliedCallbackReceiver, IRecycl
     /// <summary>The gate hides its value until it is entered, or dropped by its carriers.</summary>
     public bool isUnknown;
 
-    public required WorldText gateValueText;
-    public required WorldText gateTypeText;
-    public Node? questionMarks;
-    public required GateWall gradientWall;
-    public required Node[] gateSmallParticles;
+    public readonly WorldText gateValueText = rig.Value;
+    public readonly WorldText gateTypeText = rig.Kind;
+    public readonly Node? questionMarks = rig.QuestionMarks;
+    public readonly GateWall gradientWall = rig.Wall;
+    public readonly Node[] gateSmallParticles = [rig.Wall.motes.Node];
     public Color colorPositive = Palette.Good;
     public Color colorNegative = Palette.Bad;
     public Color colorUnknown = Palette.Slate;
@@ -33,9 +33,9 @@ public partial class Gate : GateBase, ILevelDataAppliedCallbackReceiver, IRecycl
 
     public event Action? OnEntered;
 
-    public required Node Left { get; init; }
+    public Node Left { get; } = rig.Left;
 
-    public required Node Right { get; init; }
+    public Node Right { get; } = rig.Right;
 
     public float value
     {
@@ -87,7 +87,7 @@ public partial class Gate : GateBase, ILevelDataAppliedCallbackReceiver, IRecycl
     public virtual void OnRecycle()
     {
         Node.Get<CarriedGateBehaviour>()?.Dispose();
-        SetCollidersEnabled(true);
+        value = 0;
     }
 
     /// <summary>A known gate vanishes; an unknown one shows its value and stays, but cannot be entered again.</summary>
@@ -95,15 +95,18 @@ public partial class Gate : GateBase, ILevelDataAppliedCallbackReceiver, IRecycl
     {
         if (isUnknown)
         {
-            SetCollidersEnabled(false);
+            foreach (var collider in Node.GetAllInChildren<Collider>())
+                collider.Enabled = false;
+
             RevealGateValue();
+            gradientWall.lingers = true;
+            gradientWall.Burst();
         }
         else
         {
-            Node.SetActive(false);
+            GateWall.Shatter(Node);
         }
 
-        gradientWall.Burst();
         OnEntered?.Invoke();
     }
 
@@ -157,11 +160,5 @@ public partial class Gate : GateBase, ILevelDataAppliedCallbackReceiver, IRecycl
         bool isGood = mathOperation is MathOperation.Add or MathOperation.Multiply;
         value = MathF.Max(1, MathF.Round(isGood ? value / difficulty : value * difficulty));
         isScaledForDifficulty = true;
-    }
-
-    private void SetCollidersEnabled(bool enabled)
-    {
-        foreach (var collider in Node.GetAllInChildren<Collider>())
-            collider.Enabled = enabled;
     }
 }

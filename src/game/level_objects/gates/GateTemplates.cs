@@ -34,35 +34,28 @@ public static class GateTemplates
 
     public static readonly Template<EvolutionGate> Evolution = new("gate_evolution", node =>
     {
-        var wall = AddWall(node, Palette.Good, GateWall.People);
-        AddTrigger(node.Child("Trigger"));
+        var rig = AddRig(node);
+        var wall = rig.Wall.Node;
 
         // Shots look for their target on the node that they touch, and stop at this layer.
         AddTrigger(node).Layer = Layers.Obstacle;
-        return node.Add(new EvolutionGate
+        return node.Add(new EvolutionGate(rig)
         {
-            gradientWall = wall,
-            gateSmallParticles = [wall.motes.Node],
-            gateValueText = AddValue(node),
-            gateTypeText = AddKind(node),
-            questionMarks = AddValue(node, "???").Node.Hidden(),
-            Left = node.Child("Left", Vector3.Left * Width / 2),
-            Right = node.Child("Right", Vector3.Right * Width / 2),
-            animator = wall.frame.Node.AddAnimator("gate"),
-            clockRendererList = [node.Child("Sights").AddModel("gate_sights")],
-            rippleParticle = node.Child("Ripple").Add(new ParticleEffect { Effect = Effect.Named("gate_ripple"), PlayOnEnable = true }),
-            healingParticle = node.Child("Healing").Add(new ParticleEffect { Effect = Effect.Named("heal") }),
+            animator = wall.AddAnimator("gate"),
+            clockRendererList = [wall.Child("Sights").AddModel("gate_sights")],
+            rippleParticle = AddLoop(rig.Wall.motes.Node, "gate_ripple"),
+            healingParticle = wall.Child("Healing").Add(new ParticleEffect { Effect = Effect.Named("heal") }),
         });
     });
 
     public static readonly Template<UpgradeGate> Upgrade = new("gate_upgrade", node =>
     {
-        AddWall(node, Palette.Advert, "gate_emblem_bolt");
-        return AddTrigger(node).Add(new UpgradeGate { multiplierText = AddValue(node), upgradeText = AddKind(node) });
+        var wall = AddWall(node, Palette.Advert, GateWall.Bolt);
+        return AddTrigger(node).Add(new UpgradeGate { multiplierText = AddValue(wall), upgradeText = AddKind(wall) });
     });
 
     public static readonly Template<SplitShootGate> SplitShoot = new("gate_split", node =>
-        AddSigned(node, Palette.Advert, "gate_emblem_bolt", "SPLIT SHOT", "gate_sign_split").Add(new SplitShootGate()));
+        AddSigned(node, Palette.Advert, GateWall.Bolt, "SPLIT SHOT", "gate_sign_split").Add(new SplitShootGate()));
 
     public static readonly Template<MergeUnmergeGate> Merge = new("gate_merge", node =>
         AddSigned(node, Palette.Rare, GateWall.People, "MERGE", "gate_sign_merge").Add(new MergeUnmergeGate()));
@@ -73,20 +66,19 @@ public static class GateTemplates
 
     public static IEnumerable<Template> All => [Gate, Carried, Evolution, Upgrade, SplitShoot, Merge, Unmerge];
 
-    private static Gate AddGate(Node node)
+    private static Gate AddGate(Node node) => node.Add(new Gate(AddRig(node)));
+
+    private static GateRig AddRig(Node gate)
     {
-        var wall = AddWall(node, Palette.Good, GateWall.People);
-        AddTrigger(node.Child("Trigger"));
-        return node.Add(new Gate
-        {
-            gradientWall = wall,
-            gateSmallParticles = [wall.motes.Node],
-            gateValueText = AddValue(node),
-            gateTypeText = AddKind(node),
-            questionMarks = AddValue(node, "???").Node.Hidden(),
-            Left = node.Child("Left", Vector3.Left * Width / 2),
-            Right = node.Child("Right", Vector3.Right * Width / 2),
-        });
+        var wall = AddWall(gate, Palette.Good, GateWall.People);
+        AddTrigger(gate.Child("Trigger"));
+        return new GateRig(
+            wall,
+            AddValue(wall),
+            AddKind(wall),
+            AddValue(wall, "???").Node.Hidden(),
+            gate.Child("Left", Vector3.Left * Width / 2),
+            gate.Child("Right", Vector3.Right * Width / 2));
     }
 
     private static GateWall AddWall(Node gate, Color color, string emblem)
@@ -96,7 +88,7 @@ public static class GateTemplates
         {
             frame = node.AddModel("gate_frame"),
             glass = node.Add(new MeshRenderer { Mesh = Assets.Cached("gate_glass", MakeGlass), Material = Material.Transparent }),
-            motes = node.Child("Motes").Add(new ParticleEffect { Effect = Effect.Named("gate_motes"), PlayOnEnable = true }),
+            motes = AddLoop(node, "gate_motes"),
             Color = color,
             Emblem = emblem,
         });
@@ -105,20 +97,23 @@ public static class GateTemplates
     /// <summary>A gate that shows a picture in place of a value.</summary>
     private static Node AddSigned(Node gate, Color color, string emblem, string kind, string sign)
     {
-        AddWall(gate, color, emblem);
-        AddKind(gate, kind);
-        gate.Child("Sign", ValuePlace).AddModel(sign);
+        var wall = AddWall(gate, color, emblem);
+        AddKind(wall, kind);
+        wall.Node.Child("Sign", ValuePlace).AddModel(sign);
         return AddTrigger(gate);
     }
 
     private static Node AddTrigger(Node node) =>
         node.Add(new BoxCollider { Center = Vector3.Up * Height / 2, Size = new(Width, Height - 2 * Clearance, 0.3f) }).Node;
 
-    private static WorldText AddValue(Node gate, string text = "") =>
-        gate.Child("Value", ValuePlace).Add(new WorldText { Text = text, Size = 2.1f, MaxWidth = LabelWidth });
+    private static WorldText AddValue(GateWall wall, string text = "") =>
+        wall.Node.Child("Value", ValuePlace).Add(new WorldText { Text = text, Size = 2.1f, MaxWidth = LabelWidth });
 
-    private static WorldText AddKind(Node gate, string text = "") =>
-        gate.Child("Kind", KindPlace).Add(new WorldText { Text = text, Size = 0.8f, MaxWidth = LabelWidth });
+    private static WorldText AddKind(GateWall wall, string text = "") =>
+        wall.Node.Child("Kind", KindPlace).Add(new WorldText { Text = text, Size = 0.8f, MaxWidth = LabelWidth });
+
+    private static ParticleEffect AddLoop(Node parent, string effect) =>
+        parent.Child(effect).Add(new ParticleEffect { Effect = Effect.Named(effect), PlayOnEnable = true });
 
     private static Mesh MakeGlass(string name)
     {

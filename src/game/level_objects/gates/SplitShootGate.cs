@@ -8,8 +8,7 @@ public sealed class SplitShootGate : GateBase, IInteractableWithFriendlyCharacte
 {
     public void OnInteractWith(FriendlyCharacter friendlyCharacter)
     {
-        Node.GetInChildren<GateWall>()?.Burst();
-        Node.SetActive(false);
+        GateWall.Shatter(Node);
         foreach (var body in BodyManager.I.bodies)
             body.AddStatusEffect(new SplitShotEffect());
     }

@@ -33,8 +33,7 @@ public sealed class UpgradeGate : LevelObjectBase, ILevelDataAppliedCallbackRece
     public void OnEnter()
     {
         UpgradeGateEntered?.Invoke(currentUpgrade, multiplier);
-        Node.GetInChildren<GateWall>()?.Burst();
-        Node.SetActive(false);
+        GateWall.Shatter(Node);
     }
 
     protected override void OnStart() => SetText();

@@ -147,7 +147,7 @@ public sealed partial class CrowdController
         else
             throw new ArgumentOutOfRangeException(nameof(entered));
 
-        entered.Node.SetActive(false);
+        GateWall.Shatter(entered.Node);
         Vibrate();
     }
 }

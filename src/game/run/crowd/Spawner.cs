@@ -153,7 +153,10 @@ public sealed partial class Spawner : Singleton<Spawner>
 
         // Once for each value, not at each of hundreds of hits a second.
         if (boost != 0 && damage != loggedDamage)
-            Log.Info($"damage{loggedDamage = damage}");
+        {
+            loggedDamage = damage;
+            Log.Info($"damage{damage}");
+        }
 
         return damage + (BodyManager.I.GetCurrentWeaponSO()?.extraDamage ?? 0);
     }

@@ -29,7 +29,8 @@ public sealed class GateTests
     [InlineData("+10 years", 2, 10)]
     public void DifficultyScalesAGateOnceHoweverManyRecordsItHas(string written, float difficulty, float expected)
     {
-        using var game = Running("gate", written, new() { Remote = { ["DynamicDifficultyEnabled"] = true, ["GatesDynamicDifficultyEnabled"] = true } });
+        var setup = new GameSetup { Remote = { ["DynamicDifficultyEnabled"] = true, ["GatesDynamicDifficultyEnabled"] = true } };
+        using var game = Running("gate", written, setup);
         var gate = Scene.Require<Gate>();
         LevelManager.CurrentLevelDynamicDifficulty = difficulty;
         gate.value = float.Parse(written[1..].Split(' ')[0]);
@@ -73,6 +74,23 @@ public sealed class GateTests
         });
 
         Assert.Equal(["-3", "-1", "+1"], faces.Distinct());
+    }
+
+    [Fact]
+    public void AGateLeftBehindShrinksOutOfTheViewAndIsWholeWhenReused()
+    {
+        using var game = TestGame.Running("""{ "at": 30, "x": 2.4, "put": "gate", "gate": "-5" }""");
+        var label = Scene.Require<Gate>().gateValueText.Node;
+        float Height() => label.WorldMatrix.Y.Length();
+        game.SteerTo(-2);
+
+        game.RunTo(29);
+        Assert.Equal(0.92f, Height(), 3);
+        game.RunTo(34);
+        Assert.Equal(0, Height());
+
+        game.Retry();
+        Assert.Equal(0.92f, Height(), 3);
     }
 
     private static TestGame Running(string template, string gate, GameSetup? setup = null) =>

@@ -111,6 +111,19 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void AStoppedClassicMemberStopsRunningToo()
+    {
+        using var game = Crowds.Of(1).Running();
+        game.Run(0.5f);
+        Assert.Equal("Run", Bodies.bodies[0]._animator.State);
+
+        Bodies.StopShooting();
+        game.Run(0.5f);
+
+        Assert.Equal("Idle", Bodies.bodies[0]._animator.State);
+    }
+
+    [Fact]
     public void RestartingAMergedMemberDoesNotSpeedItUp()
     {
         using var game = Crowds.Of(1).Running();

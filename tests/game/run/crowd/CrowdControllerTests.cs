@@ -38,6 +38,21 @@ public sealed class CrowdControllerTests
         Assert.Equal(12, Spawner.I.GetCount());
     }
 
+    [Theory]
+    [InlineData(-1, 300)]
+    [InlineData(1, 200)]
+    public void EvenACrowdAsWideAsTheRoadChoosesItsGate(int side, int count)
+    {
+        var gates = string.Join(',', Crowds.GateAt(40, "+50", -2.4f), Crowds.GateAt(40, "-50", 2.4f));
+        using var game = Crowds.Of(250, placements: gates).Running();
+        game.RunTo(20);
+
+        game.SteerTo(side * 3);
+        game.RunTo(45);
+
+        Assert.Equal(count, Spawner.I.GetCount());
+    }
+
     [Fact]
     public void TheFinishMergesTheCrowdForTheTowers()
     {

@@ -136,6 +136,19 @@ public sealed class SpawnerTests
     }
 
     [Fact]
+    public void ANewcomerGetsASpotEvenWhenNoneIsFree()
+    {
+        using var game = Crowds.Of(1).Capped(10).Running();
+        Crowd.Node.Require<BoxCollider>().Size = new Vector3(30);
+        game.Step();
+        Assert.False(Crowd.CheckSpawnPositionIsLegal(Crowd.Node.ToWorld(new Vector3(2, 0, -5)), 1));
+
+        Crowd.AddNewStack(3, Vector3.Zero, false);
+
+        Assert.Equal(4, Crowd.GetCount());
+    }
+
+    [Fact]
     public void TheNewerDamageFormulaCompoundsTheUpgrades()
     {
         var setup = Crowds.Of(1).WithRemote("EnemyConfigs", """{ "isEnabled": true }""").WithSaved("damageUpgradeLevel", 3);
