@@ -7,7 +7,7 @@ namespace Yearmarch.Game.EconomyUi.Shop;
 /// <summary>A stage that is drawn between two canvases, and the things that stand on it.</summary>
 public static class Exhibits
 {
-    private const float FigureScale = 1.75f;
+    private const float FigureScale = 1.6f;
     private const float GroupScale = 1.35f;
     private const float GroupRadius = 1.05f;
     private const float FloatingWidth = 3.1f;

@@ -78,7 +78,7 @@ public static class ShopLayout
             Draggable("Platform", DragHint().As(out var hint)).Sized(0, 620).At(0, -340).As(out var platform),
             Text("", 84).Wide(-320).At(Anchor.Top, 0, 44).As(out var title),
             Text("", 38).Wide(-120).At(Anchor.Top, 0, 166).As(out var description),
-            Pill(340, 70, Price("", 38, "clock").Wide(-30).As(out var time)).At(Anchor.Top, 0, 226).As(out var countdown),
+            Pill(320, 70, Price("", 38, "clock").Wide(-30).As(out var time)).At(Anchor.TopLeft, 30, 236).As(out var countdown),
             CloseButton().At(Anchor.TopRight, -36, 40).As(out var close),
             Group("Actions",
                 Pill(600, 110, Price("", 50, "lock").Wide(-50).As(out var need)),
@@ -159,7 +159,7 @@ public static class ShopLayout
         Sunburst(1500, Color.White).Faded(0.3f).At(0, -450),
         Glow(900).Faded(0.55f).At(0, -430),
         Group("Fireworks",
-            Icon("fireworks", 220).At(-390, -560).Moving(Motion.Pulse),
+            Icon("fireworks", 220).At(-390, -490).Moving(Motion.Pulse),
             Icon("fireworks", 170).At(400, -600).Moving(Motion.Wiggle)).As(out fireworks));
 
     private static Widget DragHint() => Group(

@@ -10,6 +10,9 @@ public sealed class WeaponShopItem : ShopItemBase
 {
     private static readonly Vector3 SideOn = new(-18, -100, 0);
 
+    // Blades and wands are modelled lying flat.
+    private static readonly Vector3 Raised = new(-50, -100, 80);
+
     [JsonConverter(typeof(ByName<WeaponSO>))]
     public required WeaponSO weapon;
 
@@ -23,7 +26,8 @@ public sealed class WeaponShopItem : ShopItemBase
 
     public static Sprite PictureOf(WeaponSO weapon) => Sprite.Model(weapon.Model.Name, yaw: 110);
 
-    public override void Exhibit(Node spot) => Exhibits.AddFloating(spot, weapon.Model, SideOn);
+    public override void Exhibit(Node spot) =>
+        Exhibits.AddFloating(spot, weapon.Model, weapon.animationType == Character.CharacterAnimationType.Gun ? SideOn : Raised);
 
     public override void EquipItem()
     {

@@ -16,14 +16,14 @@ public static class ShowcaseLayout
     private static void Build(Node root)
     {
         var panel = root.Child("Panel").Hidden();
-        var stage = Exhibits.AddStage(panel, FrontOrder, distance: 18.5f, lookHeight: 0.85f);
+        var stage = Exhibits.AddStage(panel, FrontOrder, distance: 17.5f, lookHeight: 0.85f);
         Screen(panel, "Wall", WallOrder,
             Page("Wall", Palette.Ink, Palette.Ink, Sunburst(1900, Color.White).Faded(0.35f).At(0, -90), Glow(1200).Faded(0.6f))
                 .As(out var wall));
         Screen(panel, "Showcase", FrontOrder,
             Ribbon(Text("", 76).As(out var title), Palette.Gold, 760).At(0, -740).Moving(Motion.SpringIn),
             Text("", 46).Wide(-120).At(0, -600).As(out var explanation),
-            Picture(null, 300).At(-360, -390).Turned(-14).Moving(Motion.Bob).As(out var weaponPicture),
+            Picture(null, 250).At(-370, -480).Turned(-14).Moving(Motion.Bob).As(out var weaponPicture),
             Claim(new ClaimWeaponRewardedButton()).As(out var claimWeapon),
             Claim(new ClaimPetRewardedButton()).As(out var claimPet),
             LinkButton("No thanks").At(0, 700).As(out var decline));
