@@ -23,12 +23,13 @@ public static class Collecting
         return new TestGame(setup);
     }
 
-    /// <summary>Whether the running crowd shows a shop item; for a rare, whether the crowd would become it in its years.</summary>
+    /// <summary>Whether the crowd shows a shop item; for a rare, whether it would become it in its years.</summary>
     public static bool IsOnCrowd(string itemName) => ShopCatalog.Current.Named(itemName) switch
     {
         AgeShopItem item => BodyManager.I.bodies[0].activeType is Skin skin && item.pack.skinObjects.Contains(skin.skinSO),
         WeaponShopItem item => BodyManager.I.GetCurrentWeaponSO() == item.weapon,
-        PetShopItem item => Spawner.I.currentPet is { IsAlive: true } pet && pet.Get<PetController>()?.petType == item.pet.petType,
+        PetShopItem item =>
+            Spawner.I.currentPet is { IsAlive: true } pet && pet.Get<PetController>()?.petType == item.pet.petType,
         RareShopItem item =>
             YearManager.I.GetAge((int)YearManager.I.BonusAgeYears[item.rareCharacterIndex].X + 1) == item.character.age,
         _ => false,

@@ -84,7 +84,8 @@ public static class ChestLayout
         leave.OnClick(chests.NoThanksButtonClick);
     }
 
-    private static List<Image> Keys(float size) => [.. Enumerable.Range(0, ChestManager.KeysPerRound).Select(_ => Icon("key", size))];
+    private static List<Image> Keys(float size) =>
+        [.. Enumerable.Range(0, ChestManager.KeysPerRound).Select(_ => Icon("key", size))];
 
     private static Widget KeySlot(Image key) =>
         Group("Slot", Icon("key", 100).Tinted(Color.Black).Faded(0.4f), key.Moving(Motion.SpringIn)).Sized(100, 100);

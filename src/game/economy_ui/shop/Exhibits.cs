@@ -54,7 +54,8 @@ public static class Exhibits
         return spot;
     }
 
-    public static ModelRenderer AddFigure(Node spot, Model model, WeaponSO weapon, float scale = FigureScale, Vector3 at = default)
+    public static ModelRenderer AddFigure(
+        Node spot, Model model, WeaponSO weapon, float scale = FigureScale, Vector3 at = default)
     {
         var node = OnStage(spot, "Figure", at);
         var figure = node.AddModel(model.Name).Hold("hand", weapon.Model);

@@ -13,6 +13,7 @@ public static class SpinnerLayout
     private const float RimWidth = 54;
     private const float WheelY = -70;
     private const int Bulbs = 16;
+    private const float BulbRadius = (Diameter + RimWidth - 8) / 2;
 
     private static readonly Color[] SliceColors = [Palette.Blue, Palette.Advert, Palette.Rare, Palette.Bad];
 
@@ -36,7 +37,8 @@ public static class SpinnerLayout
                 Glow(900).At(0, WheelY - 40),
                 Picture(null, 440).At(0, WheelY - 40).As(out var prize),
                 Text("", 150).At(0, 260).As(out var amount),
-                TextButton("Claim", Palette.Go, 68).Sized(520, 170).At(0, 535).As(out var claim)).Hidden().As(out var claimPanel));
+                TextButton("Claim", Palette.Go, 68).Sized(520, 170).At(0, 535).As(out var claim))
+                .Hidden().As(out var claimPanel));
         pointer.Pivot = new Anchor(0.5f, 0.35f);
 
         var spinner = root.Add(new SpinnerManager
@@ -71,7 +73,7 @@ public static class SpinnerLayout
         for (var i = 0; i < Bulbs; i++)
         {
             var (sin, cos) = float.SinCosPi((2f * i + 1) / Bulbs);
-            rim.Holding(Disc(Color.White, 30, border: 4).At(sin * (Diameter + RimWidth - 8) / 2, cos * (Diameter + RimWidth - 8) / 2));
+            rim.Holding(Disc(Color.White, 30, border: 4).At(sin * BulbRadius, cos * BulbRadius));
         }
 
         return rim;
@@ -82,7 +84,7 @@ public static class SpinnerLayout
         var wheel = Group("Disc").Sized(Diameter, Diameter);
         var step = 360f / slots.Count;
         for (var i = 0; i < slots.Count; i++)
-            wheel.Holding(Box(SliceColors[i % SliceColors.Length], BoxSprite.Round).Filled(step / 360, FillMode.Radial).Turned(step * i));
+            wheel.Holding(Slice(SliceColors[i % SliceColors.Length], step).Turned(step * i));
         for (var i = 0; i < slots.Count; i++)
             wheel.Holding(Spoke().Turned(step * i), slots[i].spinnerPartParentRect);
 
@@ -90,6 +92,8 @@ public static class SpinnerLayout
             Box(BoxStyles.Frame(Palette.Ink, BoxSprite.Round, 8)),
             Disc(Palette.Gold, 170).Holding(Icon("star", 110)));
     }
+
+    private static Image Slice(Color color, float degrees) => Box(color, BoxSprite.Round).Filled(degrees / 360, FillMode.Radial);
 
     private static Widget Spoke() => Group(
         "Spoke",

@@ -107,7 +107,8 @@ public sealed partial class SpinnerManager
             .Delayed(0.5f).Forever();
     }
 
-    private Tween TurnWheel(float end, float seconds) => Tween.Over(spinnerRect, WheelAngle, end, seconds, angle => WheelAngle = angle);
+    private Tween TurnWheel(float end, float seconds) =>
+        Tween.Over(spinnerRect, WheelAngle, end, seconds, angle => WheelAngle = angle);
 
     private void TurnPastPointer(float angle)
     {

@@ -27,8 +27,8 @@ public sealed partial class SpinnerManager : Singleton<SpinnerManager>
         SetSpinnerPropertiesFromRemote();
     }
 
-    public void EnableSpinnerFromRemote() =>
-        spinnerPanelOpenButton.SetActive(Options is { isEnabled: true, levelConfig.Count: > 0 } && LevelManager.SavedLevelCount != 1);
+    public void EnableSpinnerFromRemote() => spinnerPanelOpenButton.SetActive(
+        Options is { isEnabled: true, levelConfig.Count: > 0 } && LevelManager.SavedLevelCount != 1);
 
     public void SetSpinnerPropertiesFromRemote()
     {

@@ -45,7 +45,7 @@ public sealed class ChestTests
     public void NineChestsGiveTheBestPrizeOnceAndPayAllTheirMoney(int seed)
     {
         var options = Options("No such item", "Laser Gun", "Dawn of Time");
-        using var game = Room(options, new GameSetup { Seed = seed }, before: () => ShopCatalog.Current.Named("Laser Gun").Grant());
+        using var game = Room(options, new GameSetup { Seed = seed }, () => ShopCatalog.Current.Named("Laser Gun").Grant());
         OpenAll(game);
 
         var prizes = Prizes(game);
@@ -131,5 +131,6 @@ public sealed class ChestTests
         game.Run(1.6f);
     }
 
-    private static List<string> Prizes(TestGame game) => [.. game.Sent("chest_opened").Select(line => $"{line["chest_prize_name"]}")];
+    private static List<string> Prizes(TestGame game) =>
+        [.. game.Sent("chest_opened").Select(line => $"{line["chest_prize_name"]}")];
 }

@@ -58,7 +58,8 @@ public sealed class SpinnerTests
     public void TheLevelDecidesWhetherItIsOfferedAndWhatIsOnIt(int level, bool isOffered, string firstSlot)
     {
         using var game = WithShortBlocks(level);
-        Assert.Equal((isOffered, firstSlot), (game.IsShown("Start screen/Wheel"), Wheel.spinnerPartProperties[0].amountText.Text));
+        Assert.Equal(isOffered, game.IsShown("Start screen/Wheel"));
+        Assert.Equal(firstSlot, Wheel.spinnerPartProperties[0].amountText.Text);
     }
 
     private static TestGame WithShortBlocks(int level) =>
