@@ -6,10 +6,10 @@ namespace Yearmarch.Game.LevelGeneration.Data;
 /// <summary>The support shooters of a ramp.</summary>
 public sealed class RampRoadLevelData : LevelObjectData<RampRoadData, RampRoad>
 {
-    public float supportManSpawnDelay;
-    public int supportManCount;
-    public float supportManShootPerSecond;
-    public float supportManShootRoadTime;
+    public float supportManSpawnDelay = 0.5f;
+    public int supportManCount = 5;
+    public float supportManShootPerSecond = 3;
+    public float supportManShootRoadTime = 6.5f;
 
     public override Type GetSaverType => typeof(RampRoadDataSaver);
 

@@ -1,5 +1,4 @@
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
-// TODO(traps): all but what the crowd calls
-/// <summary>A trap that does nothing but stand in the way.</summary>
+/// <summary>Gives an object that kills by its tag a place to count the losses.</summary>
 public sealed class BasicObstacle : ObstacleBase;

@@ -1,11 +1,19 @@
-using Yearmarch.Game.LevelGeneration.Objects;
-
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
-// TODO(traps): all but the value of its record; it is a TriggerObject
-public sealed class NewButton : LevelObjectBase, IHasTarget
+/// <summary>A floor button that sets off the objects that its level names.</summary>
+public sealed class NewButton : TriggerObject
 {
-    public List<string> TargetGuidList { get; set; } = [];
+    public required Node _buttonTransform;
 
-    public List<LevelObjectBase> TargetLevelObjects { get; set; } = [];
+    public void ButtonPushAnim()
+    {
+        if (interactable)
+            FloorButton.Push(_buttonTransform);
+    }
+
+    protected override void InvokeBehaviours()
+    {
+        ButtonPushAnim();
+        base.InvokeBehaviours();
+    }
 }

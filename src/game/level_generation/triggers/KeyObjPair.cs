@@ -1,0 +1,4 @@
+namespace Yearmarch.Game.LevelGeneration.Triggers;
+
+/// <summary>One object of a pattern, with the id of its template and its record.</summary>
+public readonly record struct KeyObjPair(string prefabKey, LevelObjectBase levelObject, LevelObjectData levelObjectData);

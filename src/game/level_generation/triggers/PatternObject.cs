@@ -1,0 +1,7 @@
+namespace Yearmarch.Game.LevelGeneration.Triggers;
+
+/// <summary>A designer's group of level objects, with no behaviour of its own.</summary>
+public sealed class PatternObject : LevelObjectBase
+{
+    public List<KeyObjPair> Objects = [];
+}

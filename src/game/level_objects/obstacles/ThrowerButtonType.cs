@@ -1,0 +1,8 @@
+namespace Yearmarch.Game.LevelObjects.Obstacles;
+
+/// <summary>The look of a throwers' button.</summary>
+public enum ThrowerButtonType
+{
+    Green,
+    Red,
+}
