@@ -6,9 +6,12 @@ using Yearmarch.Game.LevelObjects.Cannons;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.LevelEnd;
+using Yearmarch.Game.LevelObjects.Obstacles;
 using Yearmarch.Game.LevelObjects.Pickups;
+using Yearmarch.Game.LevelObjects.Portals;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Pets;
+using Yearmarch.Game.Run.Ramps;
 using Yearmarch.Game.Run.Roads;
 
 namespace Yearmarch.Game.Scenes;
@@ -29,6 +32,11 @@ public static class GameTemplates
         .. PickupTemplates.Pooled,
         .. EnemyTemplates.All,
         .. CannonTemplates.All,
+        .. TrapTemplates.Pooled,
+        .. HazardTemplates.Pooled,
+        .. CrossingTemplates.All,
+        .. PortalTemplates.All,
+        .. RampTemplates.All,
     ];
 
     /// <summary>What is made afresh each time, and may be destroyed. One line a feature.</summary>
@@ -38,6 +46,8 @@ public static class GameTemplates
         PetTemplates.Pet,
         .. TileTemplates.All,
         BlockerTemplates.PlatformWall,
+        .. TrapTemplates.Unpooled,
+        .. HazardTemplates.Unpooled,
         .. LevelEndTemplates.All,
     ];
 

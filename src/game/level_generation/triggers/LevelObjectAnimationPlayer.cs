@@ -1,3 +1,6 @@
+using Yearmarch.Game.LevelGeneration.Data;
+using Yearmarch.Game.LevelGeneration.Objects;
+
 namespace Yearmarch.Game.LevelGeneration.Triggers;
 
 /// <summary>Moves its object as the level's data says, from the start or when a trigger sets it off.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelGeneration.Objects;
+
 namespace Yearmarch.Game.LevelGeneration.Triggers;
 
 /// <summary>Lets any object of a level set off the objects that it names, all of them or one.</summary>

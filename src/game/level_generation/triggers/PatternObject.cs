@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelGeneration.Objects;
+
 namespace Yearmarch.Game.LevelGeneration.Triggers;
 
 /// <summary>A designer's group of level objects, with no behaviour of its own.</summary>

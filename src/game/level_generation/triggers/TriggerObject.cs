@@ -1,3 +1,7 @@
+using Game.Scripts.Behaviours.Characters;
+using Jop.Interfaces;
+using Yearmarch.Game.LevelGeneration.Objects;
+
 namespace Yearmarch.Game.LevelGeneration.Triggers;
 
 /// <summary>Sets off other objects of its level, once, when a member touches it.</summary>

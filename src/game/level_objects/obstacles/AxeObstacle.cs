@@ -1,3 +1,6 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A blade that swings across the road and kills the members that it meets.</summary>

@@ -1,3 +1,10 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A barrel that a shot blows up, with the enemies and the other barrels round it. To run into it is deadly.</summary>

@@ -1,3 +1,7 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>The empty air beside a bridge: a member that steps into it falls.</summary>

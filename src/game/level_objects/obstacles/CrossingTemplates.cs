@@ -1,3 +1,9 @@
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>Bounce pads, and the bridges over gaps that they cut into the road. Each has its origin where it begins.</summary>

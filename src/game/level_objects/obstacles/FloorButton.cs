@@ -1,3 +1,6 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A green or red button in the road, which the first member to step on it presses down.</summary>

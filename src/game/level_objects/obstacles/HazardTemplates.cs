@@ -1,3 +1,7 @@
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>What is deadly to touch without any switch: blades, spikes, barrels and banks.</summary>

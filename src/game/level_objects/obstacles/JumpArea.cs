@@ -1,3 +1,7 @@
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A bounce pad: it throws each member that steps on it into the air, while the run goes on.</summary>

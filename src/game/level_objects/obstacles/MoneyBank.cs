@@ -1,3 +1,8 @@
+using Game.Scripts.Behaviours.Characters;
+using Managers;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A block of money that pays out when it is shot, or when a member dies on it.</summary>
@@ -39,7 +44,7 @@ public sealed class MoneyBank : ObstacleBase, IDamageable
 
         collider.Enabled = false;
         Device.Current.Vibrate(Haptic.Soft);
-        UIManager.I.IncreaseScore(moneyAmount, "");
+        UIManager.I.IncreaseScore(moneyAmount);
         payout.Play();
         particle.Play(hitPos);
         TossBundle();

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Core.Contacts;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>Keeps a group of banks closed to shots until the crowd has come near.</summary>

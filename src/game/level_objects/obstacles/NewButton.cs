@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelGeneration.Triggers;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A floor button that sets off the objects that its level names.</summary>

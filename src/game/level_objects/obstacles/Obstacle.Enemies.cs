@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Enemies;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 // What becomes of the enemies that touch the trap, and of those that it comes with.

@@ -1,3 +1,7 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A trap of one of several kinds. A switch opens it for the enemies, and it shuts when the crowd reaches it.</summary>

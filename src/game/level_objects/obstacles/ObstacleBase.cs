@@ -1,3 +1,8 @@
+using Game.Scripts.Behaviours.Characters;
+using Tracking;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.Run.Crowd;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A danger on the road, which counts the members lost on it and reports them once the crowd has passed.</summary>

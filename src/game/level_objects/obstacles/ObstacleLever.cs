@@ -1,3 +1,7 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A lever that swings out over the road as the crowd comes, and opens its trap when it is shot.</summary>

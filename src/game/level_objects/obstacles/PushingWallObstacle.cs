@@ -1,3 +1,8 @@
+using Game.Scripts.Behaviours.Characters;
+using Jop.Interfaces;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A wall that sweeps the enemies before it off the road.</summary>

@@ -1,3 +1,7 @@
+using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A trap that slows the crowd while it is open, and drags the enemies that touch it to its middle.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>The buttons and the lever, as parts of the templates that they work.</summary>

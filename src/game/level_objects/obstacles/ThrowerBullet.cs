@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Enemies;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A thrower's ball, which flies backwards through every enemy in its way.</summary>

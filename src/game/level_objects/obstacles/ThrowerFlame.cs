@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Enemies;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>Kills the enemies that it touches.</summary>

@@ -1,3 +1,6 @@
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>A row of throwers that fire together.</summary>

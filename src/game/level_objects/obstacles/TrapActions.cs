@@ -1,3 +1,6 @@
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Movement;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>What several traps do alike: to their doors and walls, to the crowd's speed and to enemies.</summary>

@@ -1,3 +1,8 @@
+using Yearmarch.Game.LevelGeneration.Triggers;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Obstacles;
 
 /// <summary>The traps and throwers that a switch sets off. Each has its origin at the switch and spans the road.</summary>

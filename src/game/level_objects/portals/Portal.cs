@@ -1,3 +1,13 @@
+using Jop.Interfaces;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Environments;
+using Yearmarch.Game.LevelGeneration.Layers;
+using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
 using Direction = Yearmarch.Game.Run.Movement.MovementController.Direction;
 
 namespace Yearmarch.Game.LevelObjects.Portals;

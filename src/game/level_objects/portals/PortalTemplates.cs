@@ -1,3 +1,8 @@
+using Yearmarch.Game.LevelGeneration.Layers;
+using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.LevelObjects.Portals;
 
 /// <summary>The four portals. An entry is half a road wide, like a gate; an exit leaves no way round it.</summary>

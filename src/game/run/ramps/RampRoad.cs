@@ -1,3 +1,12 @@
+using Jop.Interfaces;
+using Tessmark.CameraTransition;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Run.Ramps;
 
 /// <summary>A stretch on which the crowd slows down to fight, while supporters climb the ramps at its sides and join in.</summary>

@@ -1,3 +1,8 @@
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Run.Ramps;
 
 /// <summary>The ramp road, which has its origin on its surface where it begins, and its supporters.</summary>

@@ -1,3 +1,8 @@
+using Jop.Interfaces;
+using StudioKorvid.Coroutines;
+using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Run.Ramps;
 
 /// <summary>An ally that walks along the side of a ramp and shoots at the nearest enemy.</summary>

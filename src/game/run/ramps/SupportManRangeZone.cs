@@ -1,3 +1,5 @@
+using Yearmarch.Game.LevelObjects.Enemies;
+
 namespace Yearmarch.Game.Run.Ramps;
 
 /// <summary>Knows the enemies that a supporter can reach.</summary>

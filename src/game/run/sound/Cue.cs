@@ -12,7 +12,7 @@ public sealed class Cue : Component
         var node = parent.Child("Cue", at);
         return node.Add(new Cue
         {
-            source = node.Add(new SoundSource { Sound = Sound.Named(sound) }),
+            source = node.Add(new SoundSource { Sound = Engine.Audio.Sound.Named(sound) }),
             particles = effect is null ? null : node.Add(new ParticleEffect { Effect = Effect.Named(effect) }),
         });
     }
