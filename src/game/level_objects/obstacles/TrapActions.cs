@@ -1,3 +1,4 @@
+using Jop.ObjectPooling;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Movement;
 
