@@ -47,7 +47,7 @@ public static class GameScene
         Root(() => new RemoteConfigData()),
         Root(() => new SaveManager()),
         Root(() => new BonusLevelRemote()),
-        Root(() => new BonusLevelManager { bonusLevelsContainer = new LevelsContainer() }),
+        Root(() => new BonusLevelManager { bonusLevelsContainer = LevelsContainer.OfCourses("levels/bonus") }),
         Root(() => new CustomEventManager()),
         Root(() => new EventLevelManager()),
         Root(() => new SpecialEventRemote()),

@@ -1,0 +1,140 @@
+using Managers;
+using Save;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.Run.Crowd;
+
+namespace Yearmarch.Game.Tests.EconomyUi.EventLevels;
+
+public sealed class EventLevelTests
+{
+    private const int MainLevel = 21;
+
+    private static ShopItemBase Prize => ShopCatalog.Current.Named("Gorilla");
+
+    private static int Reached => CustomEventManager.ReachedCustomEventLevelNumber;
+
+    [Fact]
+    public void TheFiveLevelsLeadToThePrizeOnceAndLeaveTheMainLevelAlone()
+    {
+        using var game = new TestGame(Campaign());
+        string ordinary = LevelGenerationManager.I.CurrentLevelID;
+        for (int level = 0; level < 5; level++)
+        {
+            Play(game, level);
+            Assert.Equal($"{level}", LevelGenerationManager.I.CurrentLevelID);
+            game.Win();
+            game.Run(2);
+            Assert.Contains($"%{20 * (level + 1)}", game.Texts());
+            Assert.Equal(level == 4, game.IsShown("Get it"));
+            if (level == 4)
+            {
+                game.Press("Get it");
+                game.WatchAdvert();
+            }
+
+            Leave(game);
+            game.Restart();
+            Assert.Equal((level + 1, MainLevel), (Reached, LevelManager.levelCount));
+        }
+
+        Assert.Equal(ItemState.Equipped, SaveManager.I.GetItemState(Prize));
+        Play(game, 4);
+        game.Win();
+        game.PressWhenReady("Event win/Claim");
+        game.WatchAdvert();
+        game.Run(3);
+        Assert.Equal((5, MainLevel, ordinary), (Reached, LevelManager.levelCount, LevelGenerationManager.I.CurrentLevelID));
+        Assert.Equal((1, 3), (game.Sent("event_completed").Count, game.Sent("rw_event").Count));
+        Assert.Equal(2, Store.Settings.Get("Lost Jungle_level_4_star", 0));
+    }
+
+    [Fact]
+    public void QuittingOnThePrizePanelLeavesThePrizeInTheShop()
+    {
+        var setup = Campaign();
+        setup.Settings["Lost Jungleprize_percent"] = 0.9f;
+        using var game = new TestGame(setup);
+        Assert.Equal(ShopItemOffer.LockedByEvent, ShopManager.I.GetOffer(Prize));
+        Play(game, 0);
+        game.Win();
+        game.RunUntil(() => game.CanPress("Get it"));
+        game.Restart();
+
+        Assert.False(EventLevelManager.isEventLevelActive);
+        Assert.Equal(ShopItemOffer.UnlockByAdvert, ShopManager.I.GetOffer(Prize));
+    }
+
+    [Fact]
+    public void ALostLevelIsRetriedWithMoreMembersOrGivenUpUnwon()
+    {
+        using var game = new TestGame(Campaign());
+        Play(game, 0);
+        game.Lose();
+        game.PressWhenReady("Event lost/Retry");
+        game.WatchAdvert();
+        game.Run(0.5f);
+        Assert.Equal((true, 6), (EventLevelManager.isEventLevelActive, Spawner.I.GetCount()));
+
+        game.Lose();
+        game.PressWhenReady("Event lost/No thanks");
+        game.Run(0.5f);
+        Assert.Equal((false, 0, MainLevel), (EventLevelManager.isEventLevelActive, Reached, LevelManager.levelCount));
+    }
+
+    [Theory]
+    [InlineData("1,2,x,3,4,5,6", "1", 2, "Play")]
+    [InlineData("1,2,3,4,5", "", 2, "Play for a video")]
+    [InlineData("1,2,3", "1", 6, "- Complete Level 5")]
+    public void LevelsOpenAtTheirOffsetsAndShortRemoteListsAreSafe(string offsets, string free, int secondNeeds, string first)
+    {
+        var setup = Campaign();
+        setup.Save["levelCount"] = 2;
+        setup.Remote["EvolutionEventOption"] =
+            new EventOptions { isEventActive = true, eventUnlockLevels = offsets, eventFreeLevels = free };
+        using var game = new TestGame(setup);
+        game.Press("Event");
+        game.Run(0.5f);
+
+        Assert.True(game.CanPress($"Level 1/{first}") || game.Texts().Contains(first));
+        Assert.Contains($"- Complete Level {secondNeeds}\n- Win Base Camp", game.Texts());
+    }
+
+    [Fact]
+    public void AnEventLevelThatIsMissingGivesWayToTheOrdinaryLevel()
+    {
+        using var game = new TestGame(Campaign());
+        string ordinary = LevelGenerationManager.I.CurrentLevelID;
+        (EventLevelManager.isEventLevelActive, EventLevelManager.currentEventLevel) = (true, 5);
+        game.Retry();
+
+        Assert.Equal((false, ordinary), (EventLevelManager.isEventLevelActive, LevelGenerationManager.I.CurrentLevelID));
+    }
+
+    private static GameSetup Campaign() => new()
+    {
+        Save = { ["levelCount"] = MainLevel },
+        Settings = { ["Lost Jungleentered_game_level"] = 1 },
+        Remote = { ["AdvertisementOptions"] = new AdvertisementOptions { showBanner = false, showInterstitial = false } },
+    };
+
+    private static void Play(TestGame game, int level)
+    {
+        game.Press("Event");
+        game.Run(0.5f);
+        bool isFree = EventLevelManager.I.IsEventLevelFree(level);
+        game.Press($"Level {level + 1}/{(isFree ? "Play" : "Play for a video")}");
+        if (!isFree)
+            game.WatchAdvert();
+        game.Run(0.5f);
+    }
+
+    private static void Leave(TestGame game)
+    {
+        game.PressWhenReady("Event win/No thanks");
+        game.Run(0.5f);
+    }
+}
