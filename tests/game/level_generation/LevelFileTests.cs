@@ -16,12 +16,15 @@ public sealed class LevelFileTests
         { "at": 30, "put": "lever", "button": ["door"], "animation": { "tweenDataList": [{ "endValueV3": [1, 2, 3] }] } }
         """;
 
-    [Fact]
-    public void EveryLevelNamesOnlyKnownTemplatesAndTargets()
+    [Theory]
+    [InlineData("levels/main")]
+    [InlineData("levels/bonus")]
+    [InlineData("levels/jungle")]
+    public void EveryLevelNamesOnlyKnownTemplatesAndTargets(string folder)
     {
         using var game = new TestGame();
         var holder = GameTemplates.CreatePrefabHolder();
-        var levels = LevelsContainer.OfCourses("levels/main").levelDictionary.Values;
+        var levels = LevelsContainer.OfCourses(folder).levelDictionary.Values;
         var tiles = levels.OfType<LevelConfigSO>().SelectMany(level => level.levelGenerationConfigSOs).SelectMany(run => run.tileObjects);
 
         Assert.NotEmpty(levels);

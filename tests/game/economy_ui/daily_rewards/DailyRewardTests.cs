@@ -64,6 +64,7 @@ public sealed class DailyRewardTests
         {
             Store.Save.Set("collectedDailyRewardDates", Dates(claims));
             Assert.True(manager.ShowDailyRewardPanelIfCan());
+            game.Run(0.5f);
             var today = Assert.Single(manager.dailyRewardUIContainers, day => day.dailyRewardBorder.Node.IsActive);
             Assert.Equal($"DAY {claims + 1}", today.dailyRewardDayText.Text);
             Assert.Equal(claims % 5, game.Shown("Daily reward/Claimed").Count);

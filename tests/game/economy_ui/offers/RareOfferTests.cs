@@ -14,10 +14,10 @@ public sealed class RareOfferTests
     [Fact]
     public void WinsFillTheBarAndAVideoUnlocksTheRare()
     {
-        using var game = Collecting.AtLevel(3, new GameSetup { Save = { [Progress] = 0.55f } });
+        using var game = Collecting.AtLevel(3, new GameSetup { Save = { [Progress] = 0.7f } });
         game.Win();
         game.PressNextLevel();
-        Assert.Equal((0, 0.8f), Stored);
+        Assert.Equal((0, 0.9f), Stored);
 
         game.Win();
         game.PressWhenReady("Win/Continue");
@@ -41,7 +41,7 @@ public sealed class RareOfferTests
     [Fact]
     public void ADeclinedRareCanStillBeUnlockedInTheShopAndTheLevelLeft()
     {
-        using var game = Collecting.AtLevel(28, new GameSetup { Save = { [Progress] = 0.75f, ["rewardIndex"] = 6 } });
+        using var game = Collecting.AtLevel(28, new GameSetup { Save = { [Progress] = 0.9f, ["rewardIndex"] = 6 } });
         game.Win();
         game.PressWhenReady("Win/Continue");
         game.PressWhenReady("Later/No thanks");
