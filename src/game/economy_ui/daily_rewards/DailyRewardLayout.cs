@@ -46,7 +46,7 @@ public static class DailyRewardLayout
         Image slot = Tile(color,
             Glow(250).Faded(0.8f).At(0, -4),
             Text("", 40).At(Anchor.Top, 0, 16).As(out Label day),
-            Picture(null, 180).At(0, -4).As(out Image picture),
+            Picture(null, width > 300 ? 270 : 180).At(0, -4).As(out Image picture),
             Text("", 48).Wide(-30).At(Anchor.Bottom, 0, -22).As(out Label amount),
             Box(Palette.Ink.WithAlpha(0.55f), 30, Icon("check", 150)).Named("Claimed").As(out Image claimed),
             Box(BoxStyles.Frame(Palette.Gold, 38, 14)).Named("Today").Sized(width + 16, 356).Moving(Motion.Pulse).As(out Image border));
