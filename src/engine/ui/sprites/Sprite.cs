@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Yearmarch.Engine.Ui;
 
-/// <summary>Something that an image can show. In content: an icon's name, "model:NAME", or a box such as "card:#FFF8EC".</summary>
+/// <summary>What an image can show. In content: an icon's name, "model:NAME", or a box such as "card:#FFF8EC".</summary>
 [JsonConverter(typeof(ByName<Sprite>))]
 public abstract record Sprite : INamedContent<Sprite>
 {

@@ -32,7 +32,8 @@ public static class BonusLevelLayout
                             Sunburst(900, Color.White),
                             Picture(Sprite.Model("bonus_treasure_isle"), 600).At(0, 10),
                             Icon("cash", 150).At(-290, -110).Turned(-20).Moving(Motion.Bob),
-                            Icon("cash", 130).At(290, -140).Turned(18).Moving(Motion.Bob)).Sized(-14, -14).Clipping()).Sized(0, 520),
+                            Icon("cash", 130).At(290, -140).Turned(18).Moving(Motion.Bob)).Sized(-14, -14).Clipping())
+                        .Sized(0, 520),
                     Body("Race across the sea and grab all the cash that you can carry!", 42, lines: 2),
                     RewardedButton("Play", enter, 66).Moving(Motion.Pulse),
                     Group("Later", LinkButton("No thanks", Palette.SoftInk).As(out Button decline)).Sized(0, 100)))

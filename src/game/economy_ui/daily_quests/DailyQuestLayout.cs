@@ -89,7 +89,9 @@ public static class DailyQuestLayout
                     Price("", 44).Wide(220).As(out Label reward),
                     RewardedButton("Watch", new DailyQuestWatchAdRewardedButton(), 40).Sized(250, 110).As(out Button watch)))
                     .AsNode(out Node open),
-                ChunkyButton("Claim", Palette.Go, Text("Claim", 44).At(0, -30), Price("", 42).Wide(-20).At(0, 26).As(out Label pay))
+                ChunkyButton("Claim", Palette.Go,
+                    Text("Claim", 44).At(0, -30),
+                    Price("", 42).Wide(-20).At(0, 26).As(out Label pay))
                     .Sized(0, 0).Moving(Motion.Pulse).As(out Button claim),
                 Icon("check", 130).Named("Claimed").AsNode(out Node claimed)).Sized(250, 164).At(Anchor.Right, -30, -8))
             .Named("Quest").Sized(0, 214).At(Anchor.Top, 0, y);

@@ -39,7 +39,8 @@ public static class DailyRewardLayout
         return manager;
     }
 
-    private static Image Star(int place) => Icon(place < 4 ? "star" : "gift", place < 4 ? 76 : 100).At((place - 2) * BarWidth / 5, -4);
+    private static Image Star(int place) =>
+        Icon(place < 4 ? "star" : "gift", place < 4 ? 76 : 100).At((place - 2) * BarWidth / 5, -4);
 
     private static DailyRewardUIContainer Day(float width, Color color)
     {
@@ -49,7 +50,8 @@ public static class DailyRewardLayout
             Picture(null, width > 300 ? 270 : 180).At(0, -4).As(out Image picture),
             Text("", 48).Wide(-30).At(Anchor.Bottom, 0, -22).As(out Label amount),
             Box(Palette.Ink.WithAlpha(0.55f), 30, Icon("check", 150)).Named("Claimed").As(out Image claimed),
-            Box(BoxStyles.Frame(Palette.Gold, 38, 14)).Named("Today").Sized(width + 16, 356).Moving(Motion.Pulse).As(out Image border));
+            Box(BoxStyles.Frame(Palette.Gold, 38, 14)).Named("Today").Sized(width + 16, 356)
+                .Moving(Motion.Pulse).As(out Image border));
         return new DailyRewardUIContainer(slot.Sized(width, 340), day, picture, amount, border, claimed);
     }
 }

@@ -81,8 +81,10 @@ public static class EventLevelLayout
             Backdrop(),
             Column(40,
                 Ribbon(Text("DEFEAT", 92), Palette.Red, 760).Sized(760, 170),
-                Group("Emblem", Sunburst(760, Palette.Blue), Icon("crowd", 360).Moving(Motion.Bob), Icon("plus", 150).At(200, -120))
-                    .Sized(900, 440),
+                Group("Emblem",
+                    Sunburst(760, Palette.Blue),
+                    Icon("crowd", 360).Moving(Motion.Bob),
+                    Icon("plus", 150).At(200, -120)).Sized(900, 440),
                 Text("", 64).Wide(900).As(out Label info),
                 RewardedButton("Retry", retry, 70).Sized(560, 170).Moving(Motion.Pulse),
                 Group("Later", LinkButton("No thanks").Hidden().As(out Button decline)).Sized(900, 110)).Moving(Motion.SpringIn));

@@ -22,7 +22,9 @@ public static class FourthOfJulyLayout
                             Firework(-270, -120, 220), Firework(280, -70, 250), Firework(-250, 140, 150), Firework(240, 170, 120),
                             Picture(Sprite.Model("figure_july_fourth"), 470).Moving(Motion.Bob)).Sized(-14, -14).Clipping())
                         .Sized(0, 540),
-                    Well(600, 90, Icon("clock", 100).At(Anchor.Left, -14, 0), Body("", 44).Wide(-120).At(30, 0).As(out Label time)),
+                    Well(600, 90,
+                        Icon("clock", 100).At(Anchor.Left, -14, 0),
+                        Body("", 44).Wide(-120).At(30, 0).As(out Label time)),
                     Body("Dress your crowd and the whole city for the big parade!", 42, lines: 2),
                     Group("Choice",
                         RewardedButton("Claim", reward, 62).Moving(Motion.Pulse),
