@@ -158,7 +158,7 @@ public static class TrapTemplates
 
     private static Obstacle AddDrop(Node root)
     {
-        var bed = AddBed(root).AddModel("trap_frame").Node;
+        var bed = AddBed(root).AddModel("trap_pit").Node;
         CrossingTemplates.CutRoad(bed, -Length / 2, Length / 2, keepKerbs: true);
         var trap = AddKind(root, ObstacleType.DropFall, "trap_doors", "trap_dust");
         trap.obstacleCollider = AddReach(root);

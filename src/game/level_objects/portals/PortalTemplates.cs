@@ -11,7 +11,7 @@ public static class PortalTemplates
     private const float SmallWhirl = 0.65f;
 
     private static readonly Vector3 Eye = new(0, 2.2f, 0);
-    private static readonly Sky Beyond = new(Color.Hex(0x1E1559), Color.Hex(0x8B54D8));
+    private static readonly Sky Beyond = new(Color.Hex(0x120D3D), Color.Hex(0x3F2594));
 
     public static readonly Template<Portal> In = new("portal_in", root =>
     {

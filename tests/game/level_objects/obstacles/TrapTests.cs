@@ -1,0 +1,205 @@
+using Yearmarch.Game.EconomyUi.Wallet;
+using Yearmarch.Game.LevelObjects.Obstacles;
+using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Sound;
+using static Yearmarch.Game.Tests.LevelObjects.Obstacles.SmallCourse;
+
+namespace Yearmarch.Game.Tests.LevelObjects.Obstacles;
+
+public sealed class TrapTests
+{
+    private const string Victims = """{ "at": 48.5, "put": "enemy_single", "yaw": 180, "grid": [3, 2], "spacing": [3, 3] }""";
+
+    [Theory]
+    [InlineData("trap_drop", -2.5f, 5)]
+    [InlineData("trap_spikes", -2.5f, 5)]
+    [InlineData("trap_lava", -2.5f, 8)]
+    [InlineData("trap_spike_walls", -2, 5)]
+    [InlineData("trap_pushing_wall", -2.5f, 10)]
+    [InlineData("thrower_guns", -2.5f, 10)]
+    [InlineData("thrower_flames", -2.5f, 10)]
+    [InlineData("ambush_lava", -2.5f, 5)]
+    [InlineData("ambush_spike_walls", -2, 5)]
+    [InlineData("ambush_pushing_wall", -2.5f, 10)]
+    [InlineData("trap_drop_lever", 2.3f, 5)]
+    [InlineData("trap_spikes_lever", 2.3f, 5)]
+    public void A_switch_opens_its_trap_on_the_enemies_and_the_crowd_passes_unharmed(string trap, float lane, float slowest)
+    {
+        string placed = $$"""{ "at": 30, "put": "{{trap}}" }""";
+        using var game = StartOn(trap.StartsWith("ambush") ? placed : $"{placed}, {Victims}");
+
+        game.Twice(() =>
+        {
+            game.SteerTo(lane);
+            var enemies = ToughEnemies();
+            game.RunTo(25);
+            Assert.InRange(enemies.Count, 6, 12);
+            Assert.DoesNotContain(enemies, enemy => enemy.IsDying);
+
+            game.RunTo(41);
+            Assert.Equal(slowest, Speed);
+
+            game.RunTo(58);
+            Assert.All(enemies, enemy => Assert.True(enemy.IsDying));
+            Assert.Equal((8, 10f), (Members, Speed));
+            game.Run(10);
+        });
+    }
+
+    [Fact]
+    public void A_whole_crowd_presses_a_button_once_and_a_missed_button_opens_nothing()
+    {
+        using var game = StartOn("""{ "at": 30, "put": "trap_drop" }, { "at": 70, "put": "trap_spikes" }""");
+        int clicks = 0;
+        SoundManager.onObstacleButton += () => clicks++;
+
+        game.SteerTo(-2.5f);
+        game.RunTo(55);
+        game.SteerTo(2.5f);
+        game.RunTo(80);
+
+        Assert.Equal((1, 10f), (clicks, Speed));
+    }
+
+    [Fact]
+    public void A_lever_takes_no_shots_before_the_crowd_has_woken_it()
+    {
+        using var game = StartOn("""{ "at": 12, "put": "trap_spikes_lever" }""");
+        game.SteerTo(2.3f);
+        MovementController.I.canPlayerMove = false;
+
+        game.Run(3);
+
+        Assert.False(Scene.Require<ObstacleLever>().obstacle.isActivated);
+    }
+
+    [Theory]
+    [InlineData("saw", 2)]
+    [InlineData("spikes", 2)]
+    [InlineData("wall", 3)]
+    [InlineData("spiked_drum", 1.5f)]
+    [InlineData("barrel_toxic", 2)]
+    [InlineData("barrel", 2)]
+    [InlineData("money_bank", 2)]
+    [InlineData("axe", 0)]
+    public void The_members_lost_on_a_hazard_are_reported_together_once_the_crowd_has_passed(string hazard, float x)
+    {
+        using var game = StartOn($$"""{ "at": 72, "x": {{x}}, "put": "{{hazard}}" }""", members: 60);
+        int reports = 0;
+
+        game.Twice(() =>
+        {
+            game.RunTo(5);
+            HoldFire();
+            game.RunTo(84);
+            Assert.InRange(Members, 1, 59);
+            Assert.Equal(reports, game.Events.Count(name => name == "Obstacle_Hit"));
+
+            game.RunTo(111);
+            var sent = game.Sent("Obstacle_Hit");
+            Assert.Equal(++reports, sent.Count);
+            Assert.Equal((hazard, $"{60 - Members}"), ($"{sent[^1]["obstacle_name"]}", $"{sent[^1]["number_of_loss_man"]}"));
+        });
+    }
+
+    [Fact]
+    public void A_snare_kills_in_its_lane_and_lets_the_rest_run_on()
+    {
+        using var game = StartOn("""{ "at": 30, "put": "trap_snare" }""", members: 30);
+
+        game.Twice(() =>
+        {
+            game.RunTo(65);
+            Assert.InRange(Members, 1, 29);
+            Assert.Equal(10, Speed);
+        });
+    }
+
+    [Fact]
+    public void A_shot_barrel_sets_off_the_next_and_the_blast_kills_the_enemies_within_reach()
+    {
+        using var game = StartOn("""
+            { "at": 30, "put": "barrel", "grid": [1, 2], "spacing": [0, 4] },
+            { "at": 37, "x": 2, "put": "enemy_single" }, { "at": 42, "x": 4, "put": "enemy_single" }
+            """);
+
+        game.Twice(() =>
+        {
+            game.Step();
+            var enemies = ToughEnemies();
+            game.RunTo(26);
+            Assert.Empty(Scene.FindAll<BarrelObstacle>());
+            Assert.Equal([true, false], enemies.OrderBy(enemy => enemy.Node.Position.Z).Select(enemy => enemy.IsDying));
+            Assert.Equal(8, Members);
+        });
+    }
+
+    [Fact]
+    public void A_row_of_banks_is_closed_until_the_crowd_is_near_and_then_each_pays_once()
+    {
+        using var game = StartOn("""{ "at": 40, "put": "money_banks" }""", members: 30);
+        game.RunTo(18);
+        var banks = Scene.Require<MoneyObstacleParent>().platforms;
+        var before = Score.Instance!.progressingScore;
+
+        banks[0].Hit();
+        Assert.Equal(before, Score.Instance.progressingScore);
+
+        game.RunTo(20);
+        banks[0].Hit();
+        banks[0].Hit();
+        Assert.Equal(before + 25, Score.Instance.progressingScore);
+
+        game.RunTo(70);
+        Assert.False(banks[1].IsAlive);
+        Assert.Equal(before + 25 * banks.Count(bank => !bank.IsAlive), Score.Instance.progressingScore);
+        Assert.DoesNotContain(Scene.FindAll<DebrisBody>(), body => body.Node.Name == HazardTemplates.Bundle.Name);
+    }
+
+    [Fact]
+    public void A_bounce_pad_carries_the_crowd_over_its_gap_and_sets_it_down_again()
+    {
+        using var game = StartOn("""{ "at": 40, "put": "jump_gap" }""");
+
+        game.Twice(() =>
+        {
+            game.RunTo(45);
+            Assert.True(Spawner.I.isJumping);
+            Assert.All(Spawner.I.activeObjects, member => Assert.InRange(member.Node.Position.Y, 2, 3.001f));
+
+            game.RunTo(56);
+            Assert.False(Spawner.I.isJumping);
+            Assert.All(Spawner.I.activeObjects, member => Assert.Equal(0, member.Node.Position.Y, 0.001f));
+        });
+    }
+
+    [Theory]
+    [InlineData("bridge_moving")]
+    [InlineData("bridge_triple")]
+    public void A_bridge_holds_the_member_that_follows_it_and_drops_those_beside_it(string bridge)
+    {
+        string placed = $$"""{ "at": 40, "put": "{{bridge}}" }""";
+        using (var alone = StartOn(placed, members: 1))
+        {
+            alone.Twice(() =>
+            {
+                var platforms = Scene.FindAll<BridgeTrigger>().Select(trigger => trigger.Node).ToList();
+                var crowd = Spawner.I.Node;
+                while (alone.CrowdPosition.Z < 60 && Members > 0)
+                    alone.SteerTo(platforms.MinBy(node => MathF.Abs(node.Position.Z - crowd.Position.Z))!.Position.X, 2);
+
+                Assert.Equal(1, Members);
+            });
+        }
+
+        using var game = StartOn(placed, members: 100);
+        game.Twice(() =>
+        {
+            var members = Spawner.I.activeObjects.ToList();
+            game.RunTo(48);
+            Assert.InRange(Members, 1, 99);
+            Assert.Contains(members, member => member.deathReason == "fall");
+        });
+    }
+}
