@@ -1,8 +1,10 @@
-namespace MetaProgression;
+namespace Yearmarch.Game.Meta.Config;
 
-/// <summary>The island meta's switch and its first level.</summary>
+/// <summary>The remote switch of the island meta.</summary>
 public sealed class MetaRemoteConfig
 {
     public bool isEnabled;
+
+    /// <summary>The level from which the map is offered; 0 leaves it to the tutorial.</summary>
     public int metaStartLevel;
 }

@@ -1,0 +1,14 @@
+namespace AdIntegration;
+
+/// <summary>Allows one more strike at the enemy's town.</summary>
+public sealed class MetaAttackAgainRewardedButton : RewardedAdButtonBase
+{
+    public required MetaAttackDestroyTownManager metaAttackDestroyTownManagerController;
+
+    protected override void OnRewardedFinished()
+    {
+        Tracker.I.Track("meta_attack_again_button_click");
+        Log.Info("ATTACK AGAIN BUTTON CLICK");
+        metaAttackDestroyTownManagerController.AttackAgainButtonClick();
+    }
+}

@@ -1,9 +1,0 @@
-namespace MetaProgression;
-
-// TODO(meta): the attack
-public sealed class MetaAttackDestroyTownManager : Component
-{
-    public void StartBattle()
-    {
-    }
-}

@@ -1,0 +1,8 @@
+namespace Yearmarch.Game.Meta.Config;
+
+/// <summary>One soldier scenario.</summary>
+public sealed class MetaProgressionScenarioProperties
+{
+    /// <summary>The share of its soldiers that a building comes with. At 100 it also holds a whole balloon's load.</summary>
+    public int buildingStartSoldierPercentage;
+}

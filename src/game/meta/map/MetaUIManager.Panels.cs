@@ -1,0 +1,99 @@
+namespace Yearmarch.Game.Meta.Map;
+
+// The panels that end an attack.
+public sealed partial class MetaUIManager
+{
+    private const float DefeatSkipDelay = 3;
+    private const float DeclineDelay = 2;
+
+    public required Widget victoryPanel;
+    public required MultiplierBarMeta multiplierBarMeta;
+    public required Label metaAttackGoldText;
+    public required Node defeatPanel, defeatSkipButton;
+    public required Node attackAgainPanel, attackAgainNoThanksButton;
+
+    private Tween? lateControl;
+
+    public static void ShowWallet()
+    {
+        UIManager.I.scoreUI.SetActive(true);
+        UIManager.I.goldUI.SetActive(true);
+    }
+
+    public void ShowVictoryPanel()
+    {
+        victoryPanel.IgnoresPointer = false;
+        victoryPanel.SetActive(true);
+        multiplierBarMeta.PlayCursorAnim();
+    }
+
+    /// <summary>Locks the victory panel, so that it pays once. False if the player has already chosen.</summary>
+    public bool TryChooseReward()
+    {
+        bool isOpen = !victoryPanel.IgnoresPointer;
+        victoryPanel.IgnoresPointer = true;
+        return isOpen;
+    }
+
+    /// <summary>Leaves a won attack whose gold has been paid.</summary>
+    public void VictoryPanelClaimButtonClick()
+    {
+        Tracker.I.Track("meta_hit_victory_button_clicked");
+        SoundManager.onchangeAge?.Invoke(true);
+        if (Meta.IsActiveMetaAttackTypeShoot())
+        {
+            Meta.metaAttackShootManager.EndBattle(false);
+            Meta.ChangeView(MetaState.NotVisible);
+        }
+        else
+        {
+            Meta.metaAttackDestroyTownManager.EndBattle(false);
+        }
+
+        victoryPanel.SetActive(false);
+        Meta.GetBalloonManagerForActiveIsland().UpdateBalloonCapacityAfterVictory();
+    }
+
+    public void VictoryPanelNoThanksButtonClick()
+    {
+        if (!TryChooseReward())
+            return;
+
+        Score.Instance.IncreaseGold(Meta.metaAttackGoldYield);
+        VictoryPanelClaimButtonClick();
+    }
+
+    public void DefeatPanelClaimButtonClick()
+    {
+        Tracker.I.Track("meta_hit_defeat_button_clicked");
+        SoundManager.onButtonClick?.Invoke();
+
+        // An opponent who has not been beaten stays for the next battle, as at a restart.
+        if (Meta.IsActiveMetaAttackTypeShoot())
+            Meta.metaAttackShootManager.EndBattle(isRestart: true);
+        else
+            Meta.metaAttackDestroyTownManager.EndBattle(false);
+
+        Meta.ChangeView(MetaState.MapVisible);
+        defeatPanel.SetActive(false);
+    }
+
+    public void AttackAgainNoThanksButton()
+    {
+        attackAgainPanel.SetActive(false);
+        ShowVictoryPanel();
+        ShowWallet();
+    }
+
+    public void OnMetaAttackStateChange(MetaAttackState metaAttackState)
+    {
+        var (panel, control, delay) = metaAttackState == MetaAttackState.Defeat
+            ? (defeatPanel, defeatSkipButton, DefeatSkipDelay)
+            : (attackAgainPanel, attackAgainNoThanksButton, DeclineDelay);
+
+        control.SetActive(false);
+        panel.SetActive(true);
+        lateControl?.Kill();
+        lateControl = Tween.Delay(this, delay, () => control.SetActive(true)).InRealTime();
+    }
+}
