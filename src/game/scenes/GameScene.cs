@@ -21,6 +21,7 @@ using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelGeneration.Environments;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.LevelEnd;
+using Yearmarch.Game.Meta;
 using Yearmarch.Game.Meta.Village;
 using Yearmarch.Game.Run.Cameras;
 using Yearmarch.Game.Run.Crowd;
@@ -73,6 +74,7 @@ public static class GameScene
         ShowcaseLayout.Template,
         ChestLayout.Template,
         VillageLayout.Template,
+        MetaTemplates.Root,
         LevelEndTemplates.Manager,
         DailyQuestLayout.Template,
         DailyRewardLayout.Template,

@@ -114,7 +114,8 @@ public sealed partial class UIManager
         AnimateAlert(metaAlertIcon);
     }
 
-    private static void AnimateAlert(Node icon)
+    /// <summary>Makes an alert icon throb and tilt for good.</summary>
+    public static void AnimateAlert(Node icon)
     {
         const float Step = 0.3f;
         Tween.Sequence(icon)

@@ -76,17 +76,13 @@ public sealed class MetaSaveManager : MetaComponent
 
     public void SaveTotalDestroyedEnemyIslandCount(int count) => Store.Save.Set(totalDestroyedEnemyIslandSaveKey, count);
 
-    public void OnQuitSave()
+    public void OnQuitSave() => SaveProgress();
+
+    /// <summary>Called in the frame of each purchase and victory, so that it is stored in one write with its gold.</summary>
+    public void SaveProgress()
     {
         SaveWarData();
         SaveBuildings();
-    }
-
-    /// <summary>Stores a purchase or a victory in the same write as the gold that it cost or paid.</summary>
-    public void SaveProgress()
-    {
-        OnQuitSave();
-        Score.Instance.SaveGold();
     }
 
     protected override void OnCreate() => SaveManager.onQuitSave += OnQuitSave;

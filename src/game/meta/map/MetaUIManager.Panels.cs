@@ -6,7 +6,7 @@ public sealed partial class MetaUIManager
     private const float DefeatSkipDelay = 3;
     private const float DeclineDelay = 2;
 
-    public required Widget victoryPanel;
+    public required Node victoryPanel;
     public required MultiplierBarMeta multiplierBarMeta;
     public required Label metaAttackGoldText;
     public required Node defeatPanel, defeatSkipButton;
@@ -22,17 +22,8 @@ public sealed partial class MetaUIManager
 
     public void ShowVictoryPanel()
     {
-        victoryPanel.IgnoresPointer = false;
         victoryPanel.SetActive(true);
         multiplierBarMeta.PlayCursorAnim();
-    }
-
-    /// <summary>Locks the victory panel, so that it pays once. False if the player has already chosen.</summary>
-    public bool TryChooseReward()
-    {
-        bool isOpen = !victoryPanel.IgnoresPointer;
-        victoryPanel.IgnoresPointer = true;
-        return isOpen;
     }
 
     /// <summary>Leaves a won attack whose gold has been paid.</summary>
@@ -56,10 +47,7 @@ public sealed partial class MetaUIManager
 
     public void VictoryPanelNoThanksButtonClick()
     {
-        if (!TryChooseReward())
-            return;
-
-        Score.Instance.IncreaseGold(Meta.metaAttackGoldYield);
+        UIManager.I.IncreaseGold(Meta.metaAttackGoldYield);
         VictoryPanelClaimButtonClick();
     }
 

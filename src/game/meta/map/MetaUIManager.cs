@@ -143,7 +143,7 @@ public sealed partial class MetaUIManager : MetaStateListener
         foreach (var button in new[] { buildButton, buildWithRewardedButton, attackButton })
             Tween.Sequence(button).Append(button.ScaleTo(1.2f, 1.2f)).Append(button.ScaleTo(1, 1.2f)).Forever();
 
-        islandsAlertIcon.LoopAlert();
+        UIManager.AnimateAlert(islandsAlertIcon);
     }
 
     protected override void OnDestroy()

@@ -13,7 +13,7 @@ public sealed class MetaOnboarding : MetaComponent
     public required Node mainBuildingTapAndBuildObjects, mainBuildingTapAndBuildFinger;
     public required Node mainBuildingSendSoldierObjects, mainBuildingSendSoldiersFrame, mainBuildingSendSoldiersFinger;
     public Vector3 mainBuildingSendSoldiersFrameStartPosition;
-    public required OnboardingHand metaMapCloseButtonOnboardingHand, attackButtonOnboardingHand;
+    public required OnboardingHand metaMapOnboardingHand, metaMapCloseButtonOnboardingHand, attackButtonOnboardingHand;
     public required Node tapToAttackBuildingFinger;
     public int mapButtonOnboardingStartLevel = 2;
     public bool attackHappened;

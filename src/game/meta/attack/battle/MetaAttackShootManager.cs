@@ -13,6 +13,7 @@ public sealed class MetaAttackShootManager : MetaAttackManager
     public required Node playerPositionsParent;
     public required ModelRenderer metaAttackRoad, metaAttackGround;
     public required Template playerPrefab, enemyPrefab;
+    public float enemySpeed = 4;
     public required Node crosshair;
     public required AimMovement aimMovement;
     public int spawnablePlayerCount;
@@ -127,9 +128,9 @@ public sealed class MetaAttackShootManager : MetaAttackManager
     {
         CeaseFire();
         isBattleStarted = isOpponentSet = false;
-        SpawnedPlayers.ForEach(soldier => PoolOf(playerPrefab).RecycleObject(soldier));
+        SpawnedPlayers.ForEach(soldier => PoolOf(playerPrefab).Recycle(soldier.Require<FriendlyCharacter>()));
         SpawnedPlayers.Clear();
-        spawnedEnemies.ForEach(enemy => PoolOf(enemyPrefab).RecycleObject(enemy));
+        spawnedEnemies.ForEach(enemy => PoolOf(enemyPrefab).Recycle(enemy.Require<EnemyBase>()));
         spawnedEnemies.Clear();
 
         if (!isRestart)
@@ -152,6 +153,15 @@ public sealed class MetaAttackShootManager : MetaAttackManager
 
     private static PoolBase PoolOf(Template template) => PoolManager.Instance.PoolDictionary[template.Name];
 
+    private static T Spawn<T>(Template template, Node parent, Node place)
+        where T : Component
+    {
+        var item = (T)PoolOf(template).SpawnObject();
+        item.Node.SetParent(parent);
+        (item.Node.Position, item.Node.Rotation) = (place.Position, place.Rotation);
+        return item;
+    }
+
     private void CeaseFire()
     {
         isUndecided = false;
@@ -171,7 +181,7 @@ public sealed class MetaAttackShootManager : MetaAttackManager
     {
         foreach (var place in playerPositionsArray.Take(spawnablePlayerCount))
         {
-            var soldier = Spawn<FriendlyCharacter>(playerPrefab, playerPositionsParent, playerPositionsParent.Position);
+            var soldier = Spawn<FriendlyCharacter>(playerPrefab, playerPositionsParent, playerPositionsParent);
             soldier._stickMan.Enabled = false;
             soldier.capsuleCollider.Radius = SoldierRadius;
             soldier._rigidbody.IsKinematic = true;
@@ -191,8 +201,8 @@ public sealed class MetaAttackShootManager : MetaAttackManager
 
     private void SpawnOneEnemy(Node gate)
     {
-        var enemy = Spawn<EnemyBase>(enemyPrefab, Node, gate.Position);
-        enemy.Node.Rotation = gate.Rotation;
+        var enemy = Spawn<EnemyBase>(enemyPrefab, Node, gate);
+        enemy.Node.Require<NavigationAgent>().Speed = enemySpeed;
         enemy.StartMetaAttackMovement(Chance.Play.Pick(SpawnedPlayers));
         spawnedEnemies.Add(enemy.Node);
     }

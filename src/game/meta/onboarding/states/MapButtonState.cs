@@ -5,7 +5,7 @@ public abstract class MapButtonState(MetaOnboarding owner) : PointingState(owner
 {
     protected static bool IsMapDue => LevelManager.levelCount >= MetaRemoteConfigData.I.metaRemoteConfig?.metaStartLevel;
 
-    protected override OnboardingHand Hand => UIManager.I.MetaMapOnboardingHand;
+    protected override OnboardingHand Hand => mo.metaMapOnboardingHand;
 
     public override void Start()
     {
