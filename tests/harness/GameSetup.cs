@@ -34,6 +34,9 @@ public sealed record GameSetup
     /// <summary>Lets the file's daily reward, bonus offer and quest screen open by themselves, over the start screen.</summary>
     public bool OpensPopups { get; init; }
 
+    /// <summary>Lets the island tutorial take over the start screen at the file's level; otherwise the map stays locked.</summary>
+    public bool OffersIslands { get; init; }
+
     /// <summary>How the local services behave at the start; <see cref="TestGame.Services"/> changes it later.</summary>
     public ServiceConduct Services { get; init; } = new();
 
@@ -66,6 +69,9 @@ public sealed record GameSetup
             service.Values.Remove("BonusLevelConfig");
             service.Values["DailyQuestOptions"]?["automaticShow"] = false;
         }
+
+        if (!OffersIslands)
+            service.Values["MetaProgressionOptions-v2"]?["metaStartLevel"] = 999;
 
         foreach (var (key, value) in Remote)
             service.Values[key] = JsonSerializer.SerializeToNode(value, WithFields);

@@ -1,3 +1,15 @@
+using MetaProgression;
+using Yearmarch.Game.Meta.Army;
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Attack.Battle;
+using Yearmarch.Game.Meta.Attack.Town;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Config;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Meta.Map;
+using Yearmarch.Game.Meta.Onboarding;
+using Yearmarch.Game.Run.Cameras;
+
 namespace Yearmarch.Game.Meta;
 
 /// <summary>Puts the island meta together: four scenes in one sea, far from the road, and the managers that run them.</summary>

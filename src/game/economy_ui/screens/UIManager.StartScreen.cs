@@ -12,6 +12,7 @@ using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.EconomyUi.StartScreen;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Run.Sound;
 using Meta = MetaProgression.MetaProgression;
 

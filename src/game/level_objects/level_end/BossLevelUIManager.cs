@@ -1,5 +1,5 @@
 using Managers;
-using MetaProgression;
+using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Run.Flow;
 
 namespace Yearmarch.Game.LevelObjects.LevelEnd;

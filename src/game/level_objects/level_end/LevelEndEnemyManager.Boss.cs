@@ -1,9 +1,9 @@
 using Managers;
-using MetaProgression;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Flow;
 

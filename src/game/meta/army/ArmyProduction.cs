@@ -1,3 +1,7 @@
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Config;
+using Yearmarch.Game.Meta.Islands;
+
 namespace Yearmarch.Game.Meta.Army;
 
 /// <summary>Makes one building's soldiers, who line up in front of it.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Islands;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Meta.Army;

@@ -1,3 +1,8 @@
+using MetaProgression;
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.Meta.Army;
 
 /// <summary>One island's balloon: takes soldiers on board until it is full, then flies them to the attack.</summary>

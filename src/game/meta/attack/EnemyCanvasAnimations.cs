@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Islands;
+
 namespace Yearmarch.Game.Meta.Attack;
 
 /// <summary>Introduces the opponent on a bank of cloud, behind which the camera cuts to the attack.</summary>

@@ -1,3 +1,6 @@
+using MetaProgression;
+using Tracking;
+
 namespace AdIntegration;
 
 /// <summary>Allows one more strike at the enemy's town.</summary>

@@ -1,3 +1,8 @@
+using Tessmark.CameraTransition;
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Flow;
+
 namespace MetaProgression;
 
 /// <summary>What the two attack modes share.</summary>

@@ -1,3 +1,5 @@
+using MetaProgression;
+
 namespace AdIntegration;
 
 /// <summary>Starts a lost battle over.</summary>

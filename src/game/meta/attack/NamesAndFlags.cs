@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Islands;
+
 namespace Yearmarch.Game.Meta.Attack;
 
 /// <summary>The opponents, who come round again after the last.</summary>

@@ -1,3 +1,9 @@
+using MetaProgression;
+using MetaProgression.AdIntegration;
+using Tracking;
+using Yearmarch.Game.Meta.Army;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Meta.Buildings;
 
 // The soldiers that wait at the building: their counter, and sending them to the balloon.

@@ -1,3 +1,7 @@
+using Tracking;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Meta.Buildings;
 
 /// <summary>One building with its three looks: locked, for sale and built.</summary>

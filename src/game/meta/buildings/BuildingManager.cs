@@ -1,3 +1,10 @@
+using Managers;
+using MetaProgression;
+using Tracking;
+using Yearmarch.Game.Meta.Config;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Meta.Map;
+
 namespace Yearmarch.Game.Meta.Buildings;
 
 /// <summary>Sells the buildings of the active island, one after another.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Map;
+
 namespace AdIntegration;
 
 /// <summary>Builds the building that is for sale, without gold.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Buildings;
+
 namespace Yearmarch.Game.Meta.Config;
 
 /// <summary>What is stored of one building.</summary>

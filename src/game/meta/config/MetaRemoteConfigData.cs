@@ -1,5 +1,6 @@
-using utility.singleton;
+using MetaProgression;
 using Yearmarch.Game.Core.RemoteConfig;
+using utility.singleton;
 
 namespace Yearmarch.Game.Meta.Config;
 

@@ -1,3 +1,7 @@
+using Save;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Islands;
+
 namespace Yearmarch.Game.Meta.Config;
 
 /// <summary>Owns the stored progress of the island meta.</summary>

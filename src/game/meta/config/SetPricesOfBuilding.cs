@@ -1,3 +1,7 @@
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Islands;
+
 namespace Yearmarch.Game.Meta.Config;
 
 /// <summary>Lays the remote prices over the designer's. It must be created before the islands write their price tags.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Buildings;
+
 namespace Yearmarch.Game.Meta.Islands;
 
 /// <summary>One of the player's islands, as the catalog describes it.</summary>

@@ -1,3 +1,5 @@
+using MetaProgression;
+
 namespace Yearmarch.Game.Meta.Islands;
 
 /// <summary>A piece of the island meta. The pieces reach one another through its root.</summary>

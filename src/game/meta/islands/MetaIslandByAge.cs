@@ -1,3 +1,6 @@
+using Yearmarch.Game.Meta.Army;
+using Yearmarch.Game.Meta.Buildings;
+
 namespace Yearmarch.Game.Meta.Islands;
 
 /// <summary>One of the player's islands.</summary>

@@ -1,3 +1,13 @@
+using Managers;
+using MetaProgression.Onboarding;
+using Tracking;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.Meta.Army;
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Config;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Meta.Map;
 using utility.singleton;
 
 namespace MetaProgression;
@@ -19,8 +29,6 @@ public sealed class MetaProgression : Singleton<MetaProgression>
     public required BuildingManager buildingManager;
     public required MetaOnboarding metaOnboarding;
     public MetaState state;
-    public float metaAttackGoldYield;
-    public MetaUIManager? metaUIManager;
 
     /// <summary>The second island as the overview shows it.</summary>
     public required ModelRenderer secondIslandOnFakeIslandsObject;

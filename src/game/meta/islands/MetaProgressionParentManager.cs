@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Config;
+
 namespace Yearmarch.Game.Meta.Islands;
 
 /// <summary>Registers the ground that the meta's figures walk on, and switches the whole meta off when it is not wanted.</summary>

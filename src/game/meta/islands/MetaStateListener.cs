@@ -1,3 +1,5 @@
+using MetaProgression;
+
 namespace Yearmarch.Game.Meta.Islands;
 
 /// <summary>A piece of the island meta that follows its changes of view for as long as it exists.</summary>

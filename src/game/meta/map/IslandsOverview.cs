@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Cameras;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Meta.Map;

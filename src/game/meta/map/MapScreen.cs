@@ -1,3 +1,5 @@
+using Tessmark.Onboarding;
+
 namespace Yearmarch.Game.Meta.Map;
 
 /// <summary>What the meta's canvas hands to the rest of the scene.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Run.Cameras;
+
 namespace Yearmarch.Game.Meta.Map;
 
 /// <summary>Keeps the map camera inside its bounds, and puts it back when the map opens.</summary>

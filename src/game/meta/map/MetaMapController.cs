@@ -1,3 +1,9 @@
+using Managers;
+using MetaProgression;
+using Tessmark.CameraTransition;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Flow;
+
 namespace Yearmarch.Game.Meta.Map;
 
 /// <summary>Switches the camera, the meta's canvas and the game's screen as the view changes.</summary>

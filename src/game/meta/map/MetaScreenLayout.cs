@@ -1,3 +1,8 @@
+using AdIntegration;
+using Managers;
+using MetaProgression;
+using Tessmark.Onboarding;
+using Yearmarch.Game.LevelObjects.MultiplierBar;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 

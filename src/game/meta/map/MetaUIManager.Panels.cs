@@ -1,3 +1,10 @@
+using Managers;
+using MetaProgression;
+using Tracking;
+using Yearmarch.Game.LevelObjects.MultiplierBar;
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Meta.Map;
 
 // The panels that end an attack.

@@ -1,3 +1,12 @@
+using Managers;
+using MetaProgression;
+using Tracking;
+using Yearmarch.Game.LevelGeneration.Environments;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Cameras;
+using Yearmarch.Game.Run.Sound;
+
 namespace Yearmarch.Game.Meta.Map;
 
 /// <summary>The controls of the map and of the islands overview, and the panels that end an attack.</summary>

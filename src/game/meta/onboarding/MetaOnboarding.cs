@@ -1,3 +1,9 @@
+using MetaProgression.Onboarding.States;
+using Tessmark.Onboarding;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Meta.Islands;
+using utility.state;
+
 namespace MetaProgression.Onboarding;
 
 /// <summary>Runs the island tutorial, and holds the hints and hands that its steps show.</summary>

@@ -1,3 +1,11 @@
+using Managers;
+using MetaProgression;
+using MetaProgression.Onboarding;
+using Tessmark.Onboarding;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Meta.Map;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Meta.Onboarding;

@@ -1,3 +1,8 @@
+using MetaProgression;
+using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Bodies;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Meta.Attack.Battle;

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Run.Roads;
+
 namespace Yearmarch.Game.Meta.Attack.Battle;
 
 /// <summary>The battles of one of the player's islands, as the catalog describes them.</summary>

@@ -1,3 +1,13 @@
+using Game.Scripts.Behaviours.Characters;
+using Jop.ObjectPooling;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Attack.Battle;
+using Yearmarch.Game.Meta.Map;
+using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Bodies;
+
 namespace MetaProgression;
 
 /// <summary>The attack in which a row of soldiers fires at the crosshair while enemies run at them.</summary>

@@ -1,3 +1,9 @@
+using Tracking;
+using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Attack.Town;
+using Yearmarch.Game.Meta.Config;
+using Yearmarch.Game.Run.Sound;
+
 namespace MetaProgression;
 
 /// <summary>The attack in which each flight strikes one building of an enemy island, which stays a ruin.</summary>

@@ -1,3 +1,6 @@
+using MetaProgression;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Islands;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Meta.Attack.Town;

@@ -1,3 +1,8 @@
+using Yearmarch.Game.Meta.Army;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Map;
+using utility.state;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>A step of the island tutorial, which remembers that it has been completed.</summary>

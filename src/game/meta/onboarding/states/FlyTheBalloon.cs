@@ -1,3 +1,5 @@
+using Tessmark.Onboarding;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>Points at the attack button.</summary>

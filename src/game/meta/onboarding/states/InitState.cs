@@ -1,3 +1,6 @@
+using Managers;
+using Yearmarch.Game.Meta.Config;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>Waits until the meta is on and the first level is behind the player.</summary>

@@ -1,3 +1,5 @@
+using Yearmarch.Game.Meta.Buildings;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>Closes in on the first plot and has the player build on it.</summary>

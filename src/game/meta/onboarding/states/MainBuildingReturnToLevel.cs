@@ -1,3 +1,5 @@
+using Tessmark.Onboarding;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>Sends the player back to the levels while the first soldiers are made.</summary>

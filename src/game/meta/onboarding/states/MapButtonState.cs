@@ -1,3 +1,8 @@
+using Managers;
+using Save;
+using Tessmark.Onboarding;
+using Yearmarch.Game.Meta.Config;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>A step that points at the start screen's map button.</summary>

@@ -1,3 +1,6 @@
+using Managers;
+using Yearmarch.Game.Run.Flow;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>Calls the player back to the map once the soldiers are ready.</summary>

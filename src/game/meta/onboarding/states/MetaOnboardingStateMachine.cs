@@ -1,3 +1,5 @@
+using utility.state;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>The machine of the island tutorial.</summary>

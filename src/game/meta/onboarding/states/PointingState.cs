@@ -1,3 +1,5 @@
+using Tessmark.Onboarding;
+
 namespace MetaProgression.Onboarding.States;
 
 /// <summary>A step that points a hand at a button, and is completed when the hand has finished.</summary>

@@ -1,0 +1,170 @@
+using Managers;
+using MetaProgression;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Config;
+using Yearmarch.Harness;
+using static Yearmarch.Harness.Islander;
+
+namespace Yearmarch.Game.Tests.Meta;
+
+public sealed class IslandTests
+{
+    private const int FirstIslandCost = 1130, SecondIslandPrice = 800;
+
+    private static MetaProgression.MetaProgression Islands => Islander.Meta;
+
+    private static int Bought => Islands.GetAllBuildingsForAllIslands().Count(building => building.BuildingState == BuildingState.Purchased);
+
+    [Fact]
+    public void PurchasesAndVictoriesOutliveALevelACrashAndTheMoveToTheSecondIsland()
+    {
+        using var game = new TestGame(Veteran(gold: FirstIslandCost + SecondIslandPrice) with { Level = TestLevel.Road("") });
+        game.OpenMap();
+        game.BuyBuildings(2);
+        game.FlyToAttack();
+        game.PressWhenReady("keep/Strike");
+        game.PressWhenReady("Direct hit!/No thanks");
+        game.PressWhenReady("Victory/No thanks");
+
+        game.PressStart();
+        game.Win();
+        game.PressNextLevel();
+        game.Run(1.5f);
+        Assert.Equal((5, 2, 13), (LevelManager.levelCount, Bought, Islands.GetBalloonManagerForActiveIsland().balloonCapacity));
+
+        game.OpenMap();
+        game.BuyBuildings(4);
+        game.Press("Next island");
+        game.Press("Back to the map");
+        game.BuyBuildings(1);
+        game.Restart(crash: true);
+
+        Assert.Equal((1, 7, 60f), (Islands.activeIslandIndex, Bought, UIManager.I.score.gold));
+        game.OpenMap();
+        Assert.Contains("0/15", game.Texts());
+        Assert.False(game.IsShown("Next island"));
+        game.FlyToAttack();
+        Assert.False(game.IsShown("keep/Strike"));
+        Assert.True(game.IsShown("forge/Strike"));
+    }
+
+    [Fact]
+    public void WithoutTheGoldABuildingTakesAVideoAndTheSecondIslandWaits()
+    {
+        using var game = new TestGame(Veteran(gold: FirstIslandCost - 450));
+        game.OpenMap();
+        game.Press("keep/Buy");
+        game.BuyBuildings(4);
+        game.Press("watchtower/Buy");
+        Assert.Equal(5, Bought);
+
+        game.Press("Build for a video");
+        game.WatchAdvert();
+        game.Step(2);
+
+        Assert.Equal((6, 0f), (Bought, UIManager.I.score.gold));
+        Assert.True(game.IsShown("Next island"));
+        Assert.False(game.CanPress("Next island"));
+    }
+
+    [Theory]
+    [InlineData("5,6,7,8,9,10", "5")]
+    [InlineData("5,6,7", "Free")]
+    [InlineData("5,6,7,eight,9,10", "Free")]
+    public void ARemotePriceListCountsWholeOrNotAtAll(string prices, string firstTag)
+    {
+        var setup = Veteran();
+        setup.Remote["meta_island_1_building_costs"] = prices;
+        using var game = new TestGame(setup);
+
+        Assert.Equal(firstTag, Islands.GetFirstIslandMainBuilding().priceText.Text);
+    }
+
+    [Fact]
+    public void StoredValuesOutOfRangeReadAsTheFirst()
+    {
+        var setup = Veteran();
+        setup.Save["metaIslandIndex"] = 7;
+        setup.Save["attackingIslandIndexSaveKey"] = setup.Save["totalDestroyedEnemyIslandSaveKey"] = -3;
+        setup.Save["unlockedBuildings"] = "rubble";
+        using var game = new TestGame(setup);
+        game.OpenMap();
+        game.BuyBuildings(1);
+        game.FlyToAttack();
+
+        Assert.True(game.IsShown("town_ember/Strike"));
+        Assert.Contains("Baron Brimble", game.Texts());
+    }
+
+    [Fact]
+    public void InTheFullScenarioABuildingHoldsABalloonLoadAndAllOfItBoards()
+    {
+        var setup = Veteran();
+        setup.Save["metaWarWinCount"] = 5;
+        setup.Save["unlockedBuildings"] = new[] { new BuildingSaveData("PlayerBuilding_keep", BuildingState.Purchased, true) };
+        setup.Remote["MetaProgressionScenarios"] = """{ "scenarioOptions": [{ "buildingStartSoldierPercentage": 100 }] }""";
+        using var game = new TestGame(setup);
+        var (keep, balloon) = (Islands.GetFirstIslandMainBuilding(), Islands.GetBalloonManagerForFirstIsland());
+        game.OpenMap();
+        game.RunUntil(keep.armyProduction.IsFull);
+
+        game.Press("keep/Send");
+        Assert.Equal((20, 5), (balloon.comingSoldierList.Count, balloon.onBalloonSoldierList.Count));
+
+        game.RunUntil(balloon.IsBalloonFull, seconds: 8);
+        game.Step();
+        Assert.Equal(25, Store.Save.Get("PlayerBuilding_keep_ProductionCapacity", 0));
+        Assert.Equal(keep.armyProduction.soldiers.Count, keep.Node.GetAllInChildren<NavigationAgent>().Count);
+    }
+
+    [Fact]
+    public void SoldiersReachTheBalloonFromEveryBuilding()
+    {
+        using var game = new TestGame(Veteran(gold: FirstIslandCost));
+        game.OpenMap();
+        game.BuyBuildings(6);
+        var balloon = Islands.GetBalloonManagerForActiveIsland();
+        balloon.balloonCapacity = 100;
+        game.Run(2);
+
+        foreach (var building in Islands.GetAllBuildingsForActiveIsland())
+            game.Press(building.sendArmyButton);
+        game.Run(9);
+
+        Assert.Equal(balloon.currentCapacity, balloon.onBalloonSoldierList.Count);
+        Assert.Equal(6, game.Sent("meta_soldiers_sent").Count);
+    }
+
+    [Fact]
+    public void TheMapFollowsADragWithinItsBoundsAndZoomsWithTheWheel()
+    {
+        using var game = new TestGame(Veteran());
+        game.OpenMap();
+        var camera = Islands.metaMapCamera;
+        var (grip, size) = (new Vector2(540, 900), camera.OrthographicSize);
+        var ground = camera.GroundPoint(grip) ?? default;
+
+        game.Drag(grip, grip + new Vector2(100, 150));
+        Assert.InRange(Vector2.Distance(grip + new Vector2(100, 150), camera.WorldToCanvas(ground)), 0, 3);
+
+        game.Drag(new Vector2(1070, 1300), new Vector2(0, 1300));
+        game.Send(new InputEvent.WheelTurned(2));
+        game.Step();
+        Assert.Equal(Islands.metaCameraController.xConstrains.Y, camera.Node.LocalPosition.X);
+        Assert.True(camera.OrthographicSize < size);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheIslandKeyNeedsTheDebugSwitch(bool isDebug, int island)
+    {
+        using var game = new TestGame(Veteran());
+        RemoteConfigData.IsDebug = isDebug;
+        game.Send(new InputEvent.KeyPressed(Key.A));
+        game.Step();
+
+        Assert.Equal(island, Islands.activeIslandIndex);
+    }
+}
