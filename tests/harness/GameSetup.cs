@@ -34,7 +34,7 @@ public sealed record GameSetup
     /// <summary>Lets the file's daily reward, bonus offer and quest screen open by themselves, over the start screen.</summary>
     public bool OpensPopups { get; init; }
 
-    /// <summary>Lets the island tutorial take over the start screen at the file's level; otherwise the map stays locked.</summary>
+    /// <summary>Lets the island tutorial take over the start screen at the file's level; else the map stays locked.</summary>
     public bool OffersIslands { get; init; }
 
     /// <summary>How the local services behave at the start; <see cref="TestGame.Services"/> changes it later.</summary>

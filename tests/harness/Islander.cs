@@ -36,7 +36,7 @@ public static class Islander
 
     extension(TestGame game)
     {
-        /// <summary>Gives the tutorial the few frames in which it passes its completed steps, then presses the map button.</summary>
+        /// <summary>Lets the tutorial pass its completed steps, then presses the map button.</summary>
         public void OpenMap()
         {
             game.Run(0.3f);
@@ -79,7 +79,8 @@ public static class Islander
                 var battle = Meta.metaAttackShootManager;
                 if (battle.spawnedEnemies.MinBy(enemy => enemy.Position.Z) is { } foremost)
                 {
-                    var way = Meta.metaHitCamera.WorldToCanvas(foremost.Position + Vector3.Up) - battle.aimMovement.aim.ScreenPosition;
+                    var target = Meta.metaHitCamera.WorldToCanvas(foremost.Position + Vector3.Up);
+                    var way = target - battle.aimMovement.aim.ScreenPosition;
                     game.Drag(Display.Size / 2, Display.Size / 2 + way / battle.aimMovement.moveSensivity, frames: 4);
                 }
 

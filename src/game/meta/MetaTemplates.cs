@@ -41,19 +41,22 @@ public static class MetaTemplates
         var town = TownTemplates.Add(root.Child("Town", TownAt), out var townCamera);
         var battleRoot = root.Child("Battle", BattleAt);
         var battle = BattleTemplates.Add(battleRoot, out var battleCamera);
-        root.Add(new MetaProgressionParentManager { metaNavMeshData = new([.. Walkways(), BattleTemplates.FieldOf(battleRoot)]) });
+        root.Add(
+            new MetaProgressionParentManager { metaNavMeshData = new([.. Walkways(), BattleTemplates.FieldOf(battleRoot)]) });
 
         // The managers are created in this order: the prices before the islands are set up, and the islands before the
         // screens, which must find the next building already for sale when the map opens.
         var managers = root.Child("Managers");
-        var screen = MetaScreenLayout.Build(root.Child("Screens"), overview, town, battle);
-        screen.Canvas.Parent?.Add(new MetaMapController { metaCameraController = camera, metaCanvas = screen.Canvas });
-        managers.Add(new SetPricesOfBuilding { buildingList1 = islands[0].allBuildings, buildingList2 = islands[1].allBuildings });
+        var screens = root.Child("Screens");
+        var screen = MetaScreenLayout.Build(screens, overview, town, battle);
+        screens.Add(new MetaMapController { metaCameraController = camera, metaCanvas = screen.Canvas });
+        managers.Add(
+            new SetPricesOfBuilding { buildingList1 = islands[0].allBuildings, buildingList2 = islands[1].allBuildings });
         managers.Add(new MetaProgression.MetaProgression
         {
             metaSaveManager = managers.Add(new MetaSaveManager()),
             buildingManager = managers.Add(new BuildingManager { buildingBuildParticle = BuildingTemplates.BuildParticle }),
-            namesAndFlags = managers.Add(new NamesAndFlags { metaHitOpponents = Assets.Shared<MetaHitOpponent[]>("catalog/opponents.json") }),
+            namesAndFlags = managers.Add(new NamesAndFlags { metaHitOpponents = MetaHitOpponent.All }),
             metaOnboarding = OnboardingLayout.Build(root.Child("Tutorial"), islands[0].mainBuilding, screen, town),
             metaUIManager = screen.Manager,
             metaIslandByAges = islands,
@@ -80,7 +83,8 @@ public static class MetaTemplates
         var island = root.AddProp(plan.Model, IslandAt).Node;
         var balloon = ArmyTemplates.AddBalloon(island, plan, intro);
         var soldier = ArmyTemplates.Soldier(plan.Soldier);
-        List<PlayerBuilding> buildings = [.. plan.Buildings.Select(building => BuildingTemplates.Add(island, building, balloon, soldier))];
+        List<PlayerBuilding> buildings =
+            [.. plan.Buildings.Select(building => BuildingTemplates.Add(island, building, balloon, soldier))];
         return new MetaIslandByAge
         {
             metaIslandObject = island,
@@ -101,13 +105,15 @@ public static class MetaTemplates
             xConstrains = new(44, 80),
             zConstrains = new(0, 84),
             pinchZoomControl = node.Add(new MapCameraControl { camera = camera }),
-            cameraConstrainer = node.Add(new CameraConstrainer { canConstrain = true, constrainZ = true, zPositionConstrain = new(84, 8) }),
+            cameraConstrainer =
+                node.Add(new CameraConstrainer { canConstrain = true, constrainZ = true, zPositionConstrain = new(84, 8) }),
         });
     }
 
     /// <summary>The road up the middle of the island, and a lane from it to each forecourt and to the balloon.</summary>
     private static IEnumerable<Patch> Walkways() => IslandPlan.All
-        .SelectMany(plan => plan.Buildings.Select(building => building.At + BuildingTemplates.Forecourt + Vector3.Back).Append(plan.Balloon))
+        .SelectMany(plan => plan.Buildings
+            .Select(building => building.At + BuildingTemplates.Forecourt + Vector3.Back).Append(plan.Balloon))
         .Distinct()
         .Select(end => new Patch(Origin + IslandAt + end.WithX(end.X * 0.7f), new Vector2(MathF.Abs(end.X) * 1.4f + 2, 4)))
         .Append(new Patch(Origin + IslandAt + Vector3.Back * 10, new Vector2(4, 66)));

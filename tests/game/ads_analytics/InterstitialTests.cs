@@ -129,7 +129,7 @@ public sealed class InterstitialTests
             metaInterstitialTimerCountdown = 10,
             metaInterstitialOnSoldierSentTimerCountdown = 4,
         };
-        var game = Start(remote: ("MetaAdConfig-v2", timers));
+        var game = Start(remote: [("MetaAdConfig-v2", timers), ("MetaProgressionOptions-v2", new { isEnabled = true })]);
         MetaProgression.MetaProgression.I.state = view;
         return game;
     }

@@ -52,7 +52,9 @@ public sealed class IslandTutorialTests
         {
             game.Run(1);
             string[] ways = ["Tap to build!", "Send the soldiers!", "Island screen/Attack", "keep/Strike", "Map", "Send"];
-            if ((Step is MainBuildingReturnToLevel && game.CanPress("Close the map") ? "Close the map" : ways.FirstOrDefault(game.CanPress)) is { } way)
+            if (Step is MainBuildingReturnToLevel && game.CanPress("Close the map"))
+                game.Press("Close the map");
+            else if (ways.FirstOrDefault(game.CanPress) is { } way)
                 game.Press(way);
         }
 

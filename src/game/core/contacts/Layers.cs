@@ -46,6 +46,9 @@ public static class Layers
     /// <summary>What the island tutorial shows above its dimmed screen.</summary>
     public const int MetaOnboardingObject = 15;
 
+    /// <summary>The scenery and soldiers of the islands, which the camera of the run does not have to consider.</summary>
+    public const int Islands = 16;
+
     /// <summary>The models that the shop and the showcase show among their widgets.</summary>
     public const int Stage = 20;
 

@@ -13,6 +13,7 @@ public static class ArmyTemplates
 
     public static Template Soldier(string figure) => new("Soldier", node =>
     {
+        node.Layer = Layers.Islands;
         node.AddModel(figure).Scale = SoldierScale;
         node.AddAnimator("soldier");
         node.Add(new BlobShadow { Radius = 0.8f });
@@ -26,10 +27,10 @@ public static class ArmyTemplates
         var envelope = flying.AddProp("balloon_envelope", Vector3.Up * 13).Node;
         MetaStage.Sign(root, Vector3.Up * 24,
             ChunkyButton("Balloon", Palette.Panel,
-                Text("", 54).Wide(-110).At(36, 0).As(out Label count),
+                Text("", 54).Wide(-130).At(44, 0).As(out Label count),
                 Icon("crowd", 84).At(Anchor.Left, 12, 0),
                 Icon("sword", 96).At(Anchor.TopRight, 44, -50).Hidden().AsNode(out Node attackIcon))
-                .Sized(330, 120).As(out Button button));
+                .Sized(350, 120).As(out Button button));
 
         return root.Add(new BalloonManager
         {
@@ -41,7 +42,8 @@ public static class ArmyTemplates
             capacityText = count,
             attackButton = button,
             attackIcon = attackIcon,
-            soldiersOnBalloonForAppereance = [.. Enumerable.Range(0, Passengers).Select(seat => AddPassenger(flying, plan, seat))],
+            soldiersOnBalloonForAppereance =
+                [.. Enumerable.Range(0, Passengers).Select(seat => AddPassenger(flying, plan, seat))],
             balloonMeshModel = flying,
             balloonTopMesh = envelope,
             balloonFlyTarget = root.Child("Fly target", new Vector3(14, 45, 22)),

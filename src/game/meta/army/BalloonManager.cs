@@ -118,7 +118,8 @@ public sealed class BalloonManager : MetaStateListener
         capacityText.Text = "ATTACK";
         capacityText.Color = redTextColor;
         frameAnim?.Kill();
-        frameAnim = Tween.Sequence(this).Append(capacityFrame.ScaleTo(1.15f, 1)).Append(capacityFrame.ScaleTo(FrameScale, 1)).Forever();
+        frameAnim =
+            Tween.Sequence(this).Append(capacityFrame.ScaleTo(1.15f, 1)).Append(capacityFrame.ScaleTo(FrameScale, 1)).Forever();
         onBalloonFull?.Invoke();
     }
 

@@ -14,11 +14,15 @@ public static class OpponentIntroLayout
     public static EnemyCanvasAnimations Build(Node root) => Screen(root, "Opponent intro", order: 25,
         Group("Clouds", [.. Edge(-1, Palette.Sky.Lighter(0.5f)), .. Edge(1, Color.White)])
             .Holding(Box(new BoxSprite(Palette.Sky.Lighter(0.5f)) { FadesTo = Color.White }))
+            .Holding([.. Enumerable.Range(-4, 8).Select(Wisp)])
             .Sized(0, BankHeight).At(0, BankStart).As(out Widget bank),
         Ribbon(Text("Your opponent", 56), Palette.Red, 480).At(0, -400).As(out Widget caption),
         Picture(null, 300).At(0, -20).As(out Image flag),
         Text("", 64).Wide(640).At(0, 320).As(out Label name))
-        .Hidden().Node.Add(new EnemyCanvasAnimations { thisPanel = bank, yourOpponent = caption, thisFlag = flag, thisTmp = name });
+        .Hidden().Node.Add(
+            new EnemyCanvasAnimations { thisPanel = bank, yourOpponent = caption, thisFlag = flag, thisTmp = name });
+
+    private static Widget Wisp(int row) => Picture(Sprite.Model("cloud"), 520).At(row % 2 == 0 ? -340 : 360, row * 430);
 
     private static IEnumerable<Widget> Edge(int side, Color color) =>
         Puffs.Select(puff => Box(color, BoxSprite.Round).Sized(puff.Size, puff.Size).At(puff.X * side, side * BankHeight / 2));

@@ -57,7 +57,8 @@ public abstract partial class BaseBuilding
     }
 
     public void UpdateSendArmyButtonEnabled() =>
-        sendArmyButton.Enabled = sendArmyButtonOnBuilding.Enabled = armyProduction.IsAnyReadySoldier() && !balloonManager.IsCapacityFull();
+        sendArmyButton.Enabled = sendArmyButtonOnBuilding.Enabled =
+            armyProduction.IsAnyReadySoldier() && !balloonManager.IsCapacityFull();
 
     public void UpdateSoldierSprite()
     {

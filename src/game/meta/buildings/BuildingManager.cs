@@ -47,7 +47,8 @@ public sealed class BuildingManager : MetaComponent
 
     public void BuildClickedBuilding(BaseBuilding building)
     {
-        if (Meta.state == MetaState.MapVisible && building.BuildingState == BuildingState.UnlockedForPurchase && CanPayFor(building))
+        if (Meta.state == MetaState.MapVisible && building.BuildingState == BuildingState.UnlockedForPurchase
+            && CanPayFor(building))
             BuildBuilding(building, false);
     }
 
@@ -81,9 +82,11 @@ public sealed class BuildingManager : MetaComponent
         Meta.metaSaveManager.SaveBuildings();
     }
 
-    public PlayerBuilding? GetNextBuildingWithState(BuildingState state) => Buildings.Find(building => building.BuildingState == state);
+    public PlayerBuilding? GetNextBuildingWithState(BuildingState state) =>
+        Buildings.Find(building => building.BuildingState == state);
 
-    public bool CanPlayerPayForNextBuilding() => GetNextBuildingWithState(BuildingState.UnlockedForPurchase) is { } next && CanPayFor(next);
+    public bool CanPlayerPayForNextBuilding() =>
+        GetNextBuildingWithState(BuildingState.UnlockedForPurchase) is { } next && CanPayFor(next);
 
     /// <summary>Whether the whole island is built, which also opens the way to the next one.</summary>
     public bool IsAllBuildingsUnlocked()
@@ -120,7 +123,8 @@ public sealed class BuildingManager : MetaComponent
     public BaseBuilding? GetPlayerBuildingBySaveName(string saveName) =>
         Meta.GetAllUnlockedBuildingsForAllIslands().Find(building => building.GetSaveName() == saveName);
 
-    public void PlayBuildParticle(Node at) => buildingBuildParticle.Instantiate(at.Position + Vector3.Up * 2, Quaternion.Identity);
+    public void PlayBuildParticle(Node at) =>
+        buildingBuildParticle.Instantiate(at.Position + Vector3.Up * 2, Quaternion.Identity);
 
     protected override void OnCreate()
     {

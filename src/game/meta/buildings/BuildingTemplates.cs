@@ -28,7 +28,7 @@ public static class BuildingTemplates
 
         var forSale = root.AddProp("plot_for_sale", yaw: yaw).Node;
         var blueprint = forSale.AddProp(model, tint: Palette.Blue);
-        (blueprint.Material, blueprint.Flash, blueprint.Alpha) = (Material.Transparent, Palette.Mist.WithAlpha(0.7f), 0.16f);
+        (blueprint.Material, blueprint.Flash, blueprint.Alpha) = (Material.Transparent, Palette.Good.WithAlpha(0.6f), 0.2f);
         var priceSign = MetaStage.Sign(forSale, Vector3.Up * 3,
             Pressable("Buy", PriceTag(out Label price).At(0, -100)).Sized(230, 290).As(out Button buy));
 
@@ -36,7 +36,8 @@ public static class BuildingTemplates
         MetaStage.Sign(built, Vector3.Up * 2, TapArea("Building").Sized(220, 220).As(out Button onBuilding));
         MetaStage.Sign(built, Quaternion.Yaw(-yaw) * new Vector3(MathF.CopySign(7, plan.At.X), 7, 0),
             Pressable("Send",
-                Box(Disc(Palette.SoftInk), Box(BoxStyles.Pill(Palette.Gold)).Sized(-14, -14).Filled(0, FillMode.Radial).As(out Image fill))
+                Box(Disc(Palette.SoftInk),
+                    Box(BoxStyles.Pill(Palette.Gold)).Sized(-14, -14).Filled(0, FillMode.Radial).As(out Image fill))
                     .Sized(166, 166).AsNode(out Node circle),
                 Group("Frame",
                     Box(Disc(Palette.Panel)).Sized(128, 128),
@@ -67,7 +68,10 @@ public static class BuildingTemplates
         });
         root.Add(new ArmyProduction
         {
-            baseBuilding = building, soldierPrefab = soldier, productionCapacity = plan.Soldiers, productionTimeSeconds = plan.Seconds,
+            baseBuilding = building,
+            soldierPrefab = soldier,
+            productionCapacity = plan.Soldiers,
+            productionTimeSeconds = plan.Seconds,
         });
         send.OnClick(building.SendSoldiers);
         onBuilding.OnClick(building.SendSoldiers);
@@ -78,5 +82,6 @@ public static class BuildingTemplates
     private static BoxSprite Disc(Color color) => BoxStyles.Pill(color) with { Border = 6 };
 
     private static Image PriceTag(out Label price) =>
-        Box(BoxStyles.Chunky(Palette.Go, 30), Price("", 46, "gold").Wide(-30).At(0, -7).As(out price)).Sized(220, 100).Moving(Motion.Bob);
+        Box(BoxStyles.Chunky(Palette.Go, 30), Price("", 46, "gold").Wide(-30).At(0, -7).As(out price))
+            .Sized(220, 100).Moving(Motion.Bob);
 }

@@ -30,7 +30,8 @@ public sealed class MetaSaveManager : MetaComponent
         var buildings = Meta.GetAllBuildingsForAllIslands();
         foreach (var record in Store.Save.Get<List<BuildingSaveData>>(unlockedBuildingsSaveKey, []))
         {
-            if (!Enum.IsDefined(record.buildingState) || buildings.Find(b => b.GetSaveName() == record.saveName) is not { } building)
+            var building = buildings.Find(candidate => candidate.GetSaveName() == record.saveName);
+            if (building is null || !Enum.IsDefined(record.buildingState))
                 continue;
 
             building.SetBuildingState(record.buildingState);
@@ -41,7 +42,8 @@ public sealed class MetaSaveManager : MetaComponent
     /// <summary>Goes by the buildings' states, since an island that is not the active one never lists its own.</summary>
     public void SaveBuildings() => Store.Save.Set(
         unlockedBuildingsSaveKey,
-        Meta.GetAllBuildingsForAllIslands().Where(b => b.BuildingState != BuildingState.Locked).Select(BuildingSaveData.Of).ToList());
+        Meta.GetAllBuildingsForAllIslands()
+            .Where(building => building.BuildingState != BuildingState.Locked).Select(BuildingSaveData.Of).ToList());
 
     public void LoadWarData()
     {
@@ -56,7 +58,8 @@ public sealed class MetaSaveManager : MetaComponent
 
     public void SaveAttackHappened(bool val) => Store.Save.Set(metaAttackHappenedSaveKey, val);
 
-    public int LoadMetaActiveIslandIndex() => Within(Store.Save.Get(metaActiveIslandIndexSaveKey, 0), Meta.metaIslandByAges.Count);
+    public int LoadMetaActiveIslandIndex() =>
+        Within(Store.Save.Get(metaActiveIslandIndexSaveKey, 0), Meta.metaIslandByAges.Count);
 
     public void SaveMetaActiveIslandIndex(int metaIslandIndex)
     {

@@ -2,7 +2,7 @@ using Yearmarch.Game.Meta.Config;
 
 namespace Yearmarch.Game.Meta.Islands;
 
-/// <summary>Registers the ground that the meta's figures walk on, and switches the whole meta off when it is not wanted.</summary>
+/// <summary>Registers the ground that the meta's figures walk on, and switches off a meta that is not wanted.</summary>
 public sealed class MetaProgressionParentManager : Component
 {
     public required WalkableArea metaNavMeshData;

@@ -27,9 +27,11 @@ public static class MetaStage
     }
 
     /// <summary>A child that shows a model, turned by a yaw and with its tinted parts in a colour.</summary>
-    public static ModelRenderer AddProp(this Node parent, string model, Vector3 position = default, float yaw = 0, Color? tint = null)
+    public static ModelRenderer AddProp(
+        this Node parent, string model, Vector3 position = default, float yaw = 0, Color? tint = null)
     {
         var node = parent.Child(model, position);
+        node.Layer = Layers.Islands;
         node.LocalRotation = Quaternion.Yaw(yaw);
         var renderer = node.AddModel(model);
         renderer.Tint = tint ?? Color.White;

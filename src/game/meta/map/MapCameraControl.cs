@@ -25,10 +25,12 @@ public sealed class MapCameraControl : Component
         if (Pointer.WentDown)
             isDragging = !UiSystem.IsPointerOver;
         else if (isDragging)
-            Node.Position += camera.GroundPoint(Pointer.Position - Pointer.Delta) - camera.GroundPoint(Pointer.Position) ?? default;
+            Node.Position += GroundAt(Pointer.Position - Pointer.Delta) - GroundAt(Pointer.Position);
 
         isDragging &= Pointer.IsDown;
     }
 
     protected override void OnDisable() => isDragging = false;
+
+    private Vector3 GroundAt(Vector2 point) => camera.GroundPoint(point) ?? Vector3.Zero;
 }

@@ -25,7 +25,8 @@ public sealed class MetaCameraController : Component
 
     public void MakeObjectLookAtMetaCamera(Node t) => t.Rotation = metaCamera.Rotation;
 
-    protected override void OnStart() => (pinchStartZoom, cameraStartPosition) = (pinchZoomControl.Zoom, metaCamera.LocalPosition);
+    protected override void OnStart() =>
+        (pinchStartZoom, cameraStartPosition) = (pinchZoomControl.Zoom, metaCamera.LocalPosition);
 
     protected override void OnLateUpdate()
     {

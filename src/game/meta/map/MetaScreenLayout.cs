@@ -79,16 +79,18 @@ public static class MetaScreenLayout
 
     private static Button BackButton(string name) => IconButton("arrow_left", Palette.Red, 150).Named(name).At(Anchor.TopLeft, 30, 40);
 
-    private static Button MainAction(string name, Color color, string icon, string caption, Label detail) => ChunkyButton(name, color,
-        Icon(icon, 116).At(Anchor.Left, 22, 0),
-        Text(caption, 54).Wide(300).At(58, -30),
-        detail.Wide(300).At(58, 34)).Sized(480, 170).At(Anchor.Bottom, 0, ActionLift);
+    private static Button MainAction(string name, Color color, string icon, string caption, Label detail) =>
+        ChunkyButton(name, color,
+            Icon(icon, 116).At(Anchor.Left, 22, 0),
+            Text(caption, 54).Wide(300).At(58, -30),
+            detail.Wide(300).At(58, 34)).Sized(480, 170).At(Anchor.Bottom, 0, ActionLift);
 
     private static PopupPanel AttackAgainPanel(MetaAttackDestroyTownManager town, out Button decline) =>
         Popup("Direct hit!", Palette.Red, height: 940,
             Column(20,
                 Group("Emblem", Sunburst(520), Icon("bolt", 280).Moving(Motion.Wiggle)).Sized(0, 350),
                 Body("Strike one more building\nand take its gold too.", 44, lines: 2),
+                Space(10),
                 RewardedButton("Attack again", new MetaAttackAgainRewardedButton { metaAttackDestroyTownManagerController = town }).Wide(600),
                 Later("No thanks", out decline)));
 
@@ -97,6 +99,7 @@ public static class MetaScreenLayout
             Column(20,
                 Group("Emblem", Glow(520, Palette.Red), Icon("skull", 270).Moving(Motion.Wiggle)).Sized(0, 350),
                 Body("Drag the crosshair onto the enemies\nbefore they reach your line.", 42, lines: 2),
+                Space(10),
                 RewardedButton("Try again", new MetaDefeatTryAgainRewardedButton { battle = battle }).Wide(600),
                 Later("Give up", out giveUp)));
 

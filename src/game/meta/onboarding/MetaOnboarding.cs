@@ -42,7 +42,7 @@ public sealed class MetaOnboarding : MetaComponent
 
     public void DisableShowObjectOnOnboardingUI()
     {
-        currentObjectOnOnboardinngShowUI?.Layer = Layers.Default;
+        currentObjectOnOnboardinngShowUI?.Layer = Layers.Islands;
         onboardingShowOnUI.SetActive(false);
     }
 

@@ -19,14 +19,16 @@ public static class OnboardingLayout
     {
         var overlay = root.Child("Overlay").Hidden();
         Screen(overlay, "Dimming", DimmingOrder, Backdrop(0.6f));
-        var camera = overlay.Child("Camera").Add(
-            new Camera { DrawsSky = false, CanvasOrder = DimmingOrder + 1, SeesFog = false, Layers = LayerMask.Of(Layers.MetaOnboardingObject) });
+        var camera = overlay.Child("Camera").Add(new Camera
+        {
+            DrawsSky = false, CanvasOrder = DimmingOrder + 1, SeesFog = false, Layers = LayerMask.Of(Layers.MetaOnboardingObject),
+        });
         camera.Node.LocalEuler = MetaStage.LookingDown;
 
         var build = Hint(mainBuilding, "Tap to build!", mainBuilding.unlockWithClickOnBuildingButton, out _, out var buildFinger);
         var send = Hint(mainBuilding, "Send the soldiers!", mainBuilding.sendArmyButtonOnBuilding, out var frame, out var sendFinger);
         var marked = town.enemyIslandProperties[0].attackButtonsAndBuildings.Single(target => target.isFirstIslandFirstBuilding);
-        marked.attackBuildingButton.Holding(Icon("hand", 230).Named("Strike finger").At(40, 120).Hidden().AsNode(out var strikeFinger));
+        marked.attackBuildingButton.Holding(Icon("hand", 230).Named("Strike finger").At(22, 170).Hidden().AsNode(out var strikeFinger));
 
         var ui = UIManager.I;
         ui.MetaMapOnboardingHand = OnboardingHand.PointingAt(ui.mapButton, ui.tutorialShade).In(ui.slots.Start);
@@ -48,7 +50,7 @@ public static class OnboardingLayout
         });
     }
 
-    /// <summary>A caption and a finger over the building. They lie above the dimming, and hand a tap on to the button below.</summary>
+    /// <summary>A caption and a finger over the building. They lie above the dimming, and hand a tap on.</summary>
     private static Node Hint(PlayerBuilding building, string caption, Button below, out Node frame, out Node finger)
     {
         var sign = MetaStage.Sign(building.Node, Vector3.Up * 2,

@@ -10,8 +10,8 @@ public static class CameraTemplates
 {
     private const float ViewDistance = 210;
 
-    public static readonly Template<Camera> Main =
-        new("Main Camera", root => root.Add(new Camera { IsMain = true, Far = ViewDistance }));
+    public static readonly Template<Camera> Main = new("Main Camera", root => root.Add(
+        new Camera { IsMain = true, Far = ViewDistance, Layers = LayerMask.All.With(Layers.Islands, isIncluded: false) }));
 
     /// <summary>The first camera of the catalog is the rig's first child and its follow camera.</summary>
     public static readonly Template<RoadFollow> Rig = new("RoadFollow", root =>

@@ -63,7 +63,8 @@ internal static class IslandScreens
         foreach (int island in (int[])[1, 2])
         {
             var setup = Islander.Veteran();
-            setup.Save[MetaSaveManager.attackingIslandIndexSaveKey] = setup.Save[MetaSaveManager.totalDestroyedEnemyIslandSaveKey] = island;
+            setup.Save[MetaSaveManager.attackingIslandIndexSaveKey] = island;
+            setup.Save[MetaSaveManager.totalDestroyedEnemyIslandSaveKey] = island;
             using var visit = Start(setup);
             visit.FlyToAttack();
             visit.Run(2);

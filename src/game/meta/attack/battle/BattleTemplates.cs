@@ -41,7 +41,8 @@ public static class BattleTemplates
             aimCanvas = screen,
             header = header,
             crosshair = crosshair,
-            aimMovement = screen.Add(new AimMovement { aim = aim, cam = camera, raycastTargetLayer = LayerMask.Of(Layers.Ground) }),
+            aimMovement =
+                screen.Add(new AimMovement { aim = aim, cam = camera, raycastTargetLayer = LayerMask.Of(Layers.Ground) }),
             playerPrefab = BodyTemplates.Classic,
             enemyPrefab = EnemyTemplates.LevelEnd,
             spawnablePlayerCount = Soldiers,
@@ -67,6 +68,9 @@ public static class BattleTemplates
     {
         var node = stage.Child("Level").Hidden();
         Node[] gates = [.. level.Gates.Select(x => node.AddProp("battle_gate", new Vector3(x, 0, WallDistance), yaw: 180).Node)];
-        return node.Add(new MetaHitLevel { enemyCount = level.Enemies, totalGoldYield = level.Gold, spawnPositions = gates });
+        return node.Add(new MetaHitLevel
+        {
+            enemyCount = level.Enemies, enemyHealth = level.Health, totalGoldYield = level.Gold, spawnPositions = gates,
+        });
     }
 }

@@ -6,7 +6,8 @@ namespace Yearmarch.Game.Meta.Attack.Battle;
 public sealed record BattlefieldPlan(string Scenery, Color Ground, Color Road, BattlefieldPlan.Level[] Levels)
 {
     /// <param name="Enemies">How many must fall.</param>
+    /// <param name="Health">The hit points of each.</param>
     /// <param name="Gold">What the victory pays.</param>
     /// <param name="Gates">How far right of the middle each gate of the enemy's wall is.</param>
-    public sealed record Level(int Enemies, int Gold, float[] Gates);
+    public sealed record Level(int Enemies, float Health, int Gold, float[] Gates);
 }

@@ -184,7 +184,9 @@ public sealed class MetaAttackShootManager : MetaAttackManager
     private void ShowHealth()
     {
         float fill = header.Health.Fill = enemiesInBattle * extractAmount;
-        header.Health.Color = fill > 0.5f ? Color.Lerp(Palette.Gold, Palette.Go, fill * 2 - 1) : Color.Lerp(Palette.Red, Palette.Gold, fill * 2);
+        header.Health.Color = fill > 0.5f
+            ? Color.Lerp(Palette.Gold, Palette.Go, fill * 2 - 1)
+            : Color.Lerp(Palette.Red, Palette.Gold, fill * 2);
     }
 
     private void SpawnPlayers()
@@ -204,14 +206,15 @@ public sealed class MetaAttackShootManager : MetaAttackManager
     {
         for (int left = level.enemyCount; left > 0; left--)
         {
-            SpawnOneEnemy(Chance.Play.Pick(level.spawnPositions));
+            SpawnOneEnemy(level);
             yield return Wait.Seconds(enemySpawnWaitTime);
         }
     }
 
-    private void SpawnOneEnemy(Node gate)
+    private void SpawnOneEnemy(MetaHitLevel level)
     {
-        var enemy = Spawn<EnemyBase>(enemyPrefab, Node, gate);
+        var enemy = Spawn<EnemyBase>(enemyPrefab, Node, Chance.Play.Pick(level.spawnPositions));
+        enemy.SetHealth(level.enemyHealth);
         enemy.Node.Require<NavigationAgent>().Speed = enemySpeed;
         enemy.StartMetaAttackMovement(Chance.Play.Pick(SpawnedPlayers));
         spawnedEnemies.Add(enemy.Node);

@@ -4,6 +4,7 @@ namespace Yearmarch.Game.Meta.Attack.Battle;
 public sealed class MetaHitLevel : Component
 {
     public int enemyCount;
+    public float enemyHealth;
     public int totalGoldYield;
     public required Node[] spawnPositions;
 }

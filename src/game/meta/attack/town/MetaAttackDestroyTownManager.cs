@@ -24,7 +24,7 @@ public sealed class MetaAttackDestroyTownManager : MetaAttackManager
 
     /// <summary>While the tutorial's building stands on this island, it is the only one that answers.</summary>
     private bool IsHeldByTutorial => !Meta.metaOnboarding.isEnemyBuildingDestroyed
-        && activeEnemyIsland.attackButtonsAndBuildings.Exists(other => other is { isFirstIslandFirstBuilding: true, IsStanding: true });
+        && activeEnemyIsland.attackButtonsAndBuildings.Exists(other => other.isFirstIslandFirstBuilding && other.IsStanding);
 
     public EnemyIslandProperties GetActiveEnemyIslandProperties() => enemyIslandProperties[Saves.LoadAttackingIslandIndex()];
 
@@ -50,7 +50,8 @@ public sealed class MetaAttackDestroyTownManager : MetaAttackManager
 
     public override void StartAttackActions()
     {
-        AttackAgainButtonClick();
+        Meta.metaUIManager.attackAgainPanel.SetActive(false);
+        SetAttackButtonsAndBuildings();
         base.StartAttackActions();
     }
 
@@ -96,6 +97,7 @@ public sealed class MetaAttackDestroyTownManager : MetaAttackManager
 
     public void AttackAgainButtonClick()
     {
+        aimCanvas.SetActive(true);
         Meta.metaUIManager.attackAgainPanel.SetActive(false);
         SetAttackButtonsAndBuildings();
     }
@@ -138,6 +140,7 @@ public sealed class MetaAttackDestroyTownManager : MetaAttackManager
         yield return Wait.Seconds(2.4f);
 
         struck.explosionParticle.SetActive(false);
+        aimCanvas.SetActive(false);
         if (Health == 0)
             Meta.metaUIManager.AttackAgainNoThanksButton();
         else

@@ -38,7 +38,7 @@ public static class TownTemplates
         var plot = island.Child(target.Name, target.At);
         float yaw = BuildingTemplates.YawAt(target.At);
         MetaStage.Sign(plot, Vector3.Up * 4,
-            Pressable("Strike", Icon("crosshair", 150)).Sized(230, 230).As(out Button strike),
+            Pressable("Strike", Icon("crosshair", 112).At(0, 74)).Sized(230, 260).As(out Button strike),
             Price("", 64, "gold").Wide(300).Hidden().As(out Label gold));
 
         return new AttackButtonAndBuilding
