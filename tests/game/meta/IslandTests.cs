@@ -14,7 +14,8 @@ public sealed class IslandTests
 
     private static MetaProgression.MetaProgression Islands => Islander.Meta;
 
-    private static int Bought => Islands.GetAllBuildingsForAllIslands().Count(building => building.BuildingState == BuildingState.Purchased);
+    private static int Bought =>
+        Islands.GetAllBuildingsForAllIslands().Count(building => building.BuildingState == BuildingState.Purchased);
 
     [Fact]
     public void PurchasesAndVictoriesOutliveALevelACrashAndTheMoveToTheSecondIsland()

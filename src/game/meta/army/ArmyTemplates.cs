@@ -1,3 +1,4 @@
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Meta.Attack;
 using Yearmarch.Game.Meta.Islands;
 using static Yearmarch.Engine.Ui.UiKit;

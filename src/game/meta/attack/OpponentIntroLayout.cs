@@ -22,7 +22,8 @@ public static class OpponentIntroLayout
         .Hidden().Node.Add(
             new EnemyCanvasAnimations { thisPanel = bank, yourOpponent = caption, thisFlag = flag, thisTmp = name });
 
-    private static Widget Wisp(int row) => Picture(Sprite.Model("cloud"), 520).At(row % 2 == 0 ? -340 : 360, row * 430);
+    private static Widget Wisp(int row) =>
+        Picture(Sprite.Model("cloud"), 520).Faded(0.45f).At(row % 2 == 0 ? -340 : 360, row * 430);
 
     private static IEnumerable<Widget> Edge(int side, Color color) =>
         Puffs.Select(puff => Box(color, BoxSprite.Round).Sized(puff.Size, puff.Size).At(puff.X * side, side * BankHeight / 2));

@@ -27,10 +27,10 @@ public static class BuildingTemplates
         MetaStage.Sign(locked, Vector3.Up * 3, Icon("lock", 84));
 
         var forSale = root.AddProp("plot_for_sale", yaw: yaw).Node;
-        var blueprint = forSale.AddProp(model, tint: Palette.Blue);
-        (blueprint.Material, blueprint.Flash, blueprint.Alpha) = (Material.Transparent, Palette.Good.WithAlpha(0.6f), 0.2f);
+        var blueprint = forSale.AddProp(model, new Vector3(0, 0.2f, 0.5f), tint: Palette.Blue);
+        (blueprint.Scale, blueprint.Flash) = (0.7f, Palette.Sky.Lighter(0.45f).WithAlpha(0.62f));
         var priceSign = MetaStage.Sign(forSale, Vector3.Up * 3,
-            Pressable("Buy", PriceTag(out Label price).At(0, -100)).Sized(230, 290).As(out Button buy));
+            Pressable("Buy", PriceTag(out Label price).At(0, 130)).Sized(230, 340).As(out Button buy));
 
         var built = root.AddProp(model, yaw: yaw, tint: Palette.Blue).Node;
         MetaStage.Sign(built, Vector3.Up * 2, TapArea("Building").Sized(220, 220).As(out Button onBuilding));

@@ -1,3 +1,4 @@
+using Yearmarch.Game.Core.Contacts;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Meta.Islands;

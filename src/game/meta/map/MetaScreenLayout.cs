@@ -14,7 +14,8 @@ public static class MetaScreenLayout
     /// <summary>The main action clears the banner advert, even at the height of its pulse.</summary>
     private const float ActionLift = -220;
 
-    public static MapScreen Build(Node root, IslandsOverview overview, MetaAttackDestroyTownManager town, MetaAttackShootManager battle)
+    public static MapScreen Build(
+        Node root, IslandsOverview overview, MetaAttackDestroyTownManager town, MetaAttackShootManager battle)
     {
         var bar = MultiplierBarLayout.Build("gold", LinkButton("No thanks"));
         var multiplier = new MultiplierBarMeta { view = bar, score = UIManager.I.score };
@@ -24,7 +25,8 @@ public static class MetaScreenLayout
             FeatureButton("island", "Islands", Palette.Good).At(Anchor.TopLeft, 30, 220)
                 .Holding(Badge().Moving(Motion.None).Hidden().AsNode(out Node islandsAlert)).As(out Button islands),
             BackButton("Back to the map").As(out Button closeIslands),
-            MainAction("Build", Palette.Go, "hammer", "Build", Price("", 46, "gold").As(out Label buildPrice)).As(out Button build),
+            MainAction("Build", Palette.Go, "hammer", "Build", Price("", 46, "gold").As(out Label buildPrice))
+                .As(out Button build),
             MainAction("Build for a video", Palette.Advert, "video", "Build", Text("Free", 42)).As(out Button buildForVideo),
             MainAction("Next island", Palette.Rare, "island", "Next island", Price("", 46, "gold").As(out Label islandPrice))
                 .As(out Button nextIsland),
@@ -77,7 +79,8 @@ public static class MetaScreenLayout
         return new MapScreen(canvas.Node, ui, closeHand, attackHand);
     }
 
-    private static Button BackButton(string name) => IconButton("arrow_left", Palette.Red, 150).Named(name).At(Anchor.TopLeft, 30, 40);
+    private static Button BackButton(string name) =>
+        IconButton("arrow_left", Palette.Red, 150).Named(name).At(Anchor.TopLeft, 30, 40);
 
     private static Button MainAction(string name, Color color, string icon, string caption, Label detail) =>
         ChunkyButton(name, color,
@@ -91,7 +94,8 @@ public static class MetaScreenLayout
                 Group("Emblem", Sunburst(520), Icon("bolt", 280).Moving(Motion.Wiggle)).Sized(0, 350),
                 Body("Strike one more building\nand take its gold too.", 44, lines: 2),
                 Space(10),
-                RewardedButton("Attack again", new MetaAttackAgainRewardedButton { metaAttackDestroyTownManagerController = town }).Wide(600),
+                RewardedButton("Attack again",
+                    new MetaAttackAgainRewardedButton { metaAttackDestroyTownManagerController = town }).Wide(600),
                 Later("No thanks", out decline)));
 
     private static PopupPanel DefeatPanel(MetaAttackShootManager battle, out Button giveUp) =>

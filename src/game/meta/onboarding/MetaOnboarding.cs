@@ -36,13 +36,13 @@ public sealed class MetaOnboarding : MetaComponent
         onboardingShowOnUICamera.OrthographicSize = Meta.metaMapCamera.OrthographicSize;
         onboardingShowOnUICamera.Node.Position = Meta.metaMapCamera.Node.Position;
         currentObjectOnOnboardinngShowUI = objectToShow;
-        objectToShow.Layer = Layers.MetaOnboardingObject;
+        objectToShow.Subtree().ForEach(part => part.Layer = Layers.MetaOnboardingObject);
         onboardingShowOnUI.SetActive(true);
     }
 
     public void DisableShowObjectOnOnboardingUI()
     {
-        currentObjectOnOnboardinngShowUI?.Layer = Layers.Islands;
+        currentObjectOnOnboardinngShowUI?.Subtree(includeInactive: true).ForEach(part => part.Layer = Layers.Islands);
         onboardingShowOnUI.SetActive(false);
     }
 

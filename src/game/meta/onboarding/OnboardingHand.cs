@@ -119,7 +119,8 @@ public sealed class OnboardingHand : Widget
         circleSequence = Tween.Over(this, 0, 1, CircleSeconds, ShowCircle).Delayed(CircleSeconds).Forever();
     }
 
-    private void ShowCircle(float progress) => circleImage.Scaled(float.Lerp(1, 2.2f, progress)).Faded(1 - progress).SetActive(true);
+    private void ShowCircle(float progress) =>
+        circleImage.Scaled(float.Lerp(1, 2.2f, progress)).Faded(1 - progress).SetActive(true);
 
     private void StopLoops()
     {

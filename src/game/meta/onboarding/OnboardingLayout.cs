@@ -15,7 +15,8 @@ public static class OnboardingLayout
 {
     private const int DimmingOrder = 40;
 
-    public static MetaOnboarding Build(Node root, PlayerBuilding mainBuilding, MapScreen screen, MetaAttackDestroyTownManager town)
+    public static MetaOnboarding Build(
+        Node root, PlayerBuilding mainBuilding, MapScreen screen, MetaAttackDestroyTownManager town)
     {
         var overlay = root.Child("Overlay").Hidden();
         Screen(overlay, "Dimming", DimmingOrder, Backdrop(0.6f));
@@ -26,9 +27,11 @@ public static class OnboardingLayout
         camera.Node.LocalEuler = MetaStage.LookingDown;
 
         var build = Hint(mainBuilding, "Tap to build!", mainBuilding.unlockWithClickOnBuildingButton, out _, out var buildFinger);
-        var send = Hint(mainBuilding, "Send the soldiers!", mainBuilding.sendArmyButtonOnBuilding, out var frame, out var sendFinger);
+        var send =
+            Hint(mainBuilding, "Send the soldiers!", mainBuilding.sendArmyButtonOnBuilding, out var frame, out var sendFinger);
         var marked = town.enemyIslandProperties[0].attackButtonsAndBuildings.Single(target => target.isFirstIslandFirstBuilding);
-        marked.attackBuildingButton.Holding(Icon("hand", 230).Named("Strike finger").At(22, 170).Hidden().AsNode(out var strikeFinger));
+        marked.attackBuildingButton.Holding(
+            Icon("hand", 230).Named("Strike finger").At(22, 170).Hidden().AsNode(out var strikeFinger));
 
         var ui = UIManager.I;
         ui.MetaMapOnboardingHand = OnboardingHand.PointingAt(ui.mapButton, ui.tutorialShade).In(ui.slots.Start);
@@ -55,7 +58,8 @@ public static class OnboardingLayout
     {
         var sign = MetaStage.Sign(building.Node, Vector3.Up * 2,
             TapArea(caption).Sized(420, 460).OnClick(below.Click),
-            Box(BoxStyles.Card(Palette.Panel, 44), Body(caption, 54).Wide(-60).At(0, -8)).Sized(600, 140).At(0, -380).AsNode(out frame),
+            Box(BoxStyles.Card(Palette.Panel, 44), Body(caption, 54).Wide(-60).At(0, -8))
+                .Sized(600, 140).At(0, -380).AsNode(out frame),
             Icon("hand", 200).At(36, 110).AsNode(out finger));
         (sign.Order, sign.UnitLength) = (DimmingOrder + 2, 0);
         return sign.Node.Hidden();
