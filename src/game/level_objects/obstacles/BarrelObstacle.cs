@@ -30,9 +30,7 @@ public sealed class BarrelObstacle : Obstacle
     {
         if (other.Node.Get<FriendlyCharacter>() is { } member)
         {
-            // The blast spares the crowd; the barrel itself never does.
-            if (!_isExploding || Vector3.Distance(member.Node.Position, Node.Position) <= BodyRadius)
-                Strike(member, nameof(BarrelObstacle));
+            Meet(member);
         }
         else if (other.Node.Get<EnemyBase>() is { } enemy)
         {
@@ -48,10 +46,24 @@ public sealed class BarrelObstacle : Obstacle
         }
     }
 
+    protected override void OnContactStay(Collider other)
+    {
+        if (other.Node.Get<FriendlyCharacter>() is { } member)
+            Meet(member);
+    }
+
     protected override void OnContactExit(Collider other)
     {
         if (other.Node.Get<EnemyBase>() is { } enemy)
             enemies.Remove(enemy);
+    }
+
+    /// <summary>The blast spares the crowd; the barrel in its middle never does.</summary>
+    private void Meet(FriendlyCharacter member)
+    {
+        float gap = Vector3.Distance(member.Node.Position, Node.Position) - member.capsuleCollider.Radius;
+        if (!_isExploding || gap <= BodyRadius)
+            Strike(member, nameof(BarrelObstacle));
     }
 
     private void Ignite()

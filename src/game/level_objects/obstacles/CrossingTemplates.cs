@@ -85,7 +85,8 @@ public static class CrossingTemplates
     /// <summary>A platform carries the empty air on both its sides along with it.</summary>
     private static Node AddPlatform(Node parent, int index)
     {
-        var platform = parent.Child("Platform", Vector3.Forward * (index + 0.5f) * PlatformLength).AddModel("bridge_platform").Node;
+        var platform = parent.Child("Platform", Vector3.Forward * (index + 0.5f) * PlatformLength);
+        platform.AddModel("bridge_platform");
         var size = new Vector3(PlatformWidth, 0.2f, PlatformLength - 2 * Foothold);
         platform.Add(new BoxCollider { Center = Vector3.Left * (PlatformWidth + Foothold), Size = size });
         platform.Add(new BoxCollider { Center = Vector3.Right * (PlatformWidth + Foothold), Size = size });

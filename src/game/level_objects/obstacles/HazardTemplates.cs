@@ -68,7 +68,8 @@ public static class HazardTemplates
         root.AddModel("barrel_explosive");
         root.Add(new BlobShadow { Radius = 1.25f });
         var blast = root.Child("Blast").Hidden();
-        blast.Add(new ParticleEffect { Effect = Effect.Named("explosion"), Scale = 1.4f, PlayOnEnable = true, DestroyWhenDone = true });
+        blast.Add(new ParticleEffect { Effect = Effect.Named("explosion"), PlayOnEnable = true, DestroyWhenDone = true })
+            .Scale = 1.4f;
         return root.Add(new BarrelObstacle
         {
             obstacleType = ObstacleType.Barrel,

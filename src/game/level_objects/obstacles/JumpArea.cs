@@ -1,3 +1,4 @@
+using Tessmark.CameraTransition;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Sound;
@@ -31,6 +32,19 @@ public sealed class JumpArea : Component
 
         // Timed apart from the member, whose tweens end if it dies in the air.
         spawner.After(goingUpTime + goingDownTime, () => spawner.isJumping = false);
+    }
+
+    /// <summary>Shakes the camera of the run, less at each physics step.</summary>
+    public static IEnumerator<Wait> ShakeCamera(float intensity, float seconds)
+    {
+        var camera = CameraTransition.I.mainVCam;
+        for (float left = seconds; left > 0; left -= Time.PhysicsStep)
+        {
+            camera?.NoiseAmplitude = intensity * left / seconds;
+            yield return Wait.PhysicsStep;
+        }
+
+        camera?.NoiseAmplitude = 0;
     }
 
     protected override void OnContactEnter(Collider other)

@@ -44,7 +44,7 @@ public sealed class MoneyBank : ObstacleBase, IDamageable
 
         collider.Enabled = false;
         Device.Current.Vibrate(Haptic.Soft);
-        UIManager.I.IncreaseScore(moneyAmount);
+        UIManager.I.IncreaseScore(moneyAmount, "");
         payout.Play();
         particle.Play(hitPos);
         TossBundle();

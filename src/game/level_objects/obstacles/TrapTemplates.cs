@@ -218,7 +218,8 @@ public static class TrapTemplates
         for (int place = 0; place < columns * rows; place++)
         {
             var enemy = EnemyTemplates.Basic.Instantiate(parent).Node;
-            enemy.LocalPosition = new Vector3(((columns - 1) / 2f - place / rows) * 2, 0, (place % rows - (rows - 1) / 2f) * 1.5f);
+            var (file, row) = Math.DivRem(place, rows);
+            enemy.LocalPosition = new Vector3(((columns - 1) / 2f - file) * 2, 0, (row - (rows - 1) / 2f) * 1.5f);
             enemy.LocalEuler = new Vector3(0, 180, 0);
             band.Add(enemy);
         }

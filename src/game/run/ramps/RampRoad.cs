@@ -9,7 +9,7 @@ using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.Run.Ramps;
 
-/// <summary>A stretch on which the crowd slows down to fight, while supporters climb the ramps at its sides and join in.</summary>
+/// <summary>A stretch on which the crowd slows down to fight, helped by supporters on the ramps at its sides.</summary>
 public sealed class RampRoad : Road, IRecycleCallbackReceiver
 {
     private const float SpeedShare = 0.5f;

@@ -15,7 +15,8 @@ public sealed class TriggerTests
         using var game = StartOn(trigger + """
             , { "at": 40, "put": "wall", "uid": "door", "animation": { "autoPlay": false, "tweenDataList": [
                 { "animationType": "Move", "endValueV3": [0, -3, 0], "duration": 0.4 },
-                { "animationType": "Scale", "endValueV3": [2, 1, 1], "duration": 0.4, "isRelative": false, "transitionType": "Join" },
+                { "animationType": "Scale", "endValueV3": [2, 1, 1], "duration": 0.4, "isRelative": false,
+                  "transitionType": "Join" },
                 { "animationType": "None" },
                 { "animationType": "LocalMove", "endValueV3": [1, 0, 0], "duration": 0.2 } ] } }
             """);

@@ -1,8 +1,8 @@
-using Yearmarch.Game.Tests.Run.Crowd;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Tests.Run.Crowd;
 using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelObjects.Obstacles;

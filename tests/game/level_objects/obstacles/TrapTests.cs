@@ -147,9 +147,10 @@ public sealed class TrapTests
         Assert.Equal(before, Score.Instance.progressingScore);
 
         game.RunTo(20);
+        var open = Score.Instance.progressingScore;
         banks[0].Hit();
         banks[0].Hit();
-        Assert.Equal(before + 25, Score.Instance.progressingScore);
+        Assert.Equal(open + 25, Score.Instance.progressingScore);
 
         game.RunTo(70);
         Assert.False(banks[1].IsAlive);

@@ -48,7 +48,8 @@ internal static class TrapScreens
         using var game = Running(TestLevel.Of("""
             { "course": [{ "road": 100, "objects": [
                 { "at": 30, "x": -2.4, "put": "portal_in", "portal": "Layer1" },
-                { "at": 30, "x": 2.4, "put": "portal_in", "portal": { "levelLayer": "Layer2", "vfxType": "Small", "yearOffset": 90 } },
+                { "at": 30, "x": 2.4, "put": "portal_in",
+                  "portal": { "levelLayer": "Layer2", "vfxType": "Small", "yearOffset": 90 } },
                 { "at": 50, "put": "portal_out" } ] }],
               "layer1": [{ "road": 75, "objects": [{ "at": 0, "put": "portal_enter" }, { "at": 50, "put": "portal_exit" }] }] }
             """));
