@@ -42,6 +42,9 @@ public partial class TestHost : IDisposable
         Host = start(options);
     }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public GameHost Host { get; private set; }
 
     public TestLog Log { get; } = new();
@@ -55,6 +58,7 @@ public partial class TestHost : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(Time.PhysicsStep));
             Host.Step(Time.PhysicsStep);
+            Stepped?.Invoke();
             if (Host.WantsRestart)
                 Restart();
         }

@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Yearmarch.Playtest.Campaign;
 using Yearmarch.Playtest.Gallery;
+using Yearmarch.Playtest.Monkeys;
 
-var tool = new RootCommand("Plays and pictures Yearmarch without a player.") { new CampaignCommand(), new GalleryCommand() };
+var tool = new RootCommand("Plays and pictures Yearmarch without a player.")
+{
+    new CampaignCommand(),
+    new GalleryCommand(),
+    new MonkeyCommand(),
+};
 return tool.Parse(args).Invoke();
