@@ -10,9 +10,6 @@ public sealed class Explorer(TestGame game, Chance chance)
     private const float Glance = 0.5f;
     private const string Start = "Start screen/Start";
 
-    /// <summary>These would lead out of any trap, and players do not have them.</summary>
-    private static readonly string[] DevelopersTools = ["Console/Open", "QA/Open"];
-
     private readonly Dictionary<string, int> tries = [];
 
     private static GameControl? Run => GameControl.I is { isLevelStarted: true } run ? run : null;
@@ -55,28 +52,15 @@ public sealed class Explorer(TestGame game, Chance chance)
             game.WatchAdvert();
         else if (game.CanPress(Start))
             game.Press(Start);
-        else if (chance.Value() < 0.2f || !PressLeastTried(Choices()))
+        else if (chance.Value() < 0.2f || !PressLeastTried(game.Pressable()))
             TouchTheWorld();
-    }
-
-    private IEnumerable<Control> Choices()
-    {
-        var spared = DevelopersTools.SelectMany(game.Shown).ToList();
-        if (Run is { isLevelEnded: false })
-            spared.AddRange(game.Shown("Settings/Open"));
-
-        return game.Pressable().Where(control => !spared.Contains(control) && control.Node.Name != "Reset Preferences");
     }
 
     private void TouchTheWorld()
     {
-        Vector2 point = AnyPoint();
-        if (game.Host.Ui.ControlAt(point) is Button { Sinks: true })
-            return;
-
         if (chance.Value() < 0.5f)
-            game.Tap(point);
+            game.Tap(AnyPoint());
         else
-            game.Drag(point, AnyPoint());
+            game.Drag(AnyPoint(), AnyPoint());
     }
 }

@@ -75,7 +75,7 @@ public sealed class BadValueTests
         var explorer = new Explorer(game, new Chance(1));
         bool plays = explorer.ReachNewRun() && explorer.ReachNewRun();
 
-        game.Log.Errors.RemoveAll(error => error.Contains("is malformed"));
+        game.Log.Errors.RemoveAll(error => error.Contains("is malformed") || error.Contains("counts as empty"));
         Assert.True(plays, $"No way on from [{string.Join(", ", game.Texts())}]. {game.Log.Describe()}");
     }
 

@@ -11,6 +11,9 @@ internal sealed class Watch(TestGame game, int seed, Findings findings)
 {
     private const int FramesBetweenLooks = 10;
 
+    /// <summary>How the game rightly reports a service that the monkey has made fail.</summary>
+    private static readonly string[] Provoked = ["AudioAdError", "KVAdvertisementManager is not initialized"];
+
     private readonly DrawList drawList = new([.. Atlas.Characters.Select(_ => 0.6f)]);
     private int frames;
 
@@ -40,7 +43,7 @@ internal sealed class Watch(TestGame game, int seed, Findings findings)
 
     public void CollectErrors()
     {
-        foreach (var error in game.Log.Errors)
+        foreach (var error in game.Log.Errors.Where(error => !Provoked.Any(error.StartsWith)))
             findings.AddError(Occasion, error);
 
         game.Log.Errors.Clear();

@@ -126,7 +126,7 @@ public sealed partial class CrowdController : Singleton<CrowdController>
         movement.Rotate(corner.triggerDir);
         movement.isLeftWall = movement.isRightWall = false;
         canRotate = false;
-        After(TurnCoolDown, () => canRotate = true);
+        After(movement.AtPace(TurnCoolDown), () => canRotate = true);
         return true;
     }
 

@@ -52,10 +52,13 @@ public sealed class MovementController : Singleton<MovementController>
     public static Tween? Turn(Node node, Direction dir) => dir switch
     {
         Direction.Forward => null,
-        Direction.Right => node.RotateTo(node.Euler + new Vector3(0, 90, 0), TurnDuration),
-        Direction.Left => node.RotateTo(node.Euler - new Vector3(0, 90, 0), TurnDuration),
+        Direction.Right => node.RotateTo(node.Euler + new Vector3(0, 90, 0), I.AtPace(TurnDuration)),
+        Direction.Left => node.RotateTo(node.Euler - new Vector3(0, 90, 0), I.AtPace(TurnDuration)),
         _ => throw new ArgumentOutOfRangeException(nameof(dir), dir, null),
     };
+
+    /// <summary>Shortens a time as the speed is multiplied, so that a corner keeps to its road at any pace.</summary>
+    public float AtPace(float seconds) => seconds / forwardSpeedMultiplier;
 
     public void Rotate(Direction dir)
     {

@@ -47,6 +47,20 @@ public sealed class RoadTests
         Assert.InRange(Rig.Rotation.DegreesTo(Quaternion.Identity), 0, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    public void CornersKeepToTheRoadAtAnyPace(float pace)
+    {
+        using var game = TestGame.Running(TestLevel.Of("""{ "course": [{ "road": 25 }, { "fork": 50 }, { "road": 100 }] }"""));
+        MovementController.I.forwardSpeedMultiplier = pace;
+
+        game.SteerTo(1);
+        game.RunTo(160);
+
+        Assert.InRange(Rig.Position.X, -1.5f, 1.5f);
+    }
+
     [Fact]
     public void EitherBranchLeadsBackToTheRoadAlsoOnAReusedJunction()
     {
