@@ -63,8 +63,12 @@ public sealed class BadValueTests
         }
     }
 
-    private static GameSetup Veteran() =>
-        new() { Level = TestLevel.Road(Placements, length: 50), Save = { ["levelCount"] = 19, ["Money"] = 5000f } };
+    private static GameSetup Veteran() => new()
+    {
+        OpensPopups = true,
+        Level = TestLevel.Road(Placements, length: 50),
+        Save = { ["levelCount"] = 19, ["Money"] = 5000f },
+    };
 
     private static IEnumerable<IEnumerable<string>> InShares(IEnumerable<string> keys) =>
         keys.Index().GroupBy(key => key.Index % Shares, key => key.Item);

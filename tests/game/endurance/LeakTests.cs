@@ -15,7 +15,7 @@ public sealed class LeakTests(ITestOutputHelper output)
     [Fact]
     public void TwoHundredLevelLoadsLeaveNothingBehind()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new GameSetup { OpensPopups = true });
 
         // The first rounds fill the pools and the caches.
         var before = CountAfter(game, rounds: 3);

@@ -27,7 +27,7 @@ internal static class Progress
             setup.Save["Gold"] = chance.Pick<float>([0, 300, 50_000]);
         }
 
-        var game = new TestGame(setup with { RemoteFile = remoteFile ?? setup.RemoteFile });
+        var game = new TestGame(setup with { OpensPopups = true, RemoteFile = remoteFile ?? setup.RemoteFile });
         foreach (var upgrade in Enum.GetValues<UpgradeType>())
         {
             for (int steps = chance.Range(0, 2 * level); steps > 0 && !UpgradeManager.I.IsAtMax(upgrade); steps--)

@@ -1,5 +1,6 @@
 using Managers;
 using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Scenes;
 using Yearmarch.Harness;
@@ -57,15 +58,15 @@ internal sealed class Watch(TestGame game, int seed, Findings findings)
         + $"texts [{string.Join(", ", game.Texts().Take(20))}], "
         + $"controls [{string.Join(", ", game.Pressable().Select(control => control.Node.Name))}]");
 
-    /// <summary>A screen is a state of the screen controller, or whatever lays a sheet over the whole play area.</summary>
+    /// <summary>A screen is whatever lays a sheet over the whole play area, or else what the game is doing.</summary>
     private void NoteScreens(UIManager ui)
     {
-        findings.Screens.Add($"{ui.state}");
-        foreach (var widget in game.Host.Ui.ShownWidgets().ToList())
-        {
-            if (widget is Image { BlocksPointer: true } and not Control && widget.LaidOutSize == Display.Size)
-                findings.Screens.Add($"{(widget.Node.Name == "Backdrop" ? widget.Node.Parent : widget.Node)}");
-        }
+        var sheets = game.Host.Ui.ShownWidgets().OfType<Image>().Where(image => image is { BlocksPointer: true } and not Control)
+            .ToList().Where(image => image.LaidOutSize == Display.Size)
+            .Select(image => $"{image.Node.Root.Name}/{(image.Node.Name == "Backdrop" ? image.Node.Parent : image.Node)?.Name}");
+        var control = GameControl.I;
+        string bare = control is { isLevelStarted: true, isLevelEnded: false } ? "Run" : $"{control.gameState}/{ui.state}";
+        findings.Screens.UnionWith(sheets.DefaultIfEmpty(bare));
     }
 
     private void CheckBalances(UIManager ui)

@@ -55,7 +55,7 @@ public sealed class DebugOptions : IDebugOptions, INotifyPropertyChanged
     [DebugOption("InGame", 15, Increment = YearStep)]
     public int TargetYear { get; set; }
 
-    [DebugOption("Economy", 20, Increment = 1000)]
+    [DebugOption("Economy", 20, Min = 0, Increment = 1000)]
     public int MoneyAmount { get; set; } = 1000;
 
     public static void OnStartup() => DebugConsole.Current.Register(Current);
