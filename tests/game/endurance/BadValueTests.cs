@@ -10,8 +10,7 @@ namespace Yearmarch.Game.Tests.Endurance;
 /// <summary>The keys are spoilt a share at a time, so that each is bad in a game whose other features are on.</summary>
 public sealed class BadValueTests
 {
-    private static readonly int Shares = int.Parse(Environment.GetEnvironmentVariable("SHARES") ?? "4");
-
+    private const int Shares = 4;
     private const string Placements = """
         { "at": 10, "put": "gate", "gate": "x5" }, { "at": 14, "put": "key" }, { "at": 18, "put": "weapon" },
         { "at": 22, "put": "pet" }, { "at": 28, "put": "enemy_basic_new", "yaw": 180 }
