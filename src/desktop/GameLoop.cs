@@ -40,7 +40,10 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
         host.Input.DisplaySize = window.PlayArea.CanvasSize;
         host.Step(seconds);
         speaker.Play(host.Sounds);
-        Show();
+
+        // A scene hands its pooled objects back before it reloads, so its last frame would show an empty world.
+        if (!host.Tree.IsReloading)
+            Show();
     }
 
     private void Show()

@@ -9,67 +9,31 @@ public static class ClassState
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Assembly, Type[]> StatefulTypes = [];
+    private static readonly Dictionary<Assembly, Lazy<Type[]>> StatefulTypes = [];
 
     /// <summary>
     /// Clears every static field and runs each type's initialiser again. The types are found by reflection, so a new
     /// field needs no registration. The first call for an assembly has nothing to undo.
     /// </summary>
-    public static void Reset(Assembly assembly)
+    public static unsafe void Reset(Assembly assembly)
     {
-        if (!StatefulTypes.TryGetValue(assembly, out var types))
-        {
-            StatefulTypes[assembly] = [];
+        if (StatefulTypes.TryAdd(assembly, new Lazy<Type[]>(() => InitialiserOrder.Of(FindStatefulTypes(assembly), assembly))))
             return;
-        }
 
-        if (types.Length == 0)
-            StatefulTypes[assembly] = types = FindStatefulTypes(assembly);
-
-        var done = new HashSet<Type>();
+        var types = StatefulTypes[assembly].Value;
         foreach (var type in types)
-            Reset(type, types, done);
-    }
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
 
-    private static unsafe void Reset(Type type, Type[] stateful, HashSet<Type> done)
-    {
-        if (!done.Add(type))
-            return;
-
-        RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-        foreach (var field in type.GetFields(OwnStatics).Where(field => field is { IsLiteral: false, IsInitOnly: false }))
-            field.SetValue(null, null);
-
-        if (type.TypeInitializer is not { } initialiser)
-            return;
-
-        // As at a first start, a table that gathers other types' values must see their new ones.
-        foreach (var other in TypesUsedBy(initialiser).Intersect(stateful))
-            Reset(other, stateful, done);
+        foreach (var field in types.SelectMany(type => type.GetFields(OwnStatics)))
+        {
+            if (field is { IsLiteral: false, IsInitOnly: false })
+                field.SetValue(null, null);
+        }
 
         // Reflection refuses to run an initialiser twice; its address can still be called.
-        ((delegate*<void>)initialiser.MethodHandle.GetFunctionPointer())();
+        foreach (var initialiser in types.Select(type => type.TypeInitializer).OfType<ConstructorInfo>())
+            ((delegate*<void>)initialiser.MethodHandle.GetFunctionPointer())();
     }
-
-    /// <summary>The types whose fields or methods the initialiser names, read from the member tokens in its code.</summary>
-    private static IEnumerable<Type> TypesUsedBy(ConstructorInfo initialiser)
-    {
-        const byte Call = 0x28, LoadStatic = 0x7E, FieldTable = 0x04, MethodTable = 0x06;
-        byte[] code = initialiser.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var members = MembersByToken.GetValue(initialiser.Module, IndexStaticMembers);
-        for (int i = 0; i + 4 < code.Length; i++)
-        {
-            if ((code[i], code[i + 4]) is (Call, MethodTable) or (LoadStatic, FieldTable)
-                && members.TryGetValue(BitConverter.ToInt32(code, i + 1), out var owner))
-                yield return owner;
-        }
-    }
-
-    private static ConditionalWeakTable<Module, Dictionary<int, Type>> MembersByToken { get; } = [];
-
-    private static Dictionary<int, Type> IndexStaticMembers(Module module) => module.GetTypes()
-        .SelectMany(type => type.GetMembers(OwnStatics).Select(member => (member.MetadataToken, type)))
-        .ToDictionary();
 
     private static Type[] FindStatefulTypes(Assembly assembly)
     {
@@ -79,7 +43,7 @@ public static class ClassState
             .Where(type => type.GetFields(OwnStatics).Any(field => !field.IsLiteral))
             .ToList();
         var closed = types.Where(type => !type.ContainsGenericParameters).ToArray();
-        var escaping = types.Find(type => type.IsGenericTypeDefinition && !type.IsAbstract
+        var escaping = types.Find(type => type is { IsGenericTypeDefinition: true } and not { IsAbstract: true, IsSealed: false }
             && !closed.Any(other => other.IsGenericType && other.GetGenericTypeDefinition() == type));
         return escaping is null
             ? closed

@@ -17,6 +17,14 @@ public sealed class ClassStateTests
         Assert.Equal((0, 0, 7, 0), (raised, Sample.Plain, Sample.Initialised, Closed.Value));
         Assert.Equal([1], Sample.Items);
         Assert.Same(Sample.Items, Gatherer.Lists[0]);
+        Assert.Same(Sample.Items, IndirectGatherer.List);
+    }
+
+    private static class IndirectGatherer
+    {
+        public static readonly List<int> List = Fetch();
+
+        private static List<int> Fetch() => Sample.Items;
     }
 
     private static class Gatherer

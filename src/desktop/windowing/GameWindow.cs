@@ -85,6 +85,10 @@ public sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front also plays.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Without this folder there can be no Wayland session, and the search for one complains on standard error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // SDL falls back on drivers that show nothing, which would leave a game running that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("The game needs a display, and none was found.");

@@ -19,6 +19,9 @@ public sealed class SceneTree
     /// <summary>How many scenes have been loaded, reloads included.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>True from the request to load the loaded scene again until the next frame carries it out.</summary>
+    public bool IsReloading => pending is not null && pending == Loaded;
+
     internal List<Node> RootList { get; } = [];
 
     internal List<Action<SceneDefinition>> LoadListeners { get; } = [];
@@ -69,7 +72,8 @@ public sealed class SceneTree
         }
     }
 
-    internal void DestroyLater(SceneItem item, float delay) => doomed.Enqueue(item, (GameHost.Current.Clock.Elapsed + delay, NextId()));
+    internal void DestroyLater(SceneItem item, float delay) =>
+        doomed.Enqueue(item, (GameHost.Current.Clock.Elapsed + delay, NextId()));
 
     internal void RemoveDestroyed()
     {
@@ -103,11 +107,11 @@ public sealed class SceneTree
     }
 
     // Last first, so that a manager that was created before its users is still there when they leave.
+    // Searched anew each time, since what an object makes as it leaves must not stray into the next scene.
     private void DestroyRoots(Predicate<Node> test)
     {
-        var roots = RootList.FindAll(test);
-        for (int i = roots.Count - 1; i >= 0; i--)
-            roots[i].DestroyNow();
+        while (RootList.FindLast(test) is { } root)
+            root.DestroyNow();
     }
 
     private static void CreateRoots(SceneDefinition scene)

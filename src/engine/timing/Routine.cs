@@ -45,6 +45,9 @@ public sealed class Routine
         {
             ended = true;
             Log.Error(error, Owner);
+
+            // A condition throws outside the routine's own code, whose finally blocks must still run.
+            steps.Dispose();
         }
     }
 

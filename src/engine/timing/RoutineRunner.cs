@@ -10,7 +10,7 @@ public sealed class RoutineRunner
     internal Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
-        if (!owner.Node.IsActive)
+        if (!owner.IsAlive || !owner.Node.IsActive)
         {
             routine.Stop();
             return routine;

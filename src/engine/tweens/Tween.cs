@@ -92,7 +92,7 @@ public abstract partial class Tween
         Seek(elapsed);
     }
 
-    /// <summary>Goes back to before its start; its callbacks will be called again.</summary>
+    /// <summary>Goes back to before its start, so that it will complete again.</summary>
     internal void Rewind()
     {
         (elapsed, cycle, completed) = (0, 0, false);

@@ -11,13 +11,16 @@ public abstract record Sprite : INamedContent<Sprite>
     public virtual string Name => GetType().Name;
 
     /// <summary>The icon of content/icons with this name.</summary>
-    public static Sprite Icon(string name) => new IconSprite(name);
+    /// <exception cref="ContentException">There is no such icon.</exception>
+    public static Sprite Icon(string name) => Assets.Cached(name, static name => IconSprite.Exists(name)
+        ? new IconSprite(name)
+        : throw new ContentException(IconSprite.Folder, "", $"there is no icon \"{name}\""));
 
     /// <summary>A picture of a model, turned about its vertical and seen from above by the given degrees.</summary>
     /// <remarks>An angle that is left out is that of the model's portrait.</remarks>
     public static ModelSprite Model(string name, float? yaw = null, float? pitch = null)
     {
-        var portrait = Graphics.Model.Find(name)?.Portrait ?? new Vector2(ModelSprite.FacingYaw, ModelSprite.DefaultPitch);
+        var portrait = Graphics.Model.Named(name).Portrait ?? new Vector2(ModelSprite.FacingYaw, ModelSprite.DefaultPitch);
         return new ModelSprite(name, yaw ?? portrait.X, pitch ?? portrait.Y);
     }
 
