@@ -25,6 +25,9 @@ public sealed record GameSetup
     /// <summary>The data folder; a new one in memory unless given.</summary>
     public IDataFolder? Folder { get; init; }
 
+    /// <summary>The content; unless given, the one library that all tests share.</summary>
+    public ContentLibrary? Content { get; init; }
+
     /// <summary>A file in content/remote, or a full path; null for no remote values.</summary>
     public string? RemoteFile { get; init; } = "default.json";
 

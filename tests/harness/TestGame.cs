@@ -15,7 +15,7 @@ public sealed partial class TestGame : TestHost
     }
 
     public TestGame(GameSetup setup)
-        : base(host => Start(host, setup), setup.Seed, setup.Date, setup.Device, setup.PrepareFolder())
+        : base(host => Start(host, setup), setup.Seed, setup.Date, setup.Device, setup.PrepareFolder(), setup.Content)
     {
         Services = setup.Services;
         Step(FramesToStartScreen);
@@ -33,7 +33,7 @@ public sealed partial class TestGame : TestHost
     private static GameHost Start(HostOptions host, GameSetup setup) => GameApplication.Start(new GameOptions
     {
         Host = host,
-        RemoteConfig = setup.LoadRemoteConfig(Content),
+        RemoteConfig = setup.LoadRemoteConfig(host.Content),
         Services = setup.Services,
         OnlyLevel = setup.Level,
     });

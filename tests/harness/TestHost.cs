@@ -9,7 +9,7 @@ namespace Yearmarch.Harness;
 /// </summary>
 public partial class TestHost : IDisposable
 {
-    protected static readonly ContentLibrary Content = ContentLibrary.Locate();
+    private static readonly ContentLibrary SharedContent = ContentLibrary.Locate();
     private static readonly DateTimeOffset DefaultDate = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);
 
     private readonly Func<HostOptions, GameHost> start;
@@ -26,13 +26,14 @@ public partial class TestHost : IDisposable
         int seed = 1,
         DateTimeOffset? date = null,
         Device? device = null,
-        IDataFolder? folder = null)
+        IDataFolder? folder = null,
+        ContentLibrary? content = null)
     {
         this.start = start;
         Calendar = new FakeTimeProvider(date ?? DefaultDate);
         options = new HostOptions
         {
-            Content = Content,
+            Content = content ?? SharedContent,
             Log = Log,
             DataFolder = folder ?? new MemoryFolder(),
             TimeProvider = Calendar,

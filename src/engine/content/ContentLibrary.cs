@@ -44,6 +44,9 @@ public sealed class ContentLibrary(string root)
     /// <summary>The paths of the JSON files in a folder and below it, in order.</summary>
     public IReadOnlyList<string> Files(string folder) => Cached(folder, ListFiles);
 
+    /// <summary>Whether anything has read the file yet.</summary>
+    public bool HasRead(string path) => cache.ContainsKey((typeof(byte[]), path));
+
     /// <summary>Makes a thing once. It is shared by every later caller, so it must never change.</summary>
     public T Cached<T>(string key, Func<string, T> make)
         where T : notnull

@@ -39,7 +39,7 @@ public sealed class SceneTree
             return;
 
         pending = null;
-        DestroyRoots(root => !root.SurvivesSceneLoads);
+        Unload();
         GameHost.Current.Graphics.ResetScene();
         Loaded = scene;
         LoadCount++;
@@ -89,7 +89,7 @@ public sealed class SceneTree
     internal void Quit()
     {
         Broadcast(Callbacks.Quit);
-        DestroyRoots(root => !root.SurvivesSceneLoads);
+        Unload();
         DestroyRoots(_ => true);
     }
 
@@ -107,11 +107,19 @@ public sealed class SceneTree
     }
 
     // Last first, so that a manager that was created before its users is still there when they leave.
-    // Searched anew each time, since what an object makes as it leaves must not stray into the next scene.
     private void DestroyRoots(Predicate<Node> test)
     {
-        while (RootList.FindLast(test) is { } root)
-            root.DestroyNow();
+        var roots = RootList.FindAll(test);
+        for (int i = roots.Count - 1; i >= 0; i--)
+            roots[i].DestroyNow();
+    }
+
+    private void Unload()
+    {
+        DestroyRoots(root => !root.SurvivesSceneLoads);
+
+        // What an object made as it left must not stray into the next scene.
+        DestroyRoots(root => !root.SurvivesSceneLoads);
     }
 
     private static void CreateRoots(SceneDefinition scene)

@@ -91,6 +91,18 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsMadeWhileASceneUnloadsEndsWithIt()
+    {
+        app.Host.Tree.Register(new SceneDefinition(1, "empty", []));
+        new Node("old").Add(new Recorder(call => new Node($"made on {call}"), null));
+
+        Scene.Load(1);
+        app.Step();
+
+        Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
     public void TheQuickestTapIsSeenDownAndThenUp()
     {
         app.Host.Input.Post(new InputEvent.PointerDown(Vector2.One));

@@ -42,6 +42,23 @@ public sealed class PoolingTests : IDisposable
     }
 
     [Fact]
+    public void APooledEffectGoesBackWhenItHasPlayedOut()
+    {
+        Template<ParticleEffect> puff = new("puff", node =>
+        {
+            node.Add(new PooledParticleObject());
+            return node.Add(new ParticleEffect { Effect = Effect.Named("puff"), PlayOnEnable = true });
+        });
+        var effect = puff.Spawn();
+        app.Step(2);
+        Assert.True(effect.Node.IsActive);
+
+        app.Run(effect.Effect.Lifetime);
+
+        Assert.Same(effect, puff.Spawn());
+    }
+
+    [Fact]
     public void AFullRingHandsOutItsOldestAndPutsOffThatOnesDespawn()
     {
         var ring = new Pool { name = "effects", poolLimit = 2, autoDespawnEnabled = true };
