@@ -70,9 +70,9 @@ public sealed class TileLevelTests
     [Fact]
     public void TheCrookedLaneIsWonByTakingItsBetterGates()
     {
-        const string Order = """{ "levelsList": ["14_crooked_lane"] }""";
+        const string Order = """{ "levelsList": ["07_crooked_lane"] }""";
         using var game = new TestGame(new GameSetup { Remote = { ["LevelOrderConfig-v4"] = Order } });
-        Assert.Equal("14_crooked_lane", LevelGenerationManager.I.CurrentLevelID);
+        Assert.Equal("07_crooked_lane", LevelGenerationManager.I.CurrentLevelID);
         game.StartRun();
 
         foreach (var (side, untilSecond) in new[] { (-2.4f, 3.5f), (2.4f, 20.5f), (-2.4f, 26f), (2.4f, 27f) })

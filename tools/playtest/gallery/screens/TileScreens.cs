@@ -8,7 +8,7 @@ internal static class TileScreens
     [Pictures]
     public static void CrookedLane(Studio studio)
     {
-        const string Order = """{ "levelsList": ["14_crooked_lane"] }""";
+        const string Order = """{ "levelsList": ["07_crooked_lane"] }""";
         using var game = new TestGame(new GameSetup { Remote = { ["LevelOrderConfig-v4"] = Order } });
         game.StartRun();
         Spawner.I.AddNewStack(30, Vector3.Zero, false);
