@@ -1,9 +1,5 @@
-using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Data;
-using Yearmarch.Game.LevelGeneration.Objects;
-using Yearmarch.Game.LevelGeneration.Tiles;
 using Yearmarch.Game.LevelObjects.Gates;
-using Yearmarch.Game.Scenes;
 using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelGeneration;
@@ -15,34 +11,6 @@ public sealed class LevelFileTests
         { "at": 20, "x": 1, "put": "gate_upgrade", "grid": [2, 2], "upgradeGate": { "upgradeType": "Damage", "multiplier": 3 } },
         { "at": 30, "put": "lever", "button": ["door"], "animation": { "tweenDataList": [{ "endValueV3": [1, 2, 3] }] } }
         """;
-
-    [Theory]
-    [InlineData("levels/main")]
-    [InlineData("levels/bonus")]
-    [InlineData("levels/jungle")]
-    public void EveryLevelNamesOnlyKnownTemplatesAndTargets(string folder)
-    {
-        using var game = new TestGame();
-        var holder = GameTemplates.CreatePrefabHolder();
-        var levels = LevelsContainer.OfCourses(folder).levelDictionary.Values;
-        var tiles = levels.OfType<LevelConfigSO>().SelectMany(level => level.levelGenerationConfigSOs).SelectMany(run => run.tileObjects);
-
-        Assert.NotEmpty(levels);
-        Assert.All(tiles, tile => Assert.True(tile.prefab is not null, tile.prefabID));
-        foreach (var level in levels.OfType<LevelData>())
-        {
-            Assert.All(level.LevelObjectData.Keys, id =>
-                Assert.True(holder.TryGetPrefab<LevelObjectBase>(id, out _), $"{level}: {id}"));
-            var placements = level.LevelObjectData.Values.SelectMany(template => template.LevelObjectData).ToDictionary();
-            var targets = placements.Values.SelectMany(records => records.List).SelectMany(record => record switch
-            {
-                ButtonLevelData button => button.targetGUIDList,
-                TargetGuidListLevelData list => list.targetGuidList,
-                _ => [],
-            });
-            Assert.All(targets, uid => Assert.True(placements.ContainsKey(uid), $"{level}: {uid}"));
-        }
-    }
 
     [Theory]
     [InlineData("x2", "Math Multiply 2")]

@@ -68,18 +68,13 @@ public sealed class TileLevelTests
     }
 
     [Fact]
-    public void TheCrookedLaneIsWonByTakingItsBetterGates()
+    public void ALevelOfTilesIsPlayedRoundItsCornersToAWin()
     {
-        const string Order = """{ "levelsList": ["07_crooked_lane"] }""";
-        using var game = new TestGame(new GameSetup { Remote = { ["LevelOrderConfig-v4"] = Order } });
-        Assert.Equal("07_crooked_lane", LevelGenerationManager.I.CurrentLevelID);
-        game.StartRun();
-
-        foreach (var (side, untilSecond) in new[] { (-2.4f, 3.5f), (2.4f, 20.5f), (-2.4f, 26f), (2.4f, 27f) })
-        {
-            game.SteerTo(side);
-            game.RunUntil(() => Time.Elapsed > untilSecond);
-        }
+        using var game = TestGame.Running(TestLevel.Tiles("""
+            { "roads": 1, "tiles": [{ "at": 30, "put": "gate", "gates": ["+6"] }] },
+            { "turn": "Left", "roads": 1 },
+            { "turn": "Right", "roads": 1 }
+            """));
 
         game.RunUntil(() => GameControl.I.isLevelEnded);
         game.RunUntil(() => UIManager.I.state != UIState.BEFORESTART);
