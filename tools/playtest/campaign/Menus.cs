@@ -15,11 +15,15 @@ internal sealed class Menus(TestGame game)
     private const float Patience = 6;
 
     private const float StuckSeconds = 300;
+    private const float HandReach = 200;
     private const int FramesBetweenChecks = 30;
 
     /// <summary>The controls that lead on, the most wanted first.</summary>
     private static readonly string[] WaysOn =
-        ["Close advert", "Claim Building", "Claim", "Hooray!", "Continue", "Retry", "No thanks", "Not now", "Close"];
+    [
+        "Close advert", "Claim Building", "Build", "Claim", "Hooray!", "Let's go!", "Continue", "Retry",
+        "No thanks", "Not now", "Close", "Back to the map", "Close the map",
+    ];
 
     private readonly Dictionary<Control, int> tries = [];
     private int frames;
@@ -39,8 +43,11 @@ internal sealed class Menus(TestGame game)
                 TrySomething();
         }
 
-        throw new HarnessException($"Stuck at level {LevelManager.SavedLevelCount}, before \"{string.Join("\", \"", game.Texts())}\" "
-            + $"with the controls {string.Join(", ", game.Pressable().Select(control => control.Node.Name))}.");
+        throw new HarnessException($"""
+            Stuck at level {LevelManager.SavedLevelCount}.
+              Shown: {string.Join(" | ", game.Texts())}
+              Tried: {string.Join(", ", tries.Keys.Select(control => control.Node.Name))}
+            """);
     }
 
     /// <summary>Whether something has come up in the middle of a run. To be asked each frame.</summary>
@@ -49,7 +56,7 @@ internal sealed class Menus(TestGame game)
     /// <summary>Presses a control that is known to lead on, if there is one.</summary>
     public bool PressOn()
     {
-        if (FindWayOn() is not { } way)
+        if ((FindPointedAt() ?? FindWayOn()) is not { } way)
             return false;
 
         Press(way);
@@ -62,6 +69,19 @@ internal sealed class Menus(TestGame game)
 
     private IEnumerable<Control> Choices() =>
         game.Pressable().Where(control => !IsAdvert(control)).Reverse().OrderBy(tries.GetValueOrDefault);
+
+    /// <summary>What a tutorial's hand points at.</summary>
+    private Control? FindPointedAt()
+    {
+        var hand = game.Host.Ui.ShownWidgets().OfType<Image>()
+            .LastOrDefault(image => image.Sprite == Sprite.Icon("hand") && image.Node.Parent != UIManager.I.dragGesture);
+        if (hand is null)
+            return null;
+
+        var tip = hand.ScreenPosition - hand.Size / 2;
+        float DistanceTo(Control control) => Vector2.Distance(control.ScreenPosition, tip);
+        return Choices().Where(control => DistanceTo(control) < HandReach).MinBy(DistanceTo);
+    }
 
     private Control? FindWayOn() => Choices().Where(control => WaysOn.Contains(control.Node.Name))
         .OrderBy(tries.GetValueOrDefault).ThenBy(control => WaysOn.IndexOf(control.Node.Name)).FirstOrDefault();

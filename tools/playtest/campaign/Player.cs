@@ -95,7 +95,7 @@ internal sealed class Player(TestGame game, PlayerKind kind)
         }
         else if (kind == PlayerKind.Careful)
         {
-            steering.Steer();
+            steering.Steer(holdsTheMiddle: IsAtLevelEnd);
         }
     }
 }

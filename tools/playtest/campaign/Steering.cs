@@ -17,13 +17,14 @@ internal sealed class Steering(TestGame game)
     private int frames;
 
     /// <summary>Posts the input of the next frame.</summary>
-    public void Steer()
+    /// <param name="holdsTheMiddle">Among the towers it pays to keep all fire on one column.</param>
+    public void Steer(bool holdsTheMiddle)
     {
         if (Outlook.OfCrowd() is not { } crowd)
             return;
 
         if (frames++ % FramesBetweenLooks == 0)
-            target = RoutePlan.NextPlace(crowd, lookout.Look(crowd));
+            target = holdsTheMiddle ? 0 : RoutePlan.NextPlace(crowd, lookout.Look(crowd));
 
         float step = Pace * Time.PhysicsStep;
         Drag(Math.Clamp(target - crowd.X, -step, step) / MovementController.I.horizontalSensitivity);
