@@ -34,7 +34,7 @@ internal sealed record Outlook(Vector3 Middle, Vector3 Forward, Vector3 Right, f
 
     public float WorthOfMembers(float gain) => Count + gain < 1 ? WipedOut : 10 * MathF.Log(Weight(Count + gain) / Weight(Count));
 
-    public float WorthOfYears(float gain) => 14 * MathF.Log(Math.Max(Year + gain + 600, 1) / Math.Max(Year + 600, 1));
+    public float WorthOfYears(float gain) => 18 * MathF.Log(Math.Max(Year + gain + 600, 1) / Math.Max(Year + 600, 1));
 
     /// <summary>The share of the members that pass between two distances from the centre line, with the crowd at a third.</summary>
     public float ShareBetween(float left, float right, float place) => ShareLeftOf(right - place) - ShareLeftOf(left - place);
