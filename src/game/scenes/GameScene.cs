@@ -96,6 +96,7 @@ public static class GameScene
         root.Add(new LevelGenerationManager
         {
             levelsContainer = levels,
+            levelToLoop = 20,
             LevelConfigs = onlyLevel is null ? [.. levels.levelDictionary.Values] : [onlyLevel],
             _prefabHolder = GameTemplates.CreatePrefabHolder(),
             prefabLookupTable = GameTemplates.CreateLookupTable(),

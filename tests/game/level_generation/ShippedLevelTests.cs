@@ -62,7 +62,7 @@ public sealed class ShippedLevelTests
     private static List<BaseLevelData> LevelsOf(string folder)
     {
         using var host = new TestHost();
-        return [.. LevelsContainer.OfCourses($"levels/{folder}").levelDictionary.Values];
+        return [.. LevelsContainer.OfCourses($"levels/{folder}").levelDictionary.Values.OfType<BaseLevelData>()];
     }
 
     private static IEnumerable<string> KnownTemplates() => GameTemplates.CreatePrefabHolder().PrefabResourcePathDictionary.Keys;
