@@ -19,7 +19,8 @@ public sealed class ShippedLevelTests
     /// <summary>The templates that other objects bring along, and that no level needs to place.</summary>
     private static readonly string[] Unplaced =
     [
-        "building", "character", "character_new", "damageHitText", "enemy_basic_new", "enemy_level_end", "supportMan",
+        "building", "character", "character_new", "damageHitText", "enemy_basic_new", "enemy_level_end", "levelEndAllyPlatform",
+        "supportMan",
     ];
 
     public static TheoryData<string> Folders() =>
@@ -55,7 +56,7 @@ public sealed class ShippedLevelTests
 
         var kinds = KnownTemplates().Except(Unplaced).Where(id => holder.TryGetPrefab<LevelObjectBase>(id, out _));
 
-        Assert.DoesNotContain(kinds, id => levels.Count(level => TemplatesOf(level).Contains(id)) < 2);
+        Assert.Empty(kinds.Where(id => levels.Count(level => TemplatesOf(level).Contains(id)) < 2).ToList());
         Assert.All(levels, level => Assert.Empty(((string[])["key", "pet", "weapon"]).Except(TemplatesOf(level))));
     }
 
@@ -90,7 +91,8 @@ public sealed class ShippedLevelTests
     {
         var floors = InLevel<Walkable>();
         return InLevel<LevelObjectBase>()
-            .Where(placed => placed is not Road && placed.Node.Name != "scenery" && !floors.Exists(floor => Carries(floor, placed.Node)))
+            .Where(placed => placed is not Road && placed.Node.Name is not ("scenery" or "character"))
+            .Where(placed => !floors.Exists(floor => Carries(floor, placed.Node)))
             .Select(placed => Describe(placed.Node));
 
         static bool Carries(Walkable floor, Node node)

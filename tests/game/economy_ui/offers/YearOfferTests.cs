@@ -64,6 +64,6 @@ public sealed class YearOfferTests
             yearUpgradeCount = 4,
             showStart = showStart,
         };
-        return Collecting.AtLevel(level, new GameSetup { Remote = { ["LevelOffer-v2"] = offer } });
+        return Collecting.AtLevel(level, new GameSetup { Remote = { ["LevelOffer-v2"] = offer, ["UpgradeConfig"] = null } });
     }
 }

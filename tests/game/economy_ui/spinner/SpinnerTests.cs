@@ -63,7 +63,7 @@ public sealed class SpinnerTests
     }
 
     private static TestGame WithShortBlocks(int level) =>
-        Collecting.AtLevel(level, new GameSetup { Remote = { ["SpinnerOptions"] = ShortBlocks } });
+        Collecting.AtLevel(level, new GameSetup { Remote = { ["SpinnerOptions"] = ShortBlocks, ["UpgradeConfig"] = null } });
 
     private static void Spin(TestGame game)
     {

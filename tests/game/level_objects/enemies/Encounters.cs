@@ -10,6 +10,8 @@ internal static class Encounters
     /// <summary>Plays the scene twice, the second time with what the pools took back from the first.</summary>
     public static void Twice(string placements, int members, Action<TestGame> play, bool armed = false, GameSetup? setup = null)
     {
+        setup ??= new GameSetup();
+        setup.Remote.TryAdd("EnemyOptions", null);
         using var game = TestGame.Running(TestLevel.Road(placements, length: 200), setup);
         for (int use = 0; use < 2; use++)
         {

@@ -69,7 +69,7 @@ public sealed class EnemyTests
         using var game = TestGame.Running("", new GameSetup
         {
             Save = { ["levelCount"] = level },
-            Remote = { ["EnemyConfigs"] = configs, ["EnemyHealthMultiplier"] = 2 },
+            Remote = { ["EnemyConfigs"] = configs, ["EnemyHealthMultiplier"] = 2, ["EnemyOptions"] = null },
         });
         LevelManager.CurrentLevelDynamicDifficulty = 1.5f;
         var enemy = EnemyTemplates.Big.Instantiate(Vector3.Up * 50, Quaternion.Identity);
