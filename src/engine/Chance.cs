@@ -21,12 +21,6 @@ public sealed class Chance(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
-    public Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value());
-    }
-
     public Vector3 OnUnitSphere()
     {
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));

@@ -21,7 +21,7 @@ public sealed class GameHost : IDisposable
             Log.Warning(note);
     }
 
-    /// <summary>The running application, which the static faces (<see cref="Time"/>, <see cref="Scene"/>, ...) speak for.</summary>
+    /// <summary>The running application, which static faces such as <see cref="Time"/> speak for.</summary>
     public static GameHost Current => current ?? throw new InvalidOperationException("No application is running.");
 
     public HostOptions Options { get; }

@@ -13,5 +13,6 @@ public sealed class ByName<T> : JsonConverter<T>
         return T.Find(name) ?? throw new JsonException($"expected the name of a {typeof(T).Name}, but there is no \"{name}\"");
     }
 
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value.Name);
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Yearmarch.Engine.Content;
 
-/// <summary>The dialect of the content files: no unknown fields, enumerations by name, vectors as arrays, colours in hex.</summary>
+/// <summary>The content files' JSON: no unknown fields, enumerations by name, vectors as arrays, colours in hex.</summary>
 public static class ContentJson
 {
     public static JsonSerializerOptions Options { get; } = new()
@@ -23,7 +23,8 @@ public static class ContentJson
         },
     };
 
-    private sealed class NumbersConverter<T>(int count, Func<ReadOnlySpan<float>, T> make, Func<T, float[]> split) : JsonConverter<T>
+    private sealed class NumbersConverter<T>(int count, Func<ReadOnlySpan<float>, T> make, Func<T, float[]> split)
+        : JsonConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {

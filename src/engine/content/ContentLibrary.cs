@@ -32,7 +32,8 @@ public sealed class ContentLibrary(string root)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, ContentJson.Options) ?? throw new JsonException("expected a value, not null");
+            return JsonSerializer.Deserialize<T>(json, ContentJson.Options)
+                ?? throw new JsonException("expected a value, not null");
         }
         catch (JsonException error)
         {

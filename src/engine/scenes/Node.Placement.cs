@@ -4,7 +4,6 @@ public sealed partial class Node
 {
     private Matrix4x4 worldMatrix;
     private bool matrixIsStale = true;
-    private int version;
 
     public Vector3 LocalPosition
     {
@@ -85,17 +84,6 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Changes whenever the node or one of its parents has moved, so that what follows it can skip work.</summary>
-    public int PlacementVersion
-    {
-        get
-        {
-            if (matrixIsStale)
-                ComputeWorldMatrix();
-            return version;
-        }
-    }
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
@@ -135,6 +123,5 @@ public sealed partial class Node
         local.Translation = LocalPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         matrixIsStale = false;
-        version++;
     }
 }

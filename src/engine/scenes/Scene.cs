@@ -40,8 +40,4 @@ public static class Scene
     /// <summary>Every <typeparamref name="T"/> on an active node.</summary>
     public static List<T> FindAll<T>()
         where T : class => [.. Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>())];
-
-    /// <summary>The first active node that the test accepts.</summary>
-    public static Node? FindNode(Func<Node, bool> test) =>
-        Roots.Where(root => root.IsActive).SelectMany(root => root.Subtree()).FirstOrDefault(test);
 }

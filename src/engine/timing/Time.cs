@@ -23,7 +23,7 @@ public static class Time
         set => Clock.Scale = value;
     }
 
-    /// <summary>Stops scaled time while something outside the game has the screen, and leaves <see cref="Scale"/> alone.</summary>
+    /// <summary>Stops scaled time while something outside the game has the screen; <see cref="Scale"/> is kept.</summary>
     public static bool IsSuspended
     {
         get => Clock.IsSuspended;
@@ -32,8 +32,6 @@ public static class Time
 
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Clock.Calendar.GetLocalNow().DateTime;
-
-    public static DateTime UtcNow => Clock.Calendar.GetUtcNow().UtcDateTime;
 
     private static FrameClock Clock => GameHost.Current.Clock;
 }

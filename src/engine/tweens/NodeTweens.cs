@@ -7,7 +7,8 @@ public static class NodeTweens
 
     extension(Node node)
     {
-        public Tween MoveTo(Vector3 end, float duration) => Tween.To(node, () => node.Position, v => node.Position = v, end, duration);
+        public Tween MoveTo(Vector3 end, float duration) =>
+            Tween.To(node, () => node.Position, v => node.Position = v, end, duration);
 
         public Tween MoveX(float end, float duration) => MoveAxis(node, X, end, duration);
 
@@ -40,9 +41,10 @@ public static class NodeTweens
         /// <summary>Moves to a world position in arcs of the given height.</summary>
         public Tween JumpTo(Vector3 end, float height, int jumps, float duration) => new ValueTween<Vector3>(
             node, () => node.Position, v => node.Position = v, end, duration,
-            (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.Up * height * Arc(t * jumps % 1), Vector3.Add).Eased(Ease.Linear);
+            (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.Up * height * Arc(t * jumps % 1), Vector3.Add)
+            .Eased(Ease.Linear);
 
-        /// <summary>Springs out by <paramref name="punch"/> and settles back; elasticity is how far it swings the other way.</summary>
+        /// <summary>Springs out by <paramref name="punch"/> and settles back; elasticity scales the swing the other way.</summary>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Wobble(node, () => node.LocalScale, v => node.LocalScale = v, punch, duration, vibrato, elasticity);
 

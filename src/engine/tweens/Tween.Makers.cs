@@ -13,11 +13,13 @@ public abstract partial class Tween
         new ValueTween<Vector3>(target, get, set, end, duration, Vector3.Lerp, Vector3.Add);
 
     public static Tween To(SceneItem? target, Func<Color> get, Action<Color> set, Color end, float duration) =>
-        new ValueTween<Color>(target, get, set, end, duration, Color.Lerp, static (a, b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A));
+        new ValueTween<Color>(
+            target, get, set, end, duration, Color.Lerp, static (a, b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A));
 
     /// <summary>Changes a whole number, through rounded values.</summary>
     public static Tween Count(SceneItem? target, Func<int> get, Action<int> set, int end, float duration) =>
-        new ValueTween<int>(target, get, set, end, duration, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)), static (a, b) => a + b);
+        new ValueTween<int>(
+            target, get, set, end, duration, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)), static (a, b) => a + b);
 
     /// <summary>Hands out the numbers between two that are known now.</summary>
     public static Tween Over(SceneItem? target, float from, float to, float duration, Action<float> show) =>

@@ -10,9 +10,6 @@ public static class WidgetTweens
 
         public Tween OffsetTo(Vector2 offset, float duration) => widget.Node.LocalMoveTo(new Vector3(offset, 0), duration);
 
-        public Tween SizeTo(Vector2 size, float duration) =>
-            Tween.To(widget.Node, () => widget.Size, value => widget.Size = value, size, duration);
-
         /// <summary>Moves the widget's middle to a point of the screen, such as another widget's.</summary>
         public Tween FlyTo(Vector2 screenPosition, float duration) =>
             Tween.To(widget.Node, () => widget.ScreenPosition, value => widget.ScreenPosition = value, screenPosition, duration);

@@ -14,7 +14,8 @@ public sealed class ContentLibraryTests
     [InlineData("{\n\n\"part\": \"wing\"}", "line 3 ($.part): expected the name of a Piece, but there is no \"wing\"")]
     public void BadContentIsReportedWithFileAndPlace(string json, string expected)
     {
-        var error = Assert.Throws<ContentException>(() => ContentLibrary.Parse<Thing>(Encoding.UTF8.GetBytes(json), "things.json"));
+        var error =
+            Assert.Throws<ContentException>(() => ContentLibrary.Parse<Thing>(Encoding.UTF8.GetBytes(json), "things.json"));
 
         Assert.StartsWith("things.json, ", error.Message);
         Assert.Contains(expected, error.Message);

@@ -25,7 +25,8 @@ public sealed class SceneTests : IDisposable
         app.Step();
 
         Assert.Equal(
-            "old disable, old destroy, a create, sees 2, a enable, b create, b enable, loaded, a start, b start, a update, b update",
+            "old disable, old destroy, a create, sees 2, a enable, b create, b enable, loaded, "
+                + "a start, b start, a update, b update",
             string.Join(", ", calls));
         Assert.True(kept.IsAlive);
     }
@@ -114,7 +115,8 @@ public sealed class SceneTests : IDisposable
         Assert.True(Pointer.WentUp && !Pointer.IsDown);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-4);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-4);
 
     private Recorder Probe(string name, Action? onCreate = null) => new(call => calls.Add($"{name} {call}"), onCreate);
 

@@ -85,6 +85,7 @@ public sealed class TweenTests : IDisposable
     public void EveryEasingRunsFromZeroToOneWithoutAJump()
     {
         Assert.All(Enum.GetValues<Ease>(), ease =>
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05, 0.05)));
+            Assert.All(Enumerable.Range(0, 1000), i =>
+                Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05, 0.05)));
     }
 }

@@ -18,7 +18,7 @@ public sealed class EventBus : IGameService
 
     public void Unsubscribe<T>(Action listener) => Remove<T>(_noArgsEventDictionary, listener);
 
-    /// <summary>Calls the typed listeners that there are now, then the parameterless ones, including any added meanwhile.</summary>
+    /// <summary>Calls the present typed listeners, then the parameterless ones, including any added meanwhile.</summary>
     public void Fire<T>(T payload)
     {
         foreach (var listener in _eventDictionary.GetValueOrDefault(typeof(T))?.ToArray() ?? [])

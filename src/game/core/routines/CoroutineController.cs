@@ -1,6 +1,6 @@
 namespace StudioKorvid.Coroutines;
 
-/// <summary>Runs routines under text keys. A run outlives the object and the scene that started it, so its owner must stop it.</summary>
+/// <summary>Runs routines under text keys. A run outlives its owner and its scene, so the owner must stop it.</summary>
 public static class CoroutineController
 {
     private const int GeneratedKeyLetters = 20;
@@ -92,7 +92,8 @@ public static class CoroutineController
         onComplete?.Invoke();
     }
 
-    private static string KeyOf(IEnumerator<Wait>? coroutine) => coroutine?.GetType().DeclaringType?.Name + coroutine?.GetType().Name;
+    private static string KeyOf(IEnumerator<Wait>? coroutine) =>
+        coroutine?.GetType().DeclaringType?.Name + coroutine?.GetType().Name;
 
     private static string OrGenerated(string key, string prefix) => key.Length > 0
         ? key

@@ -33,7 +33,10 @@ public static class PickupTemplates
         var burst = node.Child("Burst", Vector3.Up * 1.4f).Hidden();
         burst.Add(new ParticleEffect
         {
-            Effect = Effect.Named("pickup_burst"), Color = Palette.Gold, PlayOnEnable = true, DestroyWhenDone = true,
+            Effect = Effect.Named("pickup_burst"),
+            Color = Palette.Gold,
+            PlayOnEnable = true,
+            DestroyWhenDone = true,
         });
         return node.Add(new KeyCollectable { collectParticle = burst });
     });

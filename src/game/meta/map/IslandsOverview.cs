@@ -15,7 +15,10 @@ public sealed class IslandsOverview
         Camera.Node.Add(new MapCameraControl { camera = Camera, minZoom = 50, maxZoom = 84 });
         Constrainer = Camera.Node.Add(new CameraConstrainer
         {
-            constrainX = true, constrainZ = true, xPositionConstrain = new(20, -20), zPositionConstrain = new(-76, -136),
+            constrainX = true,
+            constrainZ = true,
+            xPositionConstrain = new(20, -20),
+            zPositionConstrain = new(-76, -136),
         });
 
         root.AddProp("overview_sea");

@@ -22,7 +22,10 @@ public static class OnboardingLayout
         Screen(overlay, "Dimming", DimmingOrder, Backdrop(0.6f));
         var camera = overlay.Child("Camera").Add(new Camera
         {
-            DrawsSky = false, CanvasOrder = DimmingOrder + 1, SeesFog = false, Layers = LayerMask.Of(Layers.MetaOnboardingObject),
+            DrawsSky = false,
+            CanvasOrder = DimmingOrder + 1,
+            SeesFog = false,
+            Layers = LayerMask.Of(Layers.MetaOnboardingObject),
         });
         camera.Node.LocalEuler = MetaStage.LookingDown;
 

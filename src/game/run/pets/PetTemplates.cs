@@ -69,7 +69,10 @@ public static class PetTemplates
 
     private static Template<ParticleEffect> Impact(Color color) => new("PetImpact", node => node.Add(new ParticleEffect
     {
-        Effect = Effect.Named("pet_impact"), Color = color, PlayOnEnable = true, DestroyWhenDone = true,
+        Effect = Effect.Named("pet_impact"),
+        Color = color,
+        PlayOnEnable = true,
+        DestroyWhenDone = true,
     }));
 
     /// <summary>One template for all pets of a kind, since the ring pool sorts its shots by template.</summary>

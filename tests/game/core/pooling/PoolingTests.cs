@@ -10,7 +10,8 @@ public sealed class PoolingTests : IDisposable
 {
     private readonly BareGame app = new();
     private readonly Template<Item> item = new("item", node => node.Add(new Item()));
-    private readonly Template<SelfReturning> spell = new("spell", node => node.Add(new SelfReturning { autoDestroyWithTime = true }));
+    private readonly Template<SelfReturning> spell =
+        new("spell", node => node.Add(new SelfReturning { autoDestroyWithTime = true }));
 
     public void Dispose() => app.Dispose();
 

@@ -91,5 +91,6 @@ public sealed class ObjectPooling : Component
     }
 
     private Pool<T> RequirePool<T>(Template prefab)
-        where T : SceneItem => GetPool<T>(prefab) ?? throw new ArgumentException($"Could not create pool of type {typeof(T).FullName}");
+        where T : SceneItem => GetPool<T>(prefab)
+            ?? throw new ArgumentException($"Could not create pool of type {typeof(T).FullName}");
 }

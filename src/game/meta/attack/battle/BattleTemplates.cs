@@ -70,7 +70,10 @@ public static class BattleTemplates
         Node[] gates = [.. level.Gates.Select(x => node.AddProp("battle_gate", new Vector3(x, 0, WallDistance), yaw: 180).Node)];
         return node.Add(new MetaHitLevel
         {
-            enemyCount = level.Enemies, enemyHealth = level.Health, totalGoldYield = level.Gold, spawnPositions = gates,
+            enemyCount = level.Enemies,
+            enemyHealth = level.Health,
+            totalGoldYield = level.Gold,
+            spawnPositions = gates,
         });
     }
 }
