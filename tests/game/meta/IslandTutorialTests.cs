@@ -75,6 +75,18 @@ public sealed class IslandTutorialTests
         Assert.Empty(game.Sent("meta_attack_button_click"));
     }
 
+    [Fact]
+    public void AFirstBuildingThatCannotBePaidForDoesNotTrapThePlayer()
+    {
+        var setup = Newcomer();
+        setup.Remote["meta_island_1_building_costs"] = "5,6,7,8,9,10";
+        using var game = new TestGame(setup);
+        Follow(game, 1);
+        game.PressWhenReady("Close the map");
+
+        Assert.True(game.CanPress("Start screen/Start"));
+    }
+
     private static void Follow(TestGame game, int presses)
     {
         foreach (string control in Presses.Take(presses))

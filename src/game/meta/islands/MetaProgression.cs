@@ -43,7 +43,7 @@ public sealed class MetaProgression : Singleton<MetaProgression>
     public required Node metaAttackShootGameObject, metaAttackDestroyTownGameObject;
     public required NamesAndFlags namesAndFlags;
 
-    /// <summary>The gold that the current attack, or a won boss level, pays.</summary>
+    /// <summary>The gold that the current attack pays.</summary>
     public int metaAttackGoldYield = 10;
 
     public bool IsOnFirstIsland => activeIslandIndex == 0;

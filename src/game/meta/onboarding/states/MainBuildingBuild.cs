@@ -1,3 +1,4 @@
+using Managers;
 using Yearmarch.Game.Meta.Buildings;
 
 namespace MetaProgression.Onboarding.States;
@@ -18,6 +19,9 @@ public sealed class MainBuildingBuild(MetaOnboarding owner) : BaseState(owner)
 
     private static Button CloseButton => Screens.closeMetaMapButton.Require<Button>();
 
+    /// <summary>The step hides every way out, so it must not wait for a purchase that cannot be made.</summary>
+    private static bool IsOutOfReach => !Meta.IsOnFirstIsland || !UIManager.I.CanPayWithGold(MainBuilding.cost);
+
     public override void Start()
     {
         base.Start();
@@ -37,7 +41,7 @@ public sealed class MainBuildingBuild(MetaOnboarding owner) : BaseState(owner)
 
     protected override bool Step()
     {
-        if (!completed && MainBuilding.BuildingState == BuildingState.Purchased)
+        if (!completed && (MainBuilding.BuildingState == BuildingState.Purchased || (IsOnMap && IsOutOfReach)))
             Finish();
 
         if (completed || !IsOnMap)
