@@ -1,6 +1,7 @@
 using PublisherIntegration;
 using Yearmarch.Game.Core.Debug;
 using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.Run.Startup;
 using static Yearmarch.Game.Scenes.SceneRoots;
 
 namespace Yearmarch.Game.Scenes;
@@ -14,6 +15,7 @@ public static class BootScene
     [
         Root(() => new DebugConsoleActivator()),
         Root(() => new PoolManager { _poolPrefabDictionary = GameTemplates.CreatePoolTable() }),
+        Root(() => new LevelHandler()),
         Root(() => new StartScene { levelTracker = Root(() => new LevelTracker()), skipToSceneNumber = GameScene.BuildIndex }),
     ]);
 }

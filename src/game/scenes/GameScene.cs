@@ -87,7 +87,7 @@ public static class GameScene
 
         // Last, since they set all the others going.
         Root(() => new LevelManager()),
-        Root(() => new GameControl { villageManager = Scene.Find<VillageManager>() }),
+        Root(() => new GameControl { villageManager = Scene.Require<VillageManager>() }),
     ]);
 
     private static void AddLevelGeneration(Node root, BaseLevelData? onlyLevel)
@@ -100,10 +100,10 @@ public static class GameScene
             LevelConfigs = onlyLevel is null ? [.. levels.levelDictionary.Values] : [onlyLevel],
             _prefabHolder = GameTemplates.CreatePrefabHolder(),
             prefabLookupTable = GameTemplates.CreateLookupTable(),
-            bonusLevelManager = Scene.Find<BonusLevelManager>(),
+            bonusLevelManager = Scene.Require<BonusLevelManager>(),
             navigationBaker = root.Add(new NavigationBaker { surfaces = [root.Add(new NavigationSurface())] }),
-            enemySkinManager = Scene.Find<EnemySkinManager>(),
-            enemyContainer = Scene.Find<EnemyContainer>(),
+            enemySkinManager = Scene.Require<EnemySkinManager>(),
+            enemyContainer = Scene.Require<EnemyContainer>(),
         });
     }
 

@@ -43,6 +43,21 @@ public sealed class LevelBuildingTests
     }
 
     [Fact]
+    public void TheRoadIsWalkableOneSecondAfterItsOwnLoadAndNoSooner()
+    {
+        using var game = new TestGame(new GameSetup { Level = TestLevel.Road() });
+        game.Run(0.6f);
+        game.Retry();
+        var walker = new Node("Walker") { Position = LevelGenerationManager.LevelOrigin }.Add(new NavigationAgent());
+
+        game.Run(0.8f);
+        Assert.False(walker.IsOnArea);
+
+        game.Run(0.3f);
+        Assert.True(walker.IsOnArea);
+    }
+
+    [Fact]
     public void OnlyOneLayerShowsAndThoseBehindPortalsHaveTheirOwnColours()
     {
         using var game = new TestGame(new GameSetup

@@ -24,7 +24,6 @@ public sealed class BonusLevelManager : Component
     /// <summary>The index from which an exhausted order loops.</summary>
     public int bonusLevelToLoop;
 
-    /// <summary>Faster than an ordinary level; the bonus levels have no corners, whose markers suit one speed only.</summary>
     public float bonusLevelRunSpeed = 14;
 
     /// <summary>Handed in by its layout, which is built after the level generator has taken this manager.</summary>

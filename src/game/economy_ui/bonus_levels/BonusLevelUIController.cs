@@ -1,5 +1,4 @@
 using Managers;
-using Tracking;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
@@ -43,8 +42,7 @@ public sealed class BonusLevelUIController : Component
 
     private static void PlayAgain()
     {
-        if (UIManager.I.score is { scoreInLevel: > 0 } wallet)
-            Tracker.Transaction("dollar", (long)wallet.scoreInLevel, (long)wallet.score, "in_level");
+        UIManager.I.score.ReportLevelEarnings();
         LevelManager.ReloadScene();
     }
 

@@ -1,4 +1,5 @@
 using Managers;
+using ScreenResolutioner;
 using Yearmarch.Game.EconomyUi.Settings;
 using Yearmarch.Game.EconomyUi.StartScreen;
 using Yearmarch.Game.EconomyUi.Upgrades;
@@ -25,7 +26,7 @@ public static class ScreensLayout
                         Shade().As(out Image background),
                         StartControl().As(out Button start),
                         StartPrompt().At(Anchor.Top, 0, 250).AsNode(out Node startText),
-                        DragGesture().At(Anchor.Bottom, 0, -510).AsNode(out Node dragGesture),
+                        DragGesture().At(Anchor.Bottom, 0, -510).With(TallScreenFit()).AsNode(out Node dragGesture),
                         UpgradeLayout.Cards(UpgradeManager.I).At(Anchor.Bottom, 0, -28),
                         SideColumn(Anchor.TopRight,
                             FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
@@ -99,6 +100,10 @@ public static class ScreensLayout
             Pill(360, 26).At(0, -10), Icon("arrow_left", 76).At(-215, -10), Icon("arrow_right", 76).At(215, -10), hand)
             .Sized(520, 130);
     }
+
+    /// <summary>A tall play area opens a gap between the crowd and the cards, in whose middle the gesture belongs.</summary>
+    private static ObjectPositionerByResolution TallScreenFit() =>
+        new() { screenProperties = [new(ScreenSize.IPhone11, new Vector2(0, -600), new Vector3(1.15f))] };
 
     private static Line SideColumn(Anchor corner, params ReadOnlySpan<Widget> buttons) =>
         Column(22, buttons).At(corner, corner == Anchor.TopLeft ? 30 : -30, 230);

@@ -87,6 +87,13 @@ public sealed class Score : Component
 
     public void UpdateGold() => goldText.Text = $"{gold}";
 
+    /// <summary>Sends what the level has earned as one transaction, if it has earned anything.</summary>
+    public void ReportLevelEarnings()
+    {
+        if (scoreInLevel > 0)
+            Tracker.Transaction("dollar", (long)scoreInLevel, (long)progressingScore, "in_level");
+    }
+
     public void SaveScore() => Store.Save.Set(MoneyKey, progressingScore);
 
     protected override void OnCreate()

@@ -90,7 +90,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         SaveManager.I.CurrentLevelAttemptCount = 0;
         SaveManager.I.LevelSuccessStreak++;
         CheckForTowerLevelEnd();
-        After(winUIDelay, ShowWinScreen);
+        StartRoutine(WaitForWinScreen());
     }
 
     public void Fail()
@@ -100,7 +100,7 @@ public sealed partial class GameControl : Singleton<GameControl>
 
         (isLevelEnded, endedInFailure) = (true, true);
         Tracker.TrackLosePosition(CrowdController.I.Node.Position, LevelManager.levelCount);
-        WaitForInterstitailAd(FailAdvertDelay);
+        StartRoutine(WaitForInterstitailAd(FailAdvertDelay));
         MovementController.I.canPlayerMove = false;
         BodyManager.I.StopShooting();
         if (!IsBonusLevel)
@@ -110,7 +110,7 @@ public sealed partial class GameControl : Singleton<GameControl>
                 SaveManager.I.LevelSuccessStreak = 0;
         }
 
-        After(failUIDelay, () => UIManager.I.SetState(UIState.LOST));
+        StartRoutine(WaitForFailScreen());
     }
 
     /// <summary>Reports how far the crowd got among the towers, and keeps the score if it is the best.</summary>
@@ -156,12 +156,13 @@ public sealed partial class GameControl : Singleton<GameControl>
         SoundList.Current.IsPaused = !UIManager.I.isSoundOn;
     }
 
-    private void ShowWinScreen()
+    private IEnumerator<Wait> WaitForWinScreen()
     {
+        yield return Wait.Seconds(winUIDelay);
         SoundManager.onLevelWin?.Invoke();
         bool hasShowcase = ObjectShowOnUI.I.isPetCollected || ObjectShowOnUI.I.isWeaponCollected;
         if (!hasShowcase && RemoteConfigData.I.interstitialOptions is { interPlacement: "OnLevelEnd" } adverts)
-            WaitForInterstitailAd(adverts.interWinWaitTime);
+            StartRoutine(WaitForInterstitailAd(adverts.interWinWaitTime));
 
         UIManager.I.SetState(!hasShowcase && ChestManager.I.CanShowChestPanel() ? UIState.CHEST : UIState.WON);
         MovementController.I.canPlayerMove = false;
@@ -181,9 +182,16 @@ public sealed partial class GameControl : Singleton<GameControl>
             UIManager.I.WinToMultiplierButton();
     }
 
-    private void WaitForInterstitailAd(float waitTime) => After(waitTime, () =>
+    private IEnumerator<Wait> WaitForFailScreen()
     {
+        yield return Wait.Seconds(failUIDelay);
+        UIManager.I.SetState(UIState.LOST);
+    }
+
+    private static IEnumerator<Wait> WaitForInterstitailAd(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
         Log.Info("AD STARTED");
         AdManager.I.ShowInterstitialIfCan();
-    });
+    }
 }

@@ -98,9 +98,7 @@ public sealed class LevelManager : ManagerBase<LevelManager, LevelState>
     private static void CloseLevel(bool advances)
     {
         var ui = UIManager.I;
-        if (ui.score is { scoreInLevel: > 0 } wallet)
-            Tracker.Transaction("dollar", (long)wallet.scoreInLevel, (long)wallet.score, "in_level");
-
+        ui.score.ReportLevelEarnings();
         if (advances)
             Tracker.I.TrackLevelCompleted(levelCount);
 

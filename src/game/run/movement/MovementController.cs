@@ -9,7 +9,10 @@ namespace Yearmarch.Game.Run.Movement;
 /// <summary>Carries the crowd root forward, shifts it sideways by the player's drag and turns it at junctions.</summary>
 public sealed class MovementController : Singleton<MovementController>
 {
-    public const float TurnDuration = 1.5f;
+    private const float TurnDuration = 1.5f;
+
+    /// <summary>The share of an eased quarter turn's path that still goes in the old direction.</summary>
+    private const float TurnCarry = 0.438f;
 
     /// <summary>The most that one step may move away from an edge that the crowd still touches.</summary>
     private const float LongestShift = 100;
@@ -46,6 +49,9 @@ public sealed class MovementController : Singleton<MovementController>
 
     /// <summary>How far the run goes forward in this frame.</summary>
     public float Stride => forwardSpeed * forwardSpeedMultiplier * Time.Delta;
+
+    /// <summary>How much further the run goes in its old direction once a turn has begun.</summary>
+    public float TurnReach => forwardSpeed * TurnDuration * TurnCarry;
 
     /// <summary>Starts the quarter turn that the crowd root and the camera rig both make at a marker.</summary>
     /// <returns>The turn, or null for <see cref="Direction.Forward"/>.</returns>

@@ -38,6 +38,15 @@ public sealed class RoadMeshSlicer : Component
         }
     }
 
+    /// <summary>The two halves into which a plane in the world cuts a part: behind it, and ahead of it.</summary>
+    public (Mesh Lower, Mesh Upper) Slice(Vector3 position, Vector3 direction, MeshRenderer part)
+    {
+        var (point, normal) = (part.Node.ToLocal(position), Quaternion.Conjugate(part.Node.Rotation) * direction);
+        return (Half(normal), Half(-normal));
+
+        Mesh Half(Vector3 facing) => MeshCutter.CutOff(part.Mesh, facing, point, crossSectionMaterial.Color);
+    }
+
     // Not once only: the obstacle may itself come from a pool, to lie on another road.
     protected override void OnEnable() => StartRoutine(DelayedCutRoad());
 

@@ -18,12 +18,11 @@ public static class RoadTemplates
     public const float ArmLength = 15.5f;
 
     private const float FinishLength = 50;
-    private const float MarkerDepth = 0.5f;
 
-    /// <summary>From a marker to the centre line that it turns onto: at run speed, a turn carries the rig 6.57 further.</summary>
-    private const float MarkerLead = 6.57f - MarkerDepth / 2 - RoadFollow.Radius;
+    /// <summary>Markers and selectors are tall enough for a jumping crowd.</summary>
+    private const float ZoneHeight = 40;
 
-    /// <summary>Where a level of tiles puts its markers instead; their colliders make up the difference.</summary>
+    /// <summary>How far before the next centre line a level of tiles puts its markers.</summary>
     private const float TileMarkerLead = 5.6f;
 
     private static readonly Material Deck =
@@ -55,12 +54,7 @@ public static class RoadTemplates
         new("tile_road_right", root => AddCorner(root, Direction.Right, new(-0.6f, 0, -4.95f)));
 
     public static readonly Template<RotationTrigger> TileMarker =
-        new("tile_turn_marker", root =>
-        {
-            var marker = AddMarker(root, Direction.Forward);
-            root.Require<BoxCollider>().Center = Vector3.Back * (MarkerLead - TileMarkerLead);
-            return marker;
-        });
+        new("tile_turn_marker", root => AddMarker(root, Direction.Forward, TileMarkerLead));
 
     public static IReadOnlyList<Template> All => [Straight, Left, Right, Split, Connect, Finish];
 
@@ -95,7 +89,7 @@ public static class RoadTemplates
 
     private static Road AddMarkedCorner(Node root, Direction direction)
     {
-        AddMarker(root.Child("Marker", new Vector3(0, 0, HalfWidth - MarkerLead)), direction);
+        AddMarker(root.Child("Marker", new Vector3(0, 0, HalfWidth)), direction);
         root.Child("Signs", Vector3.Up * SurfaceHeight).AddModel(direction == Direction.Right ? "signs_right" : "signs_left");
         return AddCorner(root, direction);
     }
@@ -104,7 +98,8 @@ public static class RoadTemplates
     {
         const float Middle = PieceLength + HalfWidth;
         var road = AddJunction(root, TRoad.TRoadTypes.Split, "road_split", Middle);
-        var marker = AddMarker(root.Child("Marker", new Vector3(0, 0, Middle - MarkerLead)), Direction.Right);
+        var marker = AddMarker(root.Child("Marker", new Vector3(0, 0, Middle)), Direction.Right);
+        var threshold = marker.threshold = marker.Node.Child("Threshold");
         root.Child("Signs", Vector3.Up * SurfaceHeight).AddModel("signs_split");
         road.variationTriggerObject = AddSelector(Direction.Left);
         road.variationTriggerObject2 = AddSelector(Direction.Right);
@@ -114,10 +109,10 @@ public static class RoadTemplates
         Node AddSelector(Direction direction)
         {
             int side = SideOf(direction);
-            var node = root.Child($"{direction} selector", new Vector3(side * 3, 0, Middle - MarkerLead - 4));
+            var node = threshold.Child($"{direction} selector", new Vector3(side * 3, 0, -4));
             node.LocalEuler = new Vector3(0, side * 25, 0);
             node.Layer = Layers.Zone;
-            node.Add(new BoxCollider { Size = new Vector3(6.4f, 40, MarkerDepth) });
+            node.Add(new BoxCollider { Size = new Vector3(6.4f, ZoneHeight, 1) });
             node.Add(new RotationChanger { rotationTrigger = marker, tRoad = road, direction = direction });
             return node;
         }
@@ -128,8 +123,8 @@ public static class RoadTemplates
     {
         foreach (var arm in (ReadOnlySpan<Direction>)[Direction.Left, Direction.Right])
         {
-            var marker = root.Child($"{arm} marker", new Vector3(SideOf(arm) * MarkerLead, 0, -HalfWidth));
-            marker.LocalEuler = new Vector3(0, 90, 0);
+            var marker = root.Child($"{arm} marker", Vector3.Back * HalfWidth);
+            marker.LocalEuler = new Vector3(0, SideOf(arm) * -90, 0);
             AddMarker(marker, arm);
         }
 
@@ -153,12 +148,12 @@ public static class RoadTemplates
             root.Child("Barricade", new Vector3(side * HalfWidth, SurfaceHeight, middle)).Add(new Barricade());
     }
 
-    /// <summary>Tall enough for a jumping crowd, and wider than it can steer.</summary>
-    private static RotationTrigger AddMarker(Node node, Direction direction)
+    /// <summary>As wide as the road, which is wider than the crowd can steer.</summary>
+    private static RotationTrigger AddMarker(Node node, Direction direction, float centreLine = 0)
     {
         node.Layer = Layers.Zone;
-        node.Add(new BoxCollider { Size = new Vector3(2 * HalfWidth, 40, MarkerDepth) });
-        return node.Add(new RotationTrigger { triggerDir = direction });
+        var zone = node.Add(new BoxCollider { Size = new Vector3(2 * HalfWidth, ZoneHeight, 1) });
+        return node.Add(new RotationTrigger { zone = zone, triggerDir = direction, centreLine = centreLine });
     }
 
     private static void AddFloor(Node root, Vector3 middle, float width, float length) =>

@@ -2,7 +2,7 @@ using Tracking;
 
 namespace Yearmarch.Game.Run.Startup;
 
-/// <summary>A loader that goes straight on to the game scene.</summary>
+/// <summary>Reports a claimed July look at each start of the application, and asks for the game scene.</summary>
 public sealed class LevelHandler : Component
 {
     private const int GameSceneIndex = 2;

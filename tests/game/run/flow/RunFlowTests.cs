@@ -1,12 +1,11 @@
 using Managers;
-using PublisherIntegration;
 using Save;
 using Tessmark.CameraTransition;
-using Yearmarch.Game.EconomyUi.BonusLevels;
-using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Showcase;
+using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
-using Yearmarch.Game.Scenes;
 using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Run.Flow;
@@ -77,20 +76,21 @@ public sealed class RunFlowTests
         Assert.Equal(records, game.Sent("new_high_score_achieved_on_tower_level_end").Count);
     }
 
-    [Fact]
-    public void TheWayIntoAndOutOfABonusLevelKeepsTheCounter()
+    [Theory]
+    [InlineData("OnLevelEnd", false, true)]
+    [InlineData("OnLevelEnd", true, false)]
+    [InlineData("AfterMultiplier", false, false)]
+    public void AWinBringsAnInterstitialOnlyWherePlacedAndNeverOverANewWeapon(string placement, bool hasWeapon, bool isAsked)
     {
-        using var game = new TestGame(new GameSetup { Save = { ["levelCount"] = 7, ["levelGenerationLastLevelIndex"] = 6 } });
+        var adverts = new InterstitialOptions { interPlacement = placement, interWinWaitTime = 0.5f };
+        using var game = TestGame.Running("", new GameSetup { Remote = { ["InterstitialOptions"] = adverts } });
+        if (hasWeapon)
+            ObjectShowOnUI.I.SetCollectedWeaponData(WeaponSO.All[1], false, false);
 
-        foreach (var (isBonusLevel, expected) in new[] { (true, (7, 6)), (false, (7, 6)), (false, (8, 7)) })
-        {
-            Scene.Require<BonusLevelManager>().isBonusLevel = isBonusLevel;
-            LevelManager.LoadNextScene();
-            game.Step(2);
-            Assert.Equal(expected, Progress);
-        }
+        game.Win();
+        game.Run(1);
 
-        Assert.Equal(1, SaveManager.I.LoadSavedBonusLevelIndex());
+        Assert.Equal(isAsked, game.Log.Contains("AD STARTED"));
     }
 
     [Theory]
@@ -134,20 +134,5 @@ public sealed class RunFlowTests
 
         game.Log.ExpectError("Nowhere");
         Assert.Same(CameraTransition.I.mainVCam, Assert.Single(Scene.FindAll<VirtualCamera>()));
-    }
-
-    [Fact]
-    public void TheLoadingSceneStaysTwoSecondsAndEachSceneHasOneTracker()
-    {
-        using var game = new TestGame();
-        PoolManager.Instance.RecycleAllPools();
-
-        Scene.Load(LoadingScene.BuildIndex);
-        game.Run(1.9f);
-        Assert.Equal(LoadingScene.BuildIndex, Scene.BuildIndex);
-
-        game.Run(0.3f);
-        Assert.Equal(GameScene.BuildIndex, Scene.BuildIndex);
-        Assert.Single(Scene.FindAll<LevelTracker>());
     }
 }

@@ -36,9 +36,8 @@ public sealed class RoadTests
         for (int corner = 0; corner < 4; corner++)
         {
             game.SteerTo(side);
-            var heading = MovementController.I.currentDir;
-            game.RunUntil(() => MovementController.I.currentDir != heading, 12);
-            game.Run(3);
+            RunThroughATurn(game);
+            game.Run(1.4f);
             Assert.InRange(Rig.ToLocal(MovementController.I.Node.Position).Z, -1.5f, 1.5f);
         }
 
@@ -48,17 +47,39 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(3)]
-    public void CornersKeepToTheRoadAtAnyPace(float pace)
+    [InlineData(3, 1)]
+    [InlineData(13, 1)]
+    [InlineData(10, 0.5f)]
+    [InlineData(10, 3)]
+    public void AtAnySpeedEachTurnOfAForkEndsOnTheCentreLine(float speed, float pace)
     {
-        using var game = TestGame.Running(TestLevel.Of("""{ "course": [{ "road": 25 }, { "fork": 50 }, { "road": 100 }] }"""));
-        MovementController.I.forwardSpeedMultiplier = pace;
+        using var game = TestGame.Running(TestLevel.Of("""{ "course": [{ "fork": 50 }, { "road": 100 }] }"""));
+        (MovementController.I.forwardSpeed, MovementController.I.forwardSpeedMultiplier) = (speed, pace);
+        game.SteerTo(-2);
 
-        game.SteerTo(1);
-        game.RunTo(160);
+        // Out along the left arm, up the branch, back in, and on along the joined road.
+        foreach (var (axis, centreLine) in new[] { (2, 30.5f), (0, -46), (2, 91.5f), (0, 0) })
+        {
+            RunThroughATurn(game);
+            Assert.Equal(centreLine, (Rig.Position - LevelGenerationManager.LevelOrigin)[axis], 0.3f * MathF.Max(pace, 1));
+        }
+    }
 
-        Assert.InRange(Rig.Position.X, -1.5f, 1.5f);
+    [Fact]
+    public void AChangeOfSpeedAtACornerNeitherSkipsTheTurnNorRepeatsIt()
+    {
+        var level = TestLevel.Of("""{ "course": [{ "road": 25 }, { "turn": "Right" }, { "road": 50 }] }""");
+        using var game = TestGame.Running(level);
+        var crowd = MovementController.I;
+        crowd.forwardSpeed = 4;
+        game.RunTo(25);
+
+        crowd.forwardSpeed = 10;
+        game.Step(3);
+        crowd.forwardSpeed = 4;
+        game.Run(4);
+
+        Assert.Equal((90, 90), (MathF.Round(Rig.Euler.Y), MathF.Round(crowd.Node.Euler.Y)));
     }
 
     [Fact]
@@ -94,8 +115,12 @@ public sealed class RoadTests
         var (start, end) = (pit.Child("Start", Vector3.Back * 4), pit.Child("End", Vector3.Forward * 4));
         var (from, to) = (start.Position.Z + 0.01f, end.Position.Z - 0.01f);
 
-        pit.Add(
+        var slicer = pit.Add(
             new RoadMeshSlicer { obstacleTransform = pit, planeStartPos = start, planeEndPos = end, dontSliceRoadSides = true });
+        var deck = Assert.IsType<MeshRenderer>(RoadMeshSlicer.FindClosestRoad(start)?.roadRenderer);
+        var (lower, upper) = slicer.Slice(start.Position, Vector3.Forward, deck);
+        Assert.Equal((20, 20), (MathF.Round(lower.Bounds.Max.Z), MathF.Round(upper.Bounds.Min.Z)));
+
         game.Run(2.1f);
         Assert.Equal((false, true), (Covers(road => road.roadRenderer), Covers(road => road.side1Renderer)));
 
@@ -105,5 +130,12 @@ public sealed class RoadTests
         bool Covers(Func<Road, MeshRenderer?> part) => Scene.FindAll<Road>().Select(part).OfType<MeshRenderer>().Any(renderer =>
             renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position).Z)
                 .Any(z => z > from && z < to));
+    }
+
+    private static void RunThroughATurn(TestGame game)
+    {
+        var heading = MovementController.I.currentDir;
+        game.RunUntil(() => MovementController.I.currentDir != heading, 30);
+        game.Run(MovementController.I.AtPace(1.6f));
     }
 }

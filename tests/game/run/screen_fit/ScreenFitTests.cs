@@ -7,6 +7,7 @@ namespace Yearmarch.Game.Tests.Run.ScreenFit;
 public sealed class ScreenFitTests
 {
     [Theory]
+    [InlineData(1080, 5)]
     [InlineData(2160, 5)]
     [InlineData(2340, 80)]
     public void AWidgetMovesOnlyOnAShapeOfScreenThatItHasAnEntryFor(float height, float expectedY)

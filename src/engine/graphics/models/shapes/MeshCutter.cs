@@ -16,6 +16,15 @@ public static class MeshCutter
         return builder.ToMesh();
     }
 
+    /// <summary>The part behind a plane, which is given in the mesh's own space.</summary>
+    public static Mesh CutOff(Mesh mesh, Vector3 normal, Vector3 point, Color cutColor)
+    {
+        normal = Vector3.Normalize(normal);
+        var builder = new MeshBuilder();
+        KeepBehind(builder, mesh, new Plane(normal, -Vector3.Dot(normal, point)), cutColor);
+        return builder.ToMesh();
+    }
+
     private static void KeepBehind(MeshBuilder builder, Mesh mesh, Plane plane, Color cutColor)
     {
         var rim = new List<(Vector3 From, Vector3 To)>();
