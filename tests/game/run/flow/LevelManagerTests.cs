@@ -47,6 +47,6 @@ public sealed class LevelManagerTests
         }
 
         var report = Assert.Single(game.Sent("dollar"));
-        Assert.Equal(("40", "140", "in_level"), (report["amount"], report["finalAmount"], report["source"]));
+        Assert.Equal(("40", "140", "in_level"), (report["amount"], report["final_amount"], report["source"]));
     }
 }
