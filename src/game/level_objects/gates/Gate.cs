@@ -145,7 +145,12 @@ public partial class Gate(GateRig rig) : GateBase, ILevelDataAppliedCallbackRece
         if (face is not var (sign, isGood))
             return;
 
-        gateValueText.Text = sign + ValueToStringFormat(value);
+        // An evolution gate redraws at every hit, so the usual whole number makes no string.
+        if (IsInteger(value))
+            gateValueText.SetNumber((int)value, sign);
+        else
+            gateValueText.Text = sign + ValueToStringFormat(value);
+
         gradientWall.Color = isGood ? colorPositive : colorNegative;
         gradientWall.Emblem = currentGateType == GateType.Math ? GateWall.People : GateWall.Clock;
         gateSmallParticles[0].SetActive(true);

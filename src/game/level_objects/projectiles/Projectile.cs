@@ -21,6 +21,7 @@ public class Projectile : PoolObject
     public float bulletSpeed = 0.5f;
 
     public Template<ParticleEffect>? flash;
+    public ModelRenderer? look;
 
     /// <summary>The crowd's heading when the shot was fired.</summary>
     public MovementController.Direction dir;
@@ -42,10 +43,12 @@ public class Projectile : PoolObject
     private static bool IsInIslandBattle => GameControl.I.gameState == GameControl.GameState.MetaAttack;
 
     /// <summary>Takes a shot from the ring pool and sends it off from a point in the world.</summary>
-    public static Projectile Launch(Template template, Vector3 position)
+    /// <param name="drawnScale">How large it is drawn. What it hits stays the same.</param>
+    public static Projectile Launch(Template template, Vector3 position, float drawnScale = 1)
     {
         var shot = ShotPools.Spawn(ShotPools.Projectiles, template).Require<Projectile>();
         shot.Node.Position = position;
+        shot.look?.Scale = drawnScale;
 
         // A full pool hands out a shot that is still in flight, and that one was not enabled anew.
         shot.OnEnable();

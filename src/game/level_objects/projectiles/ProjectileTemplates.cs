@@ -35,16 +35,17 @@ public static class ProjectileTemplates
             node.Layer = Layers.Projectile;
             node.Add(new TrailRenderer { Color = design.Color.WithAlpha(0.85f), Width = design.Trail, Seconds = TrailSeconds });
             var collider = node.Add(new BoxCollider { Size = HitBox, IsSwept = true });
-            var shot = Assemble(design, node.Child("Model").AddModel(model), collider, hit);
+            var look = node.Child("Model").AddModel(model);
+            var shot = Assemble(design, look.Node, collider, hit);
+            shot.look = look;
             shot.bulletSpeed = design.Speed;
             shot.flash = design.Flash ? MuzzleFlash : null;
             return node.Add(shot);
         });
     }
 
-    private static Projectile Assemble(ShotDesign design, ModelRenderer look, BoxCollider collider, Template<ParticleEffect>? hit)
+    private static Projectile Assemble(ShotDesign design, Node model, BoxCollider collider, Template<ParticleEffect>? hit)
     {
-        var model = look.Node;
         if (design.Kind is ShotKind.Tumbling or ShotKind.Hammer)
             model.Add(new AxeRotate());
         else if (design.Kind is ShotKind.Whirling)
@@ -64,7 +65,7 @@ public static class ProjectileTemplates
             ShotKind.Shuriken => new ShurikenProjectile { model = model },
             ShotKind.Fireball => new FireballProjectile { hit = hit },
             ShotKind.Grenade => new GrenadeProjectile { hit = hit, model = model },
-            ShotKind.Waterball => new WaterballProjectile { hit = hit, renderer = look, materials = WaterColors },
+            ShotKind.Waterball => new WaterballProjectile { hit = hit, materials = WaterColors },
             ShotKind.Rocket => new RocketProjectile { hit = hit, collider = collider },
             ShotKind.UpgradedRocket => new UpgradedRocketProjectile { hit = hit },
             ShotKind.Pellet => new ShotgunProjectile { shotgunBulletSpeed = design.Speed },

@@ -4,6 +4,7 @@ using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Sound;
 using static Yearmarch.Game.Run.Ages.YearManager;
 
@@ -13,6 +14,7 @@ namespace Game.Scripts.Behaviours.Characters;
 public abstract partial class FriendlyCharacter : IShooter
 {
     private const float SpreadDegrees = 4;
+    private const float SmallestShot = 0.55f;
 
     /// <summary>Where arrows and pellets leave the body, in its own space.</summary>
     public Vector3 shootPoint = new(0.15f, 1, 0.9f);
@@ -26,6 +28,9 @@ public abstract partial class FriendlyCharacter : IShooter
     public WeaponSO? WeaponSo { get; private set; }
 
     protected bool CanFire => shootingMode is not (ShootingType.LevelEnd or ShootingType.Magic or ShootingType.Idle);
+
+    /// <summary>Shots shrink and grow with the figure, or a big crowd's volley would hide the road.</summary>
+    private float ShotScale => Math.Max(size * renderer.Scale / Blob.LoneFigure, SmallestShot);
 
     public abstract void StartShooting();
 
@@ -106,7 +111,7 @@ public abstract partial class FriendlyCharacter : IShooter
         if (WeaponSo is null)
             return;
 
-        var shot = Projectile.Launch(WeaponSo.projectile, Node.ToWorld(localPoint * renderer.Scale));
+        var shot = Projectile.Launch(WeaponSo.projectile, Node.ToWorld(localPoint * renderer.Scale), ShotScale);
         if (yaw != 0)
             shot.Node.Rotate(new Vector3(0, yaw, 0));
 

@@ -1,4 +1,5 @@
 using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Run.Ages;
@@ -91,6 +92,18 @@ public sealed class CrowdControllerTests
         member.Die();
 
         Assert.Equal("", Assert.Single(game.Sent("Level_Failed_New"))["reason"]);
+    }
+
+    [Fact]
+    public void OnALevelWithNoRootTheFailureReportCarriesTheWorldPosition()
+    {
+        using var game = Crowds.Of(1, animated: true).Running();
+        LevelGenerationManager.I.CurrentLevelObject = null;
+        Spawner.I.activeObjects[0].Node.Position = new Vector3(1, 0, 7);
+
+        Spawner.I.RemoveObjects(1);
+
+        Assert.Equal("(1.0, 0.0, 7.0)", Assert.Single(game.Sent("Level_Failed_New"))["position"]);
     }
 
     [Theory]
