@@ -124,7 +124,8 @@ internal sealed class Monkey
         game.Host.SetBackground(false);
     }
 
-    private void MoveDate() => game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddDays(chance.Pick<int>([1, 1, 1, 8, -1, -30])));
+    private void MoveDate() =>
+        game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddDays(chance.Pick<int>([1, 1, 1, 8, -1, -30])));
 
     private void ResizeWindow() =>
         game.Host.Input.DisplaySize = new Vector2(Display.Width, chance.Range((int)Display.MinHeight, (int)Display.MaxHeight));
