@@ -65,6 +65,7 @@ public sealed class BadValueTests
     private static GameSetup Veteran() => new()
     {
         OpensPopups = true,
+        OffersIslands = true,
         Level = TestLevel.Road(Placements, length: 50),
         Save = { ["levelCount"] = 19, ["Money"] = 5000f },
     };

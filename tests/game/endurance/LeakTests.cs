@@ -15,7 +15,7 @@ public sealed class LeakTests(ITestOutputHelper output)
     [Fact]
     public void TwoHundredLevelLoadsLeaveNothingBehind()
     {
-        using var game = new TestGame(new GameSetup { OpensPopups = true });
+        using var game = new TestGame(new GameSetup { OpensPopups = true, OffersIslands = true });
 
         // The first rounds fill the pools and the caches.
         var before = CountAfter(game, rounds: 3);

@@ -13,6 +13,7 @@ internal sealed class Monkey
     private readonly Chance chance;
     private readonly Explorer explorer;
     private readonly Action[] antics;
+    private bool browses;
 
     private Monkey(TestGame game, Chance chance)
     {
@@ -52,6 +53,7 @@ internal sealed class Monkey
     {
         while (watch.Seconds < seconds)
         {
+            browses = chance.Value() < 0.6f;
             for (float end = MathF.Min(seconds, watch.Seconds + chance.Range(60f, 300f)); watch.Seconds < end;)
                 Act();
 
@@ -65,11 +67,14 @@ internal sealed class Monkey
 
     private void Act()
     {
-        // Left to chance, hardly a video would be seen to its end, and most of a run would be spent in the settings.
+        // Left to chance, hardly a video would be seen to its end, a run would be spent in the settings, and
+        // the first stray touch would end the time on the start screen.
         if (game.Advert is not null && chance.Value() < 0.6f)
             game.WatchAdvert();
         else if (GameControl.I is { isLevelStarted: true, isLevelEnded: false } && chance.Value() < 0.7f)
             Drag();
+        else if (browses && game.CanPress("Start screen/Start"))
+            Press();
         else
             chance.Pick(antics)();
     }

@@ -17,7 +17,13 @@ internal static class Progress
     public static TestGame StartGame(int seed, string? remoteFile, Chance chance)
     {
         int level = chance.Range(1, chance.Pick<int>([2, 12, 25, 25, 60, 130]));
-        var setup = new GameSetup { Seed = seed, Date = new DateTimeOffset(chance.Pick(Dates), TimeSpan.Zero) };
+        var setup = new GameSetup
+        {
+            Seed = seed,
+            Date = new DateTimeOffset(chance.Pick(Dates), TimeSpan.Zero),
+            OpensPopups = true,
+            OffersIslands = true,
+        };
         if (level > 1)
         {
             setup.Save["levelCount"] = level;
@@ -27,7 +33,7 @@ internal static class Progress
             setup.Save["Gold"] = chance.Pick<float>([0, 300, 50_000]);
         }
 
-        var game = new TestGame(setup with { OpensPopups = true, RemoteFile = remoteFile ?? setup.RemoteFile });
+        var game = new TestGame(setup with { RemoteFile = remoteFile ?? setup.RemoteFile });
         foreach (var upgrade in Enum.GetValues<UpgradeType>())
         {
             for (int steps = chance.Range(0, 2 * level); steps > 0 && !UpgradeManager.I.IsAtMax(upgrade); steps--)
