@@ -1,6 +1,7 @@
 namespace Yearmarch.Engine.Tweens;
 
 /// <summary>Tweens and callbacks on one time line, which is itself a tween. What it is given runs only through it.</summary>
+/// <remarks>An endless step makes the sequence endless, and what is appended after it never starts.</remarks>
 public sealed class Sequence : Tween
 {
     private readonly List<(float At, Tween Tween)> steps = [];
@@ -53,15 +54,14 @@ public sealed class Sequence : Tween
     {
     }
 
-    private protected override void Show(float progress, int laps)
-    {
-        float time = progress * Duration;
-        if (time < position)
-            RewindStepsAfter(time);
+    private protected override void Show(float progress, int laps) => ShowSteps(progress * Duration, atEnd: progress >= 1);
 
-        position = time;
-        for (int i = 0; i < steps.Count && steps[i].At <= time && IsAlive; i++)
-            steps[i].Tween.Seek(progress >= 1 ? float.MaxValue : time - steps[i].At);
+    private protected override void ShowAt(double time, bool atEnd)
+    {
+        if (float.IsFinite(Duration))
+            base.ShowAt(time, atEnd);
+        else
+            ShowSteps((float)time, atEnd: false);
     }
 
     private protected override void Reset()
@@ -80,10 +80,17 @@ public sealed class Sequence : Tween
     private static float Adopt(Tween tween)
     {
         tween.IsNested = true;
-
-        // A time line needs an end, so an endless step plays once.
-        tween.LoopCount = Math.Max(1, tween.LoopCount);
         return tween.TotalDuration;
+    }
+
+    private void ShowSteps(float time, bool atEnd)
+    {
+        if (time < position)
+            RewindStepsAfter(time);
+
+        position = time;
+        for (int i = 0; i < steps.Count && steps[i].At <= time && IsAlive; i++)
+            steps[i].Tween.Seek(atEnd ? float.MaxValue : time - steps[i].At);
     }
 
     private void RewindStepsAfter(float time)

@@ -68,7 +68,7 @@ public abstract partial class Tween
     /// <summary>Jumps to the end and completes. An endless tween has no end, and runs on.</summary>
     public void Complete()
     {
-        if (LoopCount >= 0)
+        if (float.IsFinite(TotalDuration))
             GoTo(TotalDuration);
     }
 
@@ -134,7 +134,8 @@ public abstract partial class Tween
     /// <summary>A loop has ended, on its far side or (a yoyo's way back) on its near side.</summary>
     private protected virtual void EndLoop(bool onFarSide) { }
 
-    private void ShowAt(double time, bool atEnd)
+    /// <summary>Shows the state at a time counted from the end of its delay.</summary>
+    private protected virtual void ShowAt(double time, bool atEnd)
     {
         double loops = Duration > 0 ? time / Duration : 0;
         int nextCycle = atEnd ? LoopCount - 1 : (int)loops;

@@ -36,6 +36,22 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AnEndlessStepGoesOnInItsSequenceAndHoldsBackWhatFollows()
+    {
+        var sequence = Tween.Sequence(node)
+            .AppendInterval(1)
+            .Append(node.MoveX(4, 1).Eased(Ease.Linear).Forever(LoopType.Yoyo))
+            .Join(node.ScaleTo(2, 0.5f))
+            .Append(node.MoveY(9, 0.1f));
+
+        app.Run(4.25f);
+        sequence.Complete();
+
+        Assert.Equal(3, node.Position.X, 3);
+        Assert.Equal((0f, 2f, true), (node.Position.Y, node.LocalScale.X, sequence.IsPlaying));
+    }
+
+    [Fact]
     public void ALoopingSequenceChainsItsStepsAndCallsItsCallbacksOnceALoop()
     {
         var seen = new List<float>();

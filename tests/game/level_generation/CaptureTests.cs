@@ -29,9 +29,12 @@ public sealed partial class CaptureTests
               { "at": 40, "put": "gate_carried", "uid": "prize", "gate": "x2", "carriedGate": { "speed": 3 } },
               { "at": 43, "put": "enemy_carrier", "targetGuidList": ["prize"] },
               { "at": 50, "put": "gate_evolution", "gate": "-3", "evolutionGate": 2 },
-              { "at": 70, "put": "hexagon_wall", "breakableHexagonObstacle": 12 },
-              { "at": 80, "put": "cage", "animation": { "tweenDataList": [{ "endValueV3": [1, 2, 3] }] } }
-            ] }
+              { "at": 60, "put": "button", "button": ["wall"] },
+              { "at": 70, "put": "hexagon_wall", "uid": "wall", "breakableHexagonObstacle": 12 },
+              { "at": 80, "put": "saw", "animation": { "tweenDataList": [{ "endValueV3": [1, 2, 3] }] } },
+              { "at": 90, "put": "portal_in", "portal": { "levelLayer": "Layer2", "vfxType": "Small", "yearOffset": 40 } }
+            ] },
+            { "gap": 50, "objects": [{ "at": 0, "put": "road_ramp", "rampRoad": { "supportManCount": 3 } }] }
           ],
           "layer1": [{ "road": 25, "objects": [{ "at": 10, "put": "gate", "gate": "x2" }] }]
         }

@@ -122,7 +122,8 @@ public sealed class TileLevelTests
         }
 
         static bool IsPlaceable(string id) =>
-            new[] { "enemy", "collectible", "cage", "ally", "hexagon", "gate", "trap" }.Any(id.StartsWith);
+            new[] { "enemy", "collectible", "cage", "ally", "hexagon", "gate", "trap", "ambush", "barrel", "money", "thrower" }
+                .Any(id.StartsWith);
     }
 
     [Fact]

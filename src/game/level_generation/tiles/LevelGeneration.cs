@@ -43,7 +43,7 @@ public sealed class LevelGeneration : Component
     public static bool IsCollectableSoldier(Node node) => node.GetInChildren<CollectableEnemy>() is not null;
 
     public static bool IsObstacle(Node node) =>
-        node.GetInChildren<ObstacleBase>() is not null || node.Children.Append(node).Any(part => part.Tag == Tags.Obstacle);
+        node.GetInChildren<Obstacle>() is not null || node.Children.Append(node).Any(part => part.Tag == Tags.Obstacle);
 
     public static bool IsUpgradeGate(Node node) => node.Get<UpgradeGate>() is not null;
 

@@ -1,4 +1,5 @@
 using Game.Scripts.Behaviours;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.LevelObjects.Cannons;
 
@@ -15,11 +16,10 @@ public static class CannonTemplates
 
     private static Animator AddBody(Node cannon, string model) => cannon.Child("Body").AddModel(model).Node.AddAnimator("cannon");
 
-    private static Node AddMuzzle(Node cannon)
+    private static Cue AddMuzzle(Node cannon)
     {
-        var muzzle = cannon.Child("Muzzle", new Vector3(0, 1.9f, 1.4f));
-        muzzle.Add(new ParticleEffect { Effect = Effect.Named("puff"), Scale = 1.5f });
-        muzzle.Add(new SoundSource { Sound = Sound.Named("cannon_throw") });
+        var muzzle = Cue.Under(cannon, "cannon_throw", "puff", new Vector3(0, 1.9f, 1.4f));
+        muzzle.particles?.Scale = 1.5f;
         return muzzle;
     }
 }

@@ -7,7 +7,7 @@ using Yearmarch.Game.Run.Sound;
 namespace Game.Scripts.Behaviours;
 
 /// <summary>Once a button or a trigger sets it off, throws a few characters onto the road ahead of it, and vanishes.</summary>
-public abstract class CharacterThrowerCannon(Animator animator, Node muzzle)
+public abstract class CharacterThrowerCannon(Animator animator, Cue muzzle)
     : LevelObjectBase, IButtonInteractable, IRecycleCallbackReceiver
 {
     private const float Reach = 20;
@@ -16,7 +16,7 @@ public abstract class CharacterThrowerCannon(Animator animator, Node muzzle)
     /// <summary>How many it throws.</summary>
     public int friendCount = 3;
 
-    private readonly Node _pivot = muzzle;
+    private readonly Node _pivot = muzzle.Node;
     private readonly Animator _animator = animator;
     private readonly AnimationEventTriggering _animationEventTriggering = AnimationEventTriggering.On(animator);
     private int _remainingFriendCount;
@@ -70,8 +70,7 @@ public abstract class CharacterThrowerCannon(Animator animator, Node muzzle)
 
     private void FireFriend()
     {
-        _pivot.Require<ParticleEffect>().Play();
-        SoundManager.I.Play(_pivot.Require<SoundSource>());
+        muzzle.Play();
         PoolManager.Instance.TryGetLevelObjectPool(PoolKey, out var pool);
         if (pool?.SpawnObject() is not LevelObjectBase thrown)
             return;

@@ -34,6 +34,9 @@ public abstract partial class EnemyBase
 
     public bool IsDying { get; set; }
 
+    /// <summary>It is still on the road and in the fight.</summary>
+    public bool IsStanding => IsAlive && Node.IsActive && !IsDown;
+
     protected bool IsDown => IsDying || isDead;
 
     public virtual void Die()

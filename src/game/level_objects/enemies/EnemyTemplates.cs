@@ -2,6 +2,7 @@ using Game.Scripts.Behaviours;
 using Game.Scripts.Behaviours.Characters;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.LevelObjects.Spells;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.LevelObjects.Enemies;
 
@@ -62,7 +63,7 @@ public static class EnemyTemplates
         new EnemyFigure("enemy_shooter", 1.5f).Build(node, EnemyType.Rare, 8, rig => new ShootingEnemy(rig)
         {
             enemyBullet = Bullet,
-            shootPoint = node.Child("Muzzle", new(0, 1.1f, 1.6f)).Add(new SoundSource { Sound = Sound.Named("enemy_shot") }).Node,
+            shootPoint = Cue.Under(node, "enemy_shot", "muzzle_flash", new Vector3(0, 1.1f, 1.6f)).Node,
             warning = node.Child("Warning").Hidden().AddModel("enemy_shooter_lane").Node,
         })));
 

@@ -19,7 +19,7 @@ public sealed class MageEnemy(EnemyRig rig) : RangedEnemy(rig)
 
     protected override float SecondsBetweenCasts => 0.5f;
 
-    protected override bool HasTarget => Vector3.Dot(Node.Forward, Spawner.I.Node.Position - Node.Position) >= 0;
+    protected override bool HasTarget => FacesCrowd;
 
     public override void CastSpell() =>
         _meteorSpell.Instantiate(Spawner.I.Node.Position + MeteorOffset, Quaternion.Identity).Use();

@@ -1,5 +1,6 @@
 using Game.Scripts.Behaviours;
 using StudioKorvid.Coroutines;
+using Yearmarch.Game.Run.Crowd;
 
 namespace Yearmarch.Game.LevelObjects.Enemies;
 
@@ -23,6 +24,8 @@ public abstract class RangedEnemy(EnemyRig rig) : EnemyBase(rig), ISpellCaster
     protected abstract float SecondsBetweenCasts { get; }
 
     protected virtual bool HasTarget => true;
+
+    protected bool FacesCrowd => Vector3.Dot(Node.Forward, Spawner.I.Node.Position - Node.Position) >= 0;
 
     public override void OnSpawned()
     {

@@ -21,6 +21,9 @@ public sealed class ShootingEnemy(EnemyRig rig) : RangedEnemy(rig)
         (bullet.Position, bullet.Rotation) = (shootPoint.Position, Quaternion.Identity);
         bullet.Get<TrailRenderer>()?.Clear();
         bullet.Require<EnemyBullet>().OnSpawn();
-        SoundManager.I.Play(shootPoint.Require<SoundSource>());
+
+        // It fires on behind the crowd, where it should no longer be heard.
+        if (FacesCrowd)
+            shootPoint.Require<Cue>().Play();
     }
 }

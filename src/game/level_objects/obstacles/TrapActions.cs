@@ -43,9 +43,6 @@ internal static class TrapActions
 
     extension(EnemyBase enemy)
     {
-        /// <summary>False for one that has been shot, or has gone, since the trap learnt of it.</summary>
-        public bool IsStanding => enemy is { IsAlive: true, IsDying: false, isDead: false, Node.IsActive: true };
-
         /// <summary>Kills it and leaves its body to the trap.</summary>
         public void DieInTrap()
         {

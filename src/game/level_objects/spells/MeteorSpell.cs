@@ -12,7 +12,7 @@ public sealed class MeteorSpell : SpellBase
 
     public required Node _meteor, _effectArea, _effectFill;
     public required ParticleEffect _novaParticle;
-    public required SoundSource impact;
+    public required Cue impact;
 
     private Sequence? _sequence;
 
@@ -46,6 +46,6 @@ public sealed class MeteorSpell : SpellBase
         _effectArea.SetActive(false);
         _sphereCollider.Enabled = true;
         _novaParticle.Play();
-        SoundManager.I.Play(impact);
+        impact.Play();
     }
 }

@@ -1,5 +1,6 @@
 using Game.Scripts.Behaviours.Spells;
 using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.LevelObjects.Spells;
 
@@ -31,7 +32,7 @@ public static class SpellTemplates
             _effectFill = fill.Node,
             _sphereCollider = node.Add(new SphereCollider { Radius = BlastRadius }),
             _novaParticle = node.Add(new ParticleEffect { Effect = Effect.Named("explosion"), Scale = 0.6f }),
-            impact = node.Add(new SoundSource { Sound = Sound.Named("meteor_impact") }),
+            impact = Cue.Under(node, "meteor_impact"),
         });
     });
 }

@@ -49,8 +49,11 @@ public sealed partial class PetController
     /// <summary>Fires a shot at the target, if it is still there.</summary>
     public void SpawnBullet()
     {
-        if (IsInPlay(currentTargetEnemy) && selectedPet.bullet is { } bullet)
-            Projectile.Launch(bullet, selectedPet.fireSource.Position).targetObjectPos = currentTargetEnemy.Position;
+        if (!IsInPlay(currentTargetEnemy) || selectedPet.bullet is not { } bullet)
+            return;
+
+        selectedPet.attackCue.Play();
+        Projectile.Launch(bullet, selectedPet.fireSource.Position).targetObjectPos = currentTargetEnemy.Position;
     }
 
     private IEnumerator<Wait> AttackCycle()

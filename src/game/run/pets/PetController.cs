@@ -8,6 +8,7 @@ using Yearmarch.Game.LevelGeneration.Objects;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.Run.Pets;
 
@@ -30,6 +31,7 @@ public sealed partial class PetController : LevelObjectBase
     public required Tessmark.Collectable.Collectable collectableScript;
     public required PetFollow _petFollow;
     public required PetFire _petFire;
+    public required Cue adoption;
 
     /// <summary>It follows and attacks.</summary>
     public bool isPetActive;
@@ -160,6 +162,7 @@ public sealed partial class PetController : LevelObjectBase
     {
         Device.Current.Vibrate(Haptic.Medium);
         Effect.Named("pickup_burst").Play(petObjectTransform.Position, 1.2f, Palette.Rare);
+        adoption.Play();
         OnPetCollected?.Invoke();
 
         // Out of the level, whose layer is hidden while the crowd is behind a portal.

@@ -21,6 +21,7 @@ public sealed class PetFire : Component
     {
         Stop();
         firing = pet;
+        pet.attackCue.Play();
         pet.laserLine.Enabled = pet.laserOutLine.Enabled = true;
         StartRoutine(Beam(pet, fireTarget, fireDuration));
     }

@@ -1,4 +1,5 @@
 using Yearmarch.Game.LevelObjects.Projectiles;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.Run.Pets;
 
@@ -17,6 +18,7 @@ public sealed class PetReferenceHolder : Component
     public required LineRenderer laserLine;
     public required LineRenderer laserOutLine;
     public required Animator petAnimator;
+    public required Cue attackCue;
 
     /// <summary>An event of its attack animation fires the shot.</summary>
     public bool hasAttackAnim;

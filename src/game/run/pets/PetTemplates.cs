@@ -2,6 +2,7 @@ using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.LevelObjects.Weapons;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.Run.Pets;
 
@@ -31,6 +32,7 @@ public static class PetTemplates
             isRedirectingToShop = true,
             _petFollow = node.Add(new PetFollow { targetOffset = new Vector3(2, 0, 2), minIdleOffset = 1.8f }),
             _petFire = node.Add(new PetFire()),
+            adoption = Cue.Under(node, "pet_adopt"),
 
             // The crowd covers ten units while the pet aims.
             attackRadius = 24,
@@ -62,6 +64,7 @@ public static class PetTemplates
             laserOutLine = node.Add(new LineRenderer { Width = 0.55f, Color = design.Color.WithAlpha(0.85f), Enabled = false }),
             laserLine = node.Add(new LineRenderer { Width = 0.2f, Additive = true, Enabled = false }),
             petAnimator = animator,
+            attackCue = Cue.Under(node, design.Shot is null ? "pet_beam" : "pet_throw"),
             hasAttackAnim = design.WindsUp || design.Shot is not null,
             bullet = design.Shot is { } shot ? ShotOf(shot, design.Color) : null,
         });

@@ -105,7 +105,7 @@ public sealed class RampRoad : Road, IRecycleCallbackReceiver
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Node.Get<EnemyBase>() is { IsDying: false, isDead: false } enemy && !enemies.Contains(enemy))
+        if (other.Node.Get<EnemyBase>() is { IsStanding: true } enemy && !enemies.Contains(enemy))
         {
             enemies.Add(enemy);
             enemy.DiedEvent += OnEnemyDied;
@@ -123,7 +123,7 @@ public sealed class RampRoad : Road, IRecycleCallbackReceiver
 
     protected override void OnContactExit(Collider other)
     {
-        if (other.Node.Get<EnemyBase>() is { IsDying: false, isDead: false } enemy)
+        if (other.Node.Get<EnemyBase>() is { IsStanding: true } enemy)
             Forget(enemy);
         else if (other.Node.Get<Spawner>() is not null)
             Release();

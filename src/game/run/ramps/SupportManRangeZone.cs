@@ -11,7 +11,7 @@ public sealed class SupportManRangeZone : Component
     public EnemyBase? GetClosestEnemy()
     {
         // The dead never leave the zone, and their pool may soon put them somewhere else.
-        enemyList.RemoveAll(static enemy => enemy is not { IsAlive: true, IsDying: false, isDead: false });
+        enemyList.RemoveAll(static enemy => !enemy.IsStanding);
         closestEnemy = null;
         float best = float.MaxValue;
         foreach (var enemy in enemyList)

@@ -20,7 +20,6 @@ public sealed class Cue : Component
     public void Play()
     {
         particles?.Play();
-        if (SoundManager.I.IsSoundEnable())
-            source.Play();
+        SoundManager.I.Play(source);
     }
 }

@@ -1,3 +1,5 @@
+using Jop.ObjectPooling;
+using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.Obstacles;
 using static Yearmarch.Game.Tests.LevelObjects.Obstacles.SmallCourse;
 
@@ -30,6 +32,26 @@ public sealed class TriggerTests
             Assert.Equal((1f, -3f, 2f), (Door.Position.X, Door.Position.Y, Door.LocalScale.X));
             Assert.Equal(8, Members);
         });
+    }
+
+    [Fact]
+    public void An_endless_movement_ends_with_its_placement_and_is_not_handed_on_by_the_pool()
+    {
+        using var game = StartOn("""
+            { "at": 90, "put": "wall", "animation": { "tweenDataList": [
+                { "animationType": "Move", "endValueV3": [1, 0, 0], "duration": 1, "loops": -1, "loopType": "Incremental" } ] } }
+            """);
+        var wall = Door.Require<BasicObstacle>();
+        game.Run(3);
+        Assert.InRange(wall.Node.Position.X, 3, 3.3f);
+
+        wall.Recycle();
+        var reused = PoolManager.Instance.Require<BasicObstacle>("wall").Spawn(Vector3.Zero, Quaternion.Identity);
+        reused.InvokeBehaviour();
+        game.Run(1);
+
+        Assert.Same(wall, reused);
+        Assert.Equal(Vector3.Zero, reused.Node.Position);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Scripts.Behaviours;
 using Game.Scripts.Behaviours.Characters;
+using Yearmarch.Game.LevelObjects.Obstacles;
 using Yearmarch.Game.Run.Crowd;
 using static Yearmarch.Game.Tests.LevelObjects.Enemies.Encounters;
 
@@ -7,14 +8,20 @@ namespace Yearmarch.Game.Tests.LevelObjects.Cannons;
 
 public sealed class CannonTests
 {
+    private const string Button = """{ "at": 20, "put": "button", "button": ["gun"] }""";
+
     [Theory]
     [InlineData("cannon_enemy", -3)]
     [InlineData("cannon_friend", 3)]
     public void A_cannon_throws_three_into_the_path_of_the_crowd_and_vanishes(string kind, int change) =>
-        Twice(Put(kind, 70), members: 20, game =>
+        Twice($"{Button}, {Put(kind, 90, "\"uid\": \"gun\"")}", members: 20, game =>
         {
             var cannon = Scene.Require<CharacterThrowerCannon>();
-            cannon.OnButtonClicked();
+            game.RunUntil(() => !Scene.Require<NewButton>().interactable);
+            game.Run(0.2f);
+            Assert.NotEqual("Idle", cannon.Node.GetInChildren<Animator>()?.State);
+
+            // A second press while it fires changes nothing.
             cannon.OnButtonClicked();
             game.Run(3.5f);
 
@@ -24,7 +31,7 @@ public sealed class CannonTests
             Assert.All(thrown, one => Assert.InRange(Vector3.Distance(one.Node.Position, aim), 0, 1.1f));
             Assert.Equal("Gone", cannon.Node.GetInChildren<Animator>()?.State);
 
-            game.RunTo(65);
+            game.RunTo(85);
             Assert.Equal(20 + change, Spawner.I.GetCount());
         });
 

@@ -1,7 +1,11 @@
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.EconomyUi.Wallet;
+using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Obstacles;
+using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Ramps;
 using Yearmarch.Game.Run.Sound;
 using static Yearmarch.Game.Tests.LevelObjects.Obstacles.SmallCourse;
 
@@ -135,6 +139,25 @@ public sealed class TrapTests
         });
     }
 
+    [Theory]
+    [InlineData(29, false, true)]
+    [InlineData(31, false, false)]
+    [InlineData(20, true, false)]
+    public void A_barrel_is_set_off_only_by_the_shots_of_a_crowd_nearby(float distance, bool byEnemy, bool explodes)
+    {
+        using var game = StartOn("""{ "at": 60, "put": "barrel" }""");
+        HoldFire();
+        MovementController.I.canPlayerMove = false;
+        var barrel = Scene.Require<BarrelObstacle>();
+        barrel.Node.Position = Spawner.I.Node.ToWorld(Vector3.Forward * distance);
+
+        var shot = Projectile.Launch(byEnemy ? EnemyTemplates.Bullet : RampTemplates.Bullet, barrel.Node.Position + Vector3.Up);
+        shot.Node.Layer = Layers.Projectile;
+        game.Run(0.3f);
+
+        Assert.Equal(explodes, !barrel.IsAlive);
+    }
+
     [Fact]
     public void A_row_of_banks_is_closed_until_the_crowd_is_near_and_then_each_pays_once()
     {
@@ -158,10 +181,12 @@ public sealed class TrapTests
         Assert.DoesNotContain(Scene.FindAll<DebrisBody>(), body => body.Node.Name == HazardTemplates.Bundle.Name);
     }
 
-    [Fact]
-    public void A_bounce_pad_carries_the_crowd_over_its_gap_and_sets_it_down_again()
+    [Theory]
+    [InlineData("""{ "at": 40, "put": "jump_gap" }""")]
+    [InlineData("""{ "at": 40, "put": "jump_pad" }, { "at": 45, "put": "spikes" }""")]
+    public void A_bounce_pad_carries_the_crowd_over_the_danger_and_sets_it_down_again(string placements)
     {
-        using var game = StartOn("""{ "at": 40, "put": "jump_gap" }""");
+        using var game = StartOn(placements);
 
         game.Twice(() =>
         {
@@ -171,8 +196,24 @@ public sealed class TrapTests
 
             game.RunTo(56);
             Assert.False(Spawner.I.isJumping);
+            Assert.Equal(8, Members);
             Assert.All(Spawner.I.activeObjects, member => Assert.Equal(0, member.Node.Position.Y, 0.001f));
         });
+    }
+
+    [Fact]
+    public void A_member_that_dies_as_it_steps_off_a_bridge_does_not_fall_as_well()
+    {
+        using var game = StartOn("""{ "at": 80, "put": "bridge_moving" }""");
+        var air = Scene.FindAll<BridgeTrigger>()[0];
+        var member = Spawner.I.activeObjects[0];
+
+        air.StartRoutine(air.DeathDelay(member.Node));
+        member.SetDeathDetails("enemy", member.Node.Position);
+        member.Die();
+        game.Run(0.3f);
+
+        Assert.Equal(("enemy", 7), (member.deathReason, Members));
     }
 
     [Theory]

@@ -108,6 +108,26 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void AnAdoptedPetFollowsThroughAPortalAndBack()
+    {
+        var level = TestLevel.Of($$"""
+            { "course": [{ "road": 100, "objects": [
+                {{RoadPet}}, { "at": 40, "put": "portal_in" }, { "at": 60, "put": "portal_out" } ] }],
+              "layer1": [{ "road": 50, "objects": [{ "at": 0, "put": "portal_enter" }, { "at": 40, "put": "portal_exit" }] }] }
+            """);
+        using var game = TestGame.Running(level, new GameSetup { Remote = { ["PetOptions-v2"] = null } });
+        var pet = Scene.Require<PetController>();
+
+        foreach (bool isBehindPortal in (bool[])[true, false])
+        {
+            game.RunUntil(() => game.CrowdPosition.X > 1000 == isBehindPortal);
+            game.Run(1.2f);
+            Assert.True(pet.selectedPet.Node.IsActive);
+            Assert.InRange(Vector3.Distance(pet.Node.Position, Spawner.I.Node.Position), 1, 4);
+        }
+    }
+
+    [Fact]
     public void EquippingAPetTakesItsKindOffTheRoad()
     {
         using var game = Standing(PetType.Robot, RoadPet);
