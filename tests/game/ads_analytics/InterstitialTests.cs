@@ -121,6 +121,33 @@ public sealed class InterstitialTests
         Assert.Equal(AdvertKind.Interstitial, game.Advert?.Kind);
     }
 
+    [Theory]
+    [InlineData(false, "OnLevelEnd", true)]
+    [InlineData(true, "AfterMultiplier", true)]
+    [InlineData(true, "", false)]
+    public void ALossAndAPlacedNoThanksBringTheInterstitialThatIsDue(bool wins, string placement, bool isShown)
+    {
+        using var game = Start(remote:
+        [
+            ("InterstitialMinStartingLevel", 1),
+            ("InterstitialTimerCountDown", 0),
+            ("InterstitialOptions", new { interPlacement = placement }),
+        ]);
+
+        if (wins)
+        {
+            game.Win();
+            game.PressNextLevel();
+        }
+        else
+        {
+            game.Lose();
+        }
+
+        game.Run(1);
+        Assert.Equal(isShown ? 1 : 0, SaveManager.I.watchedInterCount);
+    }
+
     private static TestGame StartOnTheMap(MetaState view)
     {
         var timers = new
