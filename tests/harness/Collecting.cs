@@ -4,12 +4,20 @@ using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Pets;
+using Yearmarch.Services.Local;
 
 namespace Yearmarch.Harness;
 
 /// <summary>Games in which the shop, the offers, the chests and the wheel have the screen to themselves.</summary>
 public static class Collecting
 {
+    /// <summary>A day on which the shop sells the July look, with the banner advert along the foot of the screen.</summary>
+    public static GameSetup InJulyWithBanner => new()
+    {
+        Date = new DateTimeOffset(2027, 7, 2, 12, 0, 0, TimeSpan.Zero),
+        Remote = { ["AdvertisementOptions"] = """{ "showBanner": true, "showRewarded": true }""" },
+    };
+
     /// <summary>A game at a level's start screen, on one straight road, with no other feature's popup due.</summary>
     public static TestGame AtLevel(int level, GameSetup? setup = null, string placements = "")
     {
@@ -21,6 +29,17 @@ public static class Collecting
         setup.Remote.TryAdd("InterstitialMinStartingLevel", 1000);
         setup.Remote.TryAdd("IsAudioAdEnabled", false);
         return new TestGame(setup);
+    }
+
+    /// <summary>Presses an advert control for a video that is skipped, and again for one that fails.</summary>
+    public static void SkipAndFailVideo(this TestGame game, string control)
+    {
+        game.PressWhenReady(control);
+        game.SkipAdvert();
+        game.Services.Rewarded = Conduct.Failing;
+        game.Press(control);
+        game.Run(4);
+        game.Services.Rewarded = Conduct.Working;
     }
 
     /// <summary>Whether the crowd shows a shop item; for a rare, whether it would become it in its years.</summary>

@@ -59,19 +59,20 @@ public static class ChestLayout
             Page("Wall", Color.Hex(0x2B1B66), Color.Hex(0x8A4BE0),
                 Sunburst(760).At(0, -640),
                 Glow(520).At(0, -640),
-                Picture(null, 340).At(0, -660).Moving(Motion.Bob).As(out var bestPrize),
+                Picture(null, 340).At(0, -690).Moving(Motion.Bob).As(out var bestPrize),
                 Box(BoxStyles.Card(Color.Hex(0x3B2585))).Sized(890, 950).At(0, 25),
-                Ribbon(Text("Best prize", 56), Palette.Gold, 480).Scaled(0.85f).At(0, -456),
+                Ribbon(Text("", 52).As(out var bestPrizeName), Palette.Gold, 860).Scaled(0.85f).At(0, -456),
                 Group("Grid").Sized(Side * ChestPitch, Side * ChestPitch).At(0, 42).As(out var grid),
-                Row(20, [.. roomKeys]).At(0, 600),
-                AdvertButton("3 more keys").Sized(600, 150).At(0, 600).Moving(Motion.Pulse).As(out var extraKeys),
-                LinkButton("No thanks").At(0, 732).As(out var leave)));
+                Row(20, [.. roomKeys]).At(0, 592),
+                AdvertButton("3 more keys").Sized(600, 150).At(0, 592).Moving(Motion.Pulse).As(out var extraKeys),
+                LinkButton("No thanks").At(0, 716).As(out var leave)));
 
         var chests = root.Add(new ChestManager
         {
             room = room,
             chestContainersParent = grid,
             bestPrizeImage = bestPrize,
+            bestPrizeText = bestPrizeName,
             goldIcon = Sprite.Icon("cash"),
             keysImages = roomKeys,
             extraKeysButton = extraKeys,

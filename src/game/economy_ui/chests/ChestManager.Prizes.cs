@@ -30,6 +30,7 @@ public sealed partial class ChestManager
 
         isBestPrizeTaken = false;
         bestPrizeImage.Sprite = bestPrize?.itemSprite ?? goldIcon;
+        bestPrizeText.Text = $"Best prize: {bestPrize?.itemName ?? "double money"}";
         SaveManager.I.SaveClaimedBestChestPrizeCount(position + 1);
     }
 

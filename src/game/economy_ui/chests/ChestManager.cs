@@ -25,6 +25,7 @@ public sealed partial class ChestManager : Tessmark.Core.Singleton<ChestManager>
     public required Node room;
     public required Widget chestContainersParent;
     public required Image bestPrizeImage;
+    public required Label bestPrizeText;
     public required Sprite goldIcon;
     public required List<Image> keysImages;
     public required Button extraKeysButton;

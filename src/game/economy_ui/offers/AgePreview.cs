@@ -13,7 +13,8 @@ public sealed class AgePreview
     /// <summary>Shown when the offer reaches a new age.</summary>
     public required Widget plusSign;
 
-    public void Show(int startYear, int addedYears)
+    /// <summary>Answers whether the added years reach a new age.</summary>
+    public bool Show(int startYear, int addedYears)
     {
         var age = YearManager.I.GetAge(startYear + addedYears);
         var isNewAge = age != YearManager.I.GetAge(startYear);
@@ -21,5 +22,7 @@ public sealed class AgePreview
         nextYear.Text = $"{startYear + addedYears}";
         plusSign.SetActive(isNewAge);
         character.Sprite = Wardrobe.CharacterOf(age)?.model is { } model ? Sprite.Model(model.Name) : null;
+        character.SetActive(true);
+        return isNewAge;
     }
 }

@@ -30,6 +30,8 @@ public sealed class OfferUI : Component
 
     private static LevelOfferConfig? Options => RemoteConfigData.I.levelOfferConfig;
 
+    private AgePreview Preview => Options is { showStart: true } ? popupPreview : levelEndPreview;
+
     /// <summary>Opens the popup on a level where it is due. True whenever the offer is made in that form, due or not.</summary>
     public bool ShowLevelOfferPopupOnStartIfCan()
     {
@@ -54,9 +56,11 @@ public sealed class OfferUI : Component
 
     public void ShowNextAge()
     {
-        levelEndPreview.Show(UpgradeManager.I.levelStartYear, yearUpgradeAmount);
-        popupPreview.Show(UpgradeManager.I.levelStartYear, yearUpgradeAmount);
+        var isNewAge = Preview.Show(UpgradeManager.I.levelStartYear, yearUpgradeAmount);
+        Log.Info(isNewAge ? "not Same AGE" : "SameAge");
     }
+
+    public void CloseAllChars() => Preview.character.SetActive(false);
 
     protected override void OnStart()
     {

@@ -81,7 +81,7 @@ public static class Exhibits
     {
         var size = model.Bounds.Size;
         var scale = MathF.Min(FloatingWidth / MathF.Max(size.X, size.Z), FloatingHeight / size.Y);
-        var bob = OnStage(spot, "Bob", new Vector3(0, 1.4f, 0));
+        var bob = OnStage(spot, "Bob", new Vector3(0, 1.55f, 0));
         bob.LocalEuler = turn;
         bob.Add(new ShopObjectAnimation());
         spot.Add(new BlobShadow { Radius = 1.2f, GroundHeight = Site.Y });

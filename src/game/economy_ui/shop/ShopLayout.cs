@@ -12,14 +12,19 @@ public static class ShopLayout
 {
     public const float PageWidth = Columns * (TileWidth + Gap);
 
-    private const int WallOrder = 10;
-    private const int FrontOrder = 11;
+    // Over the counters, and over any popup that was waiting when another feature opened the shop.
+    private const int WallOrder = 32;
+    private const int FrontOrder = 33;
+
     private const int Columns = 3;
     private const int Rows = 2;
     private const float TileWidth = 308;
-    private const float TileHeight = 268;
+    private const float TileHeight = 236;
     private const float Gap = 22;
+
+    // Both rows stay clear of a banner advert.
     private const float ListHeight = 730;
+
     private const float TabHeight = 170;
 
     private static readonly (ItemCategory Category, string Icon, string Caption, Color Color)[] Tabs =
@@ -40,8 +45,8 @@ public static class ShopLayout
         var row = index / Columns % Rows;
         var button = Pressable(
                 "Item",
-                Picture(null, 196).At(Anchor.Top, 0, 8).As(out var picture),
-                Body("", 34).Wide(-28).At(Anchor.Bottom, 0, -20).As(out var name),
+                Picture(null, 172).At(Anchor.Top, 0, 6).As(out var picture),
+                Body("", 34).Wide(-28).At(Anchor.Bottom, 0, -16).As(out var name),
                 Box(BoxStyles.Frame(Palette.Gold, 36)).Sized(TileWidth + 16, TileHeight + 16).As(out var frame),
                 Icon("lock", 72).At(Anchor.TopRight, -12, 12).As(out var padlock),
                 Icon("check", 72).Tinted(Palette.Go).At(Anchor.TopRight, -12, 12).As(out var check),
@@ -78,7 +83,7 @@ public static class ShopLayout
             Draggable("Platform", DragHint().As(out var hint)).Sized(0, 620).At(0, -340).As(out var platform),
             Text("", 84).Wide(-320).At(Anchor.Top, 0, 44).As(out var title),
             Text("", 38).Wide(-120).At(Anchor.Top, 0, 166).As(out var description),
-            Pill(320, 70, Price("", 38, "clock").Wide(-30).As(out var time)).At(Anchor.TopLeft, 30, 236).As(out var countdown),
+            Pill(460, 64, Price("", 36, "clock").Wide(-30).As(out var time)).At(Anchor.Top, 0, 224).As(out var countdown),
             CloseButton().At(Anchor.TopRight, -36, 40).As(out var close),
             Group("Actions",
                 Pill(600, 110, Price("", 50, "lock").Wide(-50).As(out var need)),
@@ -178,8 +183,8 @@ public static class ShopLayout
         scroll = Scroll(Axis.Horizontal, Group("Items")).Sized(0, (Rows * (TileHeight + Gap)) + 10);
         return Group("Shelf",
                 Group("Tabs", [.. tabs.Select(tab => tab.tabRect), card]),
-                scroll.At(Anchor.Top, 0, TabHeight + 10),
-                Row(22, [.. circles]).At(Anchor.Bottom, 0, -50))
+                scroll.At(Anchor.Top, 0, TabHeight),
+                Row(22, [.. circles]).At(Anchor.Bottom, 0, -90))
             .Sized(0, ListHeight + TabHeight - 24).At(Anchor.Bottom);
     }
 }

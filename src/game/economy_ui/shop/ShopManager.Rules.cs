@@ -1,5 +1,6 @@
 using Managers;
 using Save;
+using Yearmarch.Game.EconomyUi.CustomEvents;
 using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 
@@ -28,7 +29,7 @@ public sealed partial class ShopManager
     /// <summary>What stands between the player and a locked item; null when it is not locked.</summary>
     public string? GetLockText(ShopItemBase item) => GetOffer(item) switch
     {
-        ShopItemOffer.LockedByEvent => $"Finish {EventLevelManager.I.Event.eventName} Event",
+        ShopItemOffer.LockedByEvent => $"Finish {CustomEventManager.currentCustomEventData.eventName} Event",
         ShopItemOffer.LockedByLevel => $"Reach Level {item.levelNeed}",
         _ => null,
     };

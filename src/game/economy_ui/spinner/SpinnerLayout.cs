@@ -69,7 +69,7 @@ public static class SpinnerLayout
     private static Image Rim()
     {
         var rim = Disc(Palette.Gold, Diameter + (2 * RimWidth))
-            .Holding(Ribbon(Text("Lucky wheel", 70), Palette.Rare).At(0, -(Diameter / 2) - 230));
+            .Holding(Ribbon(Text("Lucky wheel", 70), Palette.Rare).At(0, -(Diameter / 2) - 180));
         for (var i = 0; i < Bulbs; i++)
         {
             var (sin, cos) = float.SinCosPi((2f * i + 1) / Bulbs);

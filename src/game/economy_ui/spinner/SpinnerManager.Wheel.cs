@@ -2,7 +2,6 @@ using BrindlexSDK;
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.DailyQuests;
-using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.EconomyUi.Spinner;

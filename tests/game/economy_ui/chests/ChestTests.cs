@@ -23,8 +23,7 @@ public sealed class ChestTests
 
         Open(game, 0, 3);
         Assert.False(game.CanPress("Chest 3") || game.CanPress("Chest room/No thanks"));
-        game.Press("3 more keys");
-        game.SkipAdvert();
+        game.SkipAndFailVideo("3 more keys");
         Assert.False(game.CanPress("Chest 3"));
 
         game.PressWhenReady("Chest room/No thanks");

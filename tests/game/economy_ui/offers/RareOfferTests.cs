@@ -1,6 +1,8 @@
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Offers;
 using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Offers;
@@ -21,9 +23,8 @@ public sealed class RareOfferTests
 
         game.Win();
         game.PressWhenReady("Win/Continue");
-        game.PressWhenReady("Unlock");
+        game.SkipAndFailVideo("Unlock");
         Assert.Contains("%100", game.Texts());
-        game.SkipAdvert();
         Assert.False(Collecting.IsOnCrowd("Wizard"));
 
         game.Press("Unlock");
@@ -39,9 +40,47 @@ public sealed class RareOfferTests
     }
 
     [Fact]
+    public void EachRareComesToTheShopRightAfterTheLevelThatOffersIt()
+    {
+        using var game = new TestGame();
+        var winsForEach = (int)MathF.Round(1 / RemoteConfigData.I.rareCharacterOptions!.fillAmountPerLevel);
+
+        Assert.All(
+            ShopCatalog.Current.rares.Take(RareCharacterOffer.rareNames.Length),
+            rare => Assert.Equal(((rare.rareCharacterIndex + 1) * winsForEach) + 1, rare.levelNeed));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void OnABossLevelADeclinedRareOpensNoShopAndTheChestsComeFirst(int keys)
+    {
+        using var game = Collecting.AtLevel(10, new GameSetup
+        {
+            Save = { [Progress] = 0.8f, ["rewardIndex"] = 1, ["collectedKeyCount"] = keys },
+        });
+        Assert.True(LevelEndEnemyManager.I.isBossLevel);
+        game.Win();
+        if (keys > 0)
+        {
+            foreach (var control in (string[])["Chest 0", "Chest 1", "Chest 2", "Chest room/No thanks"])
+                game.PressWhenReady(control);
+        }
+
+        game.PressWhenReady("Later/No thanks");
+        Assert.DoesNotContain("shop_ui_viewed", game.Events);
+        game.PressNextLevel();
+        Assert.Equal(((2, 0f), 11), (Stored, LevelManager.levelCount));
+    }
+
+    [Fact]
     public void ADeclinedRareCanStillBeUnlockedInTheShopAndTheLevelLeft()
     {
-        using var game = Collecting.AtLevel(28, new GameSetup { Save = { [Progress] = 0.9f, ["rewardIndex"] = 6 } });
+        using var game = Collecting.AtLevel(35, new GameSetup
+        {
+            Save = { [Progress] = 0.9f, ["rewardIndex"] = 6 },
+            Remote = { ["BossLevelOptions"] = """{ "firstBossLevel": 99 }""" },
+        });
         game.Win();
         game.PressWhenReady("Win/Continue");
         game.PressWhenReady("Later/No thanks");
@@ -51,7 +90,7 @@ public sealed class RareOfferTests
         game.Press("Shop/Close");
         game.PressNextLevel();
         Assert.Equal((7, 0f), Stored);
-        Assert.Equal(29, LevelManager.levelCount);
+        Assert.Equal(36, LevelManager.levelCount);
     }
 
     [Theory]

@@ -1,8 +1,8 @@
 using Managers;
 using Save;
 using Yearmarch.Game.EconomyUi.Shop;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Harness;
-using Yearmarch.Services.Local;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Shop;
 
@@ -20,14 +20,9 @@ public sealed class ShopScreenTests
         using var game = OpenShop();
         game.Press(tab);
         game.Press(name);
-        game.Press("Unlock");
-        game.SkipAdvert();
-        game.Services.Rewarded = Conduct.Failing;
-        game.Press("Unlock");
-        game.Run(4);
+        game.SkipAndFailVideo("Unlock");
         Assert.False(SaveManager.I.IsShopItemBought(ShopCatalog.Current.Named(name)) || Collecting.IsOnCrowd(name));
 
-        game.Services.Rewarded = default;
         game.Press("Unlock");
         game.WatchAdvert();
         game.Press("Shop/Close");
@@ -86,6 +81,26 @@ public sealed class ShopScreenTests
         game.Press("Buddy");
         game.Press("Equip");
         Assert.True(Collecting.IsOnCrowd("Buddy"));
+    }
+
+    [Fact]
+    public void TheJulyLookIsClaimedTakenOffAndPutOnWithItsOwnButtons()
+    {
+        using var game = Collecting.AtLevel(12, Collecting.InJulyWithBanner);
+        game.Press("Start screen/Shop");
+        game.Press("Liberty");
+        for (var video = 0; video < 2; video++)
+        {
+            Assert.False(FourthOfJulyEvent.I.isFourthOfJulyInUse || game.IsShown("Actions/Unlock"));
+            game.Press("Actions/Claim");
+            game.WatchAdvert();
+        }
+
+        Assert.True(FourthOfJulyEvent.I.isFourthOfJulyInUse);
+        game.Press("Actions/Take off");
+        Assert.False(FourthOfJulyEvent.I.isFourthOfJulyInUse);
+        game.Press("Actions/Use");
+        Assert.True(FourthOfJulyEvent.I.isFourthOfJulyInUse && game.CanPress("Actions/Take off"));
     }
 
     [Fact]

@@ -20,8 +20,7 @@ public sealed class ShowcaseTests
         game.PressStart();
         game.RunTo(25);
         game.Win();
-        game.Press("Keep it");
-        game.SkipAdvert();
+        game.SkipAndFailVideo("Keep it");
         Assert.False(SaveManager.I.IsShopItemBought(ShopCatalog.Current.Named(name)));
 
         game.Press("Keep it");

@@ -1,5 +1,4 @@
 using Yearmarch.Game.EconomyUi.Spinner;
-using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Harness;
 
@@ -40,8 +39,7 @@ public sealed class SpinnerTests
     {
         using var game = WithShortBlocks(level: 4);
         game.Press("Start screen/Wheel");
-        game.Press("Spin");
-        game.SkipAdvert();
+        game.SkipAndFailVideo("Spin");
         game.Run(7);
         Assert.False(game.IsShown("Claim"));
 

@@ -33,6 +33,17 @@ internal static class ShopScreens
     }
 
     [Pictures]
+    public static void JulyLookWithBanner(Studio studio)
+    {
+        using var game = Collecting.AtLevel(22, Collecting.InJulyWithBanner);
+        game.Run(1);
+        game.Press("Start screen/Shop");
+        game.Press("Liberty");
+        game.Run(0.5f);
+        studio.Snap("shop_july_banner");
+    }
+
+    [Pictures]
     public static void Showcase(Studio studio)
     {
         foreach (var kind in (string[])["weapon", "pet"])
@@ -52,7 +63,7 @@ internal static class ShopScreens
     [Pictures]
     public static void RareOffer(Studio studio)
     {
-        foreach (var (name, progress) in ((string, float)[])[("rare_bar", 0.25f), ("rare_claim", 0.75f)])
+        foreach (var (name, progress) in ((string, float)[])[("rare_bar", 0.2f), ("rare_claim", 0.8f)])
         {
             using var game = Collecting.AtLevel(4, new GameSetup { Save = { ["rareCharOfferPercentage"] = progress } });
             game.Win();
