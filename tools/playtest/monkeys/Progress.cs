@@ -1,5 +1,11 @@
+using Managers;
+using MetaProgression;
 using Save;
+using Yearmarch.Game.Core.Debug;
+using Yearmarch.Game.EconomyUi.CustomEvents;
+using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.Meta.Village;
 using Yearmarch.Harness;
 
 namespace Yearmarch.Playtest.Monkeys;
@@ -17,29 +23,51 @@ internal static class Progress
     public static TestGame StartGame(int seed, string? remoteFile, Chance chance)
     {
         int level = chance.Range(1, chance.Pick<int>([2, 12, 25, 25, 60, 130]));
+        bool knowsIslands = level > 8 && chance.Value() < 0.6f;
         var setup = new GameSetup
         {
             Seed = seed,
             Date = new DateTimeOffset(chance.Pick(Dates), TimeSpan.Zero),
+            RemoteFile = remoteFile ?? "default.json",
             OpensPopups = true,
             OffersIslands = true,
+            Save = knowsIslands ? Islander.Veteran().Save : [],
         };
+
+        // Everyone begins at level 1, since the event counts its levels from where it first met the player.
+        setup.Save.Remove("levelCount");
+        var game = new TestGame(setup);
         if (level > 1)
         {
-            setup.Save["levelCount"] = level;
-            setup.Save[SaveKeys.LevelIndex] = level - 1;
-            setup.Save[SaveKeys.CollectedKeys] = chance.Range(0, 4);
-            setup.Save["Money"] = chance.Pick<float>([0, 400, 5000, 500_000]);
-            setup.Save["Gold"] = chance.Pick<float>([0, 300, 50_000]);
+            Enrich(level, chance);
+            DebugOptions.Current.CurrentLevel = level;
+            DebugOptions.Current.Reload();
+            game.Restart();
         }
 
-        var game = new TestGame(setup with { RemoteFile = remoteFile ?? setup.RemoteFile });
+        return game;
+    }
+
+    private static void Enrich(int level, Chance chance)
+    {
+        UIManager.I.IncreaseScore(chance.Pick<int>([0, 400, 5000, 500_000]), "");
+        UIManager.I.IncreaseGold(chance.Pick<int>([0, 300, 50_000]));
+        SaveManager.I.SaveCollectedKeyCount(chance.Range(0, 4));
+        Store.Save.Set(MetaAttackShootManager.LevelKey, chance.Range(1, 1 + level / 4));
+        CustomEventManager.ReachedCustomEventLevelNumber = chance.Range(0, CustomEventManager.GetNumberOfEventLevels());
+        PlayerData.ConstructionDataStates =
+        [
+            .. ConstructionDataAsset.All.Take(chance.Range(0, level / 3))
+                .Select(construction => new ConstructionDataState(construction.id, chance.Range(0, 2))),
+        ];
+
+        foreach (var item in ShopCatalog.Current.Items.Where(_ => chance.Range(0, 300) < level))
+            item.Grant();
+
         foreach (var upgrade in Enum.GetValues<UpgradeType>())
         {
             for (int steps = chance.Range(0, 2 * level); steps > 0 && !UpgradeManager.I.IsAtMax(upgrade); steps--)
                 UpgradeManager.I.Apply(upgrade);
         }
-
-        return game;
     }
 }
