@@ -1,3 +1,4 @@
+using Game.Scripts.Behaviours.Spells;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Run.Roads;
 
@@ -19,6 +20,7 @@ internal sealed class Lookout
     {
         const float Range = RoutePlan.Horizon / 2;
         PhysicsWorld.Current.OverlapSphere(crowd.Middle + crowd.Forward * Range, Range + 8, Appraisal.Seen, colliders);
+        colliders.AddRange(FallingMeteors());
         List<Sighting> sightings = [];
         Dictionary<Collider, Vector3> seen = [];
         foreach (var collider in colliders)
@@ -41,6 +43,11 @@ internal sealed class Lookout
         (lastSeen, lastLook) = (seen, Time.Elapsed);
         return sightings;
     }
+
+    /// <summary>They touch nothing until they strike, but their circles show where that will be.</summary>
+    private static IEnumerable<Collider> FallingMeteors() =>
+        Scene.Roots.Select(root => root.Get<MeteorSpell>()).OfType<MeteorSpell>()
+            .Where(meteor => meteor._effectArea.IsActive).Select(meteor => meteor._sphereCollider);
 
     /// <summary>The best gate of each row down that branch.</summary>
     private static float WorthOfBranch(RotationChanger selector, Outlook crowd)

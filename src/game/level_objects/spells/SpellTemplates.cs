@@ -7,7 +7,7 @@ namespace Yearmarch.Game.LevelObjects.Spells;
 /// <summary>The spells.</summary>
 public static class SpellTemplates
 {
-    private const float BlastRadius = 1.2f;
+    private const float BlastRadius = 0.8f;
 
     /// <summary>It comes in from the side, so that it does not hide the circles from the run's camera.</summary>
     private static readonly Vector3 MeteorStart = new(8, 12, 5);
