@@ -78,7 +78,7 @@ internal sealed class CampaignCommand : Command
 
     private GameSetup ReadSetup(ParseResult arguments)
     {
-        var setup = new GameSetup { Seed = arguments.GetValue(seed) };
+        var setup = Player.RealGame with { Seed = arguments.GetValue(seed) };
         return setup with
         {
             RemoteFile = arguments.GetValue(remote)?.FullName ?? setup.RemoteFile,

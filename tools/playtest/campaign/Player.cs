@@ -20,6 +20,9 @@ internal sealed class Player(TestGame game, PlayerKind kind)
     /// <summary>Raised after each frame of a run, with the seconds since its start.</summary>
     public event Action<float>? Ran;
 
+    /// <summary>The game as it is shipped, with the popups and the tutorial that tests leave out.</summary>
+    public static GameSetup RealGame => new() { OpensPopups = true, OffersIslands = true };
+
     private static bool IsAtLevelEnd => CrowdController.I.calendar is { IsActiveSelf: false };
 
     /// <summary>Plays the level that is due until it is won or has taken so many attempts.</summary>

@@ -13,7 +13,7 @@ internal static class LevelScreens
     [Pictures]
     public static void Campaign(Studio studio)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(Player.RealGame);
         var player = new Player(game, PlayerKind.Careful);
         for (int level = 1; level <= Pictured[^1]; level++)
         {
