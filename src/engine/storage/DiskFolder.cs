@@ -22,7 +22,7 @@ public sealed class DiskFolder(string path) : IDataFolder
         Directory.CreateDirectory(Location);
 
         // A lock file that a crash left behind opens even in a folder where no new file can be made.
-        File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        File.Create(PathOf(".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
         try
         {
             // The system drops the lock with the process, so a file left by a crash blocks nobody.
