@@ -3,7 +3,9 @@ namespace Yearmarch.Engine.Ui;
 /// <summary>A canvas that faces the player and follows its node's world position through the camera, under the screens.</summary>
 public sealed class WorldCanvas : Canvas
 {
-    public WorldCanvas() => Order = -100;
+    public const int UnderScreens = -100;
+
+    public WorldCanvas() => Order = UnderScreens;
 
     /// <summary>The length of one canvas unit in the world. Zero keeps the canvas the same size at any distance.</summary>
     public float UnitLength { get; set; } = 0.01f;

@@ -81,7 +81,7 @@ public abstract partial class EnemyBase
 
     private IEnumerator<Wait> MetaAttackChaseRoutine(Node target)
     {
-        while (Node.IsActive && Islands.I.metaAttackShootManager?.SpawnedPlayers is [var first, ..] soldiers)
+        while (Node.IsActive && Islands.I.metaAttackShootManager.SpawnedPlayers is [var first, ..] soldiers)
         {
             if (!soldiers.Contains(target))
                 target = first;

@@ -1,3 +1,4 @@
+using AdIntegration;
 using static AdIntegration.RewardedKit;
 using static Yearmarch.Engine.Ui.UiKit;
 

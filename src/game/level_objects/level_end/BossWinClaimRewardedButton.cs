@@ -1,6 +1,6 @@
-using AdIntegration;
+using Yearmarch.Game.LevelObjects.LevelEnd;
 
-namespace Yearmarch.Game.LevelObjects.LevelEnd;
+namespace AdIntegration;
 
 /// <summary>Multiplies a boss's gold for a video.</summary>
 public sealed class BossWinClaimRewardedButton : RewardedAdButtonBase

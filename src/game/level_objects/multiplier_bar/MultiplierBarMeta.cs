@@ -14,6 +14,6 @@ public sealed class MultiplierBarMeta : ClaimCollectableMultiplierBar
         yield return Wait.For(StartRoutine(FlyIcons(score.goldImgTr)));
         score.IncreaseGold(totalReward);
         yield return Wait.Seconds(1);
-        Islands.metaUIManager?.VictoryPanelClaimButtonClick();
+        Islands.metaUIManager.VictoryPanelClaimButtonClick();
     }
 }

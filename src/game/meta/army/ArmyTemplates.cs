@@ -26,6 +26,7 @@ public static class ArmyTemplates
         var root = island.AddProp("balloon_pad", plan.Balloon).Node;
         var flying = root.AddProp("balloon_basket").Node;
         var envelope = flying.AddProp("balloon_envelope", Vector3.Up * 13).Node;
+        envelope.LocalMoveY(13.5f, 1.6f).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
         MetaStage.Sign(root, Vector3.Up * 24,
             ChunkyButton("Balloon", Palette.Panel,
                 Text("", 54).Wide(-130).At(44, 0).As(out Label count),
@@ -47,7 +48,7 @@ public static class ArmyTemplates
                 [.. Enumerable.Range(0, Passengers).Select(seat => AddPassenger(flying, plan, seat))],
             balloonMeshModel = flying,
             balloonTopMesh = envelope,
-            balloonFlyTarget = root.Child("Fly target", new Vector3(14, 45, 22)),
+            balloonFlyTarget = root.Child("Fly target", new Vector3(70, 55, -75)),
             greenTextColor = Palette.Go,
             redTextColor = Palette.Red,
         });

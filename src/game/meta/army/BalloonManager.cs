@@ -127,16 +127,10 @@ public sealed class BalloonManager : MetaStateListener
     {
         ClearComingSoldiers();
         capacityFrame.SetActive(false);
-        if (Meta.IsActiveMetaAttackTypeShoot())
-        {
-            Meta.metaAttackShootManager.SetRandomFlagName();
-        }
-        else
-        {
-            Meta.metaAttackDestroyTownManager.SetActiveEnemyIslandAndIndex();
-            Meta.metaAttackDestroyTownManager.SetRandomFlagName();
-        }
+        if (Meta.ActiveAttack is MetaAttackDestroyTownManager town)
+            town.SetActiveEnemyIslandAndIndex();
 
+        Meta.ActiveAttack.SetRandomFlagName();
         After(IntroAfterSeconds, () => enemyCanvasAnimations.SceneTransiton(IntroDelay));
         balloonMeshModel.MoveTo(balloonFlyTarget.Position, FlightSeconds).Eased(Ease.InCubic).OnComplete(Arrive);
     }
@@ -190,11 +184,7 @@ public sealed class BalloonManager : MetaStateListener
 
     private void Arrive()
     {
-        if (Meta.IsActiveMetaAttackTypeShoot())
-            Meta.metaAttackShootManager.StartAttackActions();
-        else
-            Meta.metaAttackDestroyTownManager.StartAttackActions();
-
+        Meta.ActiveAttack.StartAttackActions();
         GameControl.I.BeforeMetaAttackButton();
         ResetBalloon();
     }

@@ -18,21 +18,29 @@ public static class BuildingTemplates
     /// <summary>Turns a building's front towards the road that runs up the middle of its island.</summary>
     public static float YawAt(Vector3 plot) => MathF.CopySign(22, plot.X);
 
+    /// <summary>The finished building on its plot, in its owner's colour.</summary>
+    public static Node AddHouse(Node plot, string name, Color owner)
+    {
+        var house = plot.AddProp(ModelOf(name), yaw: YawAt(plot.LocalPosition), tint: owner).Node;
+        house.Add(new BlobShadow { Radius = 9.5f, Strength = 0.45f });
+        return house;
+    }
+
     public static PlayerBuilding Add(Node island, BuildingPlan plan, BalloonManager balloon, Template soldier)
     {
         var root = island.Child(plan.Name, plan.At);
-        var (model, yaw) = ($"building_{plan.Name}", YawAt(plan.At));
+        float yaw = YawAt(plan.At);
 
         var locked = root.AddProp("plot_locked", yaw: yaw).Node;
         MetaStage.Sign(locked, Vector3.Up * 3, Icon("lock", 84));
 
         var forSale = root.AddProp("plot_for_sale", yaw: yaw).Node;
-        var blueprint = forSale.AddProp(model, new Vector3(0, 0.2f, 0.5f), tint: Palette.Blue);
+        var blueprint = forSale.AddProp(ModelOf(plan.Name), new Vector3(0, 0.2f, 0.5f), tint: Palette.Blue);
         (blueprint.Scale, blueprint.Flash) = (0.7f, Palette.Sky.Lighter(0.45f).WithAlpha(0.62f));
         var priceSign = MetaStage.Sign(forSale, Vector3.Up * 3,
             Pressable("Buy", PriceTag(out Label price).At(0, 130)).Sized(230, 340).As(out Button buy));
 
-        var built = root.AddProp(model, yaw: yaw, tint: Palette.Blue).Node;
+        var built = AddHouse(root, plan.Name, Palette.Blue);
         MetaStage.Sign(built, Vector3.Up * 2, TapArea("Building").Sized(220, 220).As(out Button onBuilding));
         MetaStage.Sign(built, Quaternion.Yaw(-yaw) * new Vector3(MathF.CopySign(7, plan.At.X), 7, 0),
             Pressable("Send",
@@ -78,6 +86,8 @@ public static class BuildingTemplates
         building.Lock();
         return building;
     }
+
+    private static string ModelOf(string name) => $"building_{name}";
 
     private static BoxSprite Disc(Color color) => BoxStyles.Pill(color) with { Border = 6 };
 

@@ -1,4 +1,3 @@
-using MetaProgression;
 using Yearmarch.Game.Core.RemoteConfig;
 using utility.singleton;
 

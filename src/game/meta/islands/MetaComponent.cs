@@ -1,5 +1,3 @@
-using MetaProgression;
-
 namespace Yearmarch.Game.Meta.Islands;
 
 /// <summary>A piece of the island meta. The pieces reach one another through its root.</summary>

@@ -48,6 +48,9 @@ public sealed class MetaProgression : Singleton<MetaProgression>
 
     public bool IsOnFirstIsland => activeIslandIndex == 0;
 
+    public MetaAttackManager ActiveAttack =>
+        IsActiveMetaAttackTypeShoot() ? metaAttackShootManager : metaAttackDestroyTownManager;
+
     public int SecondIslandPrice
     {
         get => metaIslandByAges[SecondIsland].metaIslandBuyPrice;

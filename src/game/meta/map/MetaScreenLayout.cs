@@ -22,7 +22,7 @@ public static class MetaScreenLayout
         bar.ClaimButton.Granting(new MetaMultiplierRewardedButton { multiplierBar = multiplier });
 
         var canvas = Screen(root, "Island screen", order: 10,
-            FeatureButton("island", "Islands", Palette.Good).At(Anchor.TopLeft, 30, 220)
+            FeatureButton("island", "Islands", Palette.Rare).At(Anchor.TopLeft, 30, 220)
                 .Holding(Badge().Moving(Motion.None).Hidden().AsNode(out Node islandsAlert)).As(out Button islands),
             BackButton("Back to the map").As(out Button closeIslands),
             MainAction("Build", Palette.Go, "hammer", "Build", Price("", 46, "gold").As(out Label buildPrice))

@@ -38,15 +38,9 @@ public sealed partial class MetaUIManager
     {
         Tracker.I.Track("meta_hit_victory_button_clicked");
         SoundManager.onchangeAge?.Invoke(true);
+        Meta.ActiveAttack.EndBattle(isRestart: false);
         if (Meta.IsActiveMetaAttackTypeShoot())
-        {
-            Meta.metaAttackShootManager.EndBattle(false);
             Meta.ChangeView(MetaState.NotVisible);
-        }
-        else
-        {
-            Meta.metaAttackDestroyTownManager.EndBattle(false);
-        }
 
         victoryPanel.SetActive(false);
         Meta.GetBalloonManagerForActiveIsland().UpdateBalloonCapacityAfterVictory();
@@ -64,11 +58,7 @@ public sealed partial class MetaUIManager
         SoundManager.onButtonClick?.Invoke();
 
         // An opponent who has not been beaten stays for the next battle, as at a restart.
-        if (Meta.IsActiveMetaAttackTypeShoot())
-            Meta.metaAttackShootManager.EndBattle(isRestart: true);
-        else
-            Meta.metaAttackDestroyTownManager.EndBattle(false);
-
+        Meta.ActiveAttack.EndBattle(isRestart: true);
         Meta.ChangeView(MetaState.MapVisible);
         defeatPanel.SetActive(false);
     }

@@ -9,6 +9,9 @@ namespace MetaProgression.Onboarding;
 /// <summary>Runs the island tutorial, and holds the hints and hands that its steps show.</summary>
 public sealed class MetaOnboarding : MetaComponent
 {
+    /// <summary>The canvas orders of the overlay, from back to front.</summary>
+    public const int DimmingOrder = 40, ObjectOrder = 41, SignOrder = 42, HintOrder = 43;
+
     public bool logsEnabled;
 
     /// <summary>Dims the screen, and draws one object of the map above the dimming.</summary>
@@ -36,13 +39,13 @@ public sealed class MetaOnboarding : MetaComponent
         onboardingShowOnUICamera.OrthographicSize = Meta.metaMapCamera.OrthographicSize;
         onboardingShowOnUICamera.Node.Position = Meta.metaMapCamera.Node.Position;
         currentObjectOnOnboardinngShowUI = objectToShow;
-        objectToShow.Subtree().ForEach(part => part.Layer = Layers.MetaOnboardingObject);
+        MoveShownObject(Layers.MetaOnboardingObject, SignOrder);
         onboardingShowOnUI.SetActive(true);
     }
 
     public void DisableShowObjectOnOnboardingUI()
     {
-        currentObjectOnOnboardinngShowUI?.Subtree(includeInactive: true).ForEach(part => part.Layer = Layers.Islands);
+        MoveShownObject(Layers.Islands, WorldCanvas.UnderScreens);
         onboardingShowOnUI.SetActive(false);
     }
 
@@ -65,6 +68,15 @@ public sealed class MetaOnboarding : MetaComponent
             Meta.buildingManager.PlayBuildParticle(town);
             Device.Current.Vibrate(Haptic.Light);
             yield return Wait.Seconds(0.4f);
+        }
+    }
+
+    private void MoveShownObject(int layer, int signOrder)
+    {
+        foreach (var part in currentObjectOnOnboardinngShowUI?.Subtree(includeInactive: true) ?? [])
+        {
+            part.Layer = layer;
+            part.Get<WorldCanvas>()?.Order = signOrder;
         }
     }
 }

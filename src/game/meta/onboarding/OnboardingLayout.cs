@@ -13,17 +13,15 @@ namespace Yearmarch.Game.Meta.Onboarding;
 /// <summary>The tutorial's overlay, hints and fingers.</summary>
 public static class OnboardingLayout
 {
-    private const int DimmingOrder = 40;
-
     public static MetaOnboarding Build(
         Node root, PlayerBuilding mainBuilding, MapScreen screen, MetaAttackDestroyTownManager town)
     {
         var overlay = root.Child("Overlay").Hidden();
-        Screen(overlay, "Dimming", DimmingOrder, Backdrop(0.6f));
+        Screen(overlay, "Dimming", MetaOnboarding.DimmingOrder, Backdrop(0.6f));
         var camera = overlay.Child("Camera").Add(new Camera
         {
             DrawsSky = false,
-            CanvasOrder = DimmingOrder + 1,
+            CanvasOrder = MetaOnboarding.ObjectOrder,
             SeesFog = false,
             Layers = LayerMask.Of(Layers.MetaOnboardingObject),
         });
@@ -64,7 +62,7 @@ public static class OnboardingLayout
             Box(BoxStyles.Card(Palette.Panel, 44), Body(caption, 54).Wide(-60).At(0, -8))
                 .Sized(600, 140).At(0, -380).AsNode(out frame),
             Icon("hand", 200).At(36, 110).AsNode(out finger));
-        (sign.Order, sign.UnitLength) = (DimmingOrder + 2, 0);
+        (sign.Order, sign.UnitLength) = (MetaOnboarding.HintOrder, 0);
         return sign.Node.Hidden();
     }
 }

@@ -136,6 +136,11 @@ public sealed partial class Spawner : Singleton<Spawner>
             BodyManager.I.isShooting = isEnabled;
     }
 
+    /// <summary>The damage of one shot before any upgrade, weapon or boost.</summary>
+    public static float BaseDamage => RemoteConfigData.EnemyConfigs.isEnabled
+        ? RemoteConfigData.CharacterStats.baseDamage
+        : RemoteConfigData.I.upgradeConfig?.playerBaseDamage ?? UpgradeManager.I.playerBaseDamage;
+
     /// <summary>The damage of one shot of the crowd.</summary>
     public float GetPlayerDamage()
     {
@@ -144,12 +149,10 @@ public sealed partial class Spawner : Singleton<Spawner>
         {
             var stats = RemoteConfigData.CharacterStats;
             var level = Store.Save.Get("damageUpgradeLevel", 0);
-            return stats.baseDamage * MathF.Pow(1 + stats.firePowerIncrementalPercentage, level) + boost;
+            return BaseDamage * MathF.Pow(1 + stats.firePowerIncrementalPercentage, level) + boost;
         }
 
-        var upgrades = UpgradeManager.I;
-        var baseDamage = RemoteConfigData.I.upgradeConfig?.playerBaseDamage ?? upgrades.playerBaseDamage;
-        var damage = baseDamage + upgrades.GetRemoteDamageUpgradeAmount() + boost;
+        var damage = BaseDamage + UpgradeManager.I.GetRemoteDamageUpgradeAmount() + boost;
 
         // Once for each value, not at each of hundreds of hits a second.
         if (boost != 0 && damage != loggedDamage)

@@ -135,11 +135,7 @@ public sealed partial class GameControl : Singleton<GameControl>
     {
         LightManager.I.ChangeToMetaAttackLight();
         gameState = GameState.MetaAttack;
-        var meta = MetaProgression.MetaProgression.I;
-        if (meta.IsActiveMetaAttackTypeShoot())
-            meta.metaAttackShootManager?.StartBattle();
-        else
-            meta.metaAttackDestroyTownManager?.StartBattle();
+        MetaProgression.MetaProgression.I.ActiveAttack.StartBattle();
     }
 
     public void LoadBonusLevel() => LevelGenerationManager.I.bonusLevelManager?.SpawnBonusLevel();

@@ -71,7 +71,7 @@ public static class BattleTemplates
         return node.Add(new MetaHitLevel
         {
             enemyCount = level.Enemies,
-            enemyHealth = level.Health,
+            enemyHits = level.Hits,
             totalGoldYield = level.Gold,
             spawnPositions = gates,
         });

@@ -1,5 +1,3 @@
-using Yearmarch.Game.Run.Roads;
-
 namespace Yearmarch.Game.Meta.Attack.Battle;
 
 /// <summary>The battle levels of one of the player's islands, and the look of the ground they are fought on.</summary>

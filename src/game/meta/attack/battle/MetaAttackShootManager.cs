@@ -7,6 +7,7 @@ using Yearmarch.Game.Meta.Attack.Battle;
 using Yearmarch.Game.Meta.Map;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Crowd;
 
 namespace MetaProgression;
 
@@ -214,7 +215,7 @@ public sealed class MetaAttackShootManager : MetaAttackManager
     private void SpawnOneEnemy(MetaHitLevel level)
     {
         var enemy = Spawn<EnemyBase>(enemyPrefab, Node, Chance.Play.Pick(level.spawnPositions));
-        enemy.SetHealth(level.enemyHealth);
+        enemy.SetHealth(level.enemyHits * Spawner.BaseDamage);
         enemy.Node.Require<NavigationAgent>().Speed = enemySpeed;
         enemy.StartMetaAttackMovement(Chance.Play.Pick(SpawnedPlayers));
         spawnedEnemies.Add(enemy.Node);

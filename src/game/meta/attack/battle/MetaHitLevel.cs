@@ -4,7 +4,10 @@ namespace Yearmarch.Game.Meta.Attack.Battle;
 public sealed class MetaHitLevel : Component
 {
     public int enemyCount;
-    public float enemyHealth;
+
+    /// <summary>An enemy's health in unimproved shots, since remote values change the scale of damage.</summary>
+    public int enemyHits;
+
     public int totalGoldYield;
     public required Node[] spawnPositions;
 }

@@ -67,9 +67,12 @@ public sealed class MetaAttackDestroyTownManager : MetaAttackManager
     /// <summary>Shows the island under attack and arms its buttons for one strike.</summary>
     public void SetAttackButtonsAndBuildings()
     {
+        Log.Info("SETATTACK start");
         enemyIslandProperties.ForEach(island => island.islandObject.SetActive(island == activeEnemyIsland));
-        foreach (var building in activeEnemyIsland.attackButtonsAndBuildings)
+        Log.Info("SETATTACK start after");
+        foreach (var (index, building) in activeEnemyIsland.attackButtonsAndBuildings.Index())
         {
+            Log.Info($"SETATTACK for{index}");
             building.Arm();
             building.attackBuildingButton.RemoveAllListeners();
             building.attackBuildingButton.Clicked += () => AttackBuildingButtonClick(building);

@@ -36,7 +36,6 @@ public static class TownTemplates
     private static AttackButtonAndBuilding AddTarget(Node island, EnemyIslandPlan.Target target)
     {
         var plot = island.Child(target.Name, target.At);
-        float yaw = BuildingTemplates.YawAt(target.At);
         MetaStage.Sign(plot, Vector3.Up * 4,
             Pressable("Strike", Icon("crosshair", 112).At(0, 74)).Sized(230, 260).As(out Button strike),
             Price("", 64, "gold").Wide(300).Hidden().As(out Label gold));
@@ -46,8 +45,8 @@ public static class TownTemplates
             saveName = $"{island.Name}_{target.Name}",
             rewardGold = target.Gold,
             isFirstIslandFirstBuilding = target.Marked,
-            building = plot.AddProp($"building_{target.Name}", yaw: yaw, tint: Palette.Red).Node,
-            explosionTexture = plot.AddProp("plot_ruin", yaw: yaw).Node.Hidden(),
+            building = BuildingTemplates.AddHouse(plot, target.Name, Palette.Red),
+            explosionTexture = plot.AddProp("plot_ruin", yaw: BuildingTemplates.YawAt(target.At)).Node.Hidden(),
             attackBuildingButton = strike,
             rewardGoldText = gold,
             boltParticle = WithEffect(plot.AddProp("town_bolt", Vector3.Up * 3).Node, "spark", 6),

@@ -8,10 +8,10 @@ namespace MetaProgression.Onboarding.States;
 /// <summary>A step of the island tutorial, which remembers that it has been completed.</summary>
 public abstract class BaseState(MetaOnboarding owner) : IState
 {
+    protected const float CloseZoom = 30;
+
     /// <summary>Where the map camera stands to look at the first island's main building.</summary>
     protected static readonly Vector3 camTargetPosition = new(69, 108, 64);
-
-    protected const float CloseZoom = 30;
 
     /// <summary>Set it to have the next step count this state as completed.</summary>
     public bool goToNextState;
@@ -33,7 +33,9 @@ public abstract class BaseState(MetaOnboarding owner) : IState
 
     protected static bool IsOnMap => Meta.state == MetaState.MapVisible;
 
-    protected static bool IsArmyReady => MainBuilding.armyProduction.IsFull() || Balloon.IsBalloonFull();
+    /// <summary>Soldiers who were left behind on the first island can no longer be sent.</summary>
+    protected static bool IsArmyReady =>
+        Meta.IsOnFirstIsland && (MainBuilding.armyProduction.IsFull() || Balloon.IsBalloonFull());
 
     public virtual void Start()
     {
