@@ -14,6 +14,10 @@ public static class Islander
         nameof(MetaAttackMapButtonOnboarding), nameof(RecruitSoldiers), nameof(FlyTheBalloon), nameof(TapToDestroyBuilding),
     ];
 
+    /// <summary>What the tutorial asks the player to press, in order.</summary>
+    public static readonly string[] TutorialPresses =
+        ["Map", "Tap to build!", "Close the map", "Map", "Send the soldiers!", "Island screen/Attack", "keep/Strike"];
+
     public static MetaProgression.MetaProgression Meta => MetaProgression.MetaProgression.I;
 
     /// <summary>A player at the level at which the tutorial begins.</summary>
@@ -21,8 +25,10 @@ public static class Islander
     {
         OffersIslands = true,
         Save = { ["levelCount"] = 4, ["rate_us_asked"] = true },
-        Remote = { ["MetaAttackOptions"] = new MetaAttackOptions { metaAttackType = $"{mode}" } },
+        Remote = { ["MetaAttackOptions"] = OptionsFor(mode) },
     };
+
+    public static MetaAttackOptions OptionsFor(MetaAttackType mode) => new() { metaAttackType = $"{mode}" };
 
     /// <summary>A player who is past the tutorial, with nothing built yet.</summary>
     public static GameSetup Veteran(int gold = 0, MetaAttackType mode = MetaAttackType.DestroyTown)
@@ -36,6 +42,16 @@ public static class Islander
 
     extension(TestGame game)
     {
+        /// <summary>Makes the first presses of the tutorial, each when it is asked for.</summary>
+        public void FollowTutorial(int presses)
+        {
+            foreach (string control in TutorialPresses.Take(presses))
+            {
+                game.RunUntil(() => game.CanPress(control) && (control != "Map" || game.IsShown("Tutorial hand")), what: control);
+                game.Press(control);
+            }
+        }
+
         /// <summary>Lets the tutorial pass its completed steps, then presses the map button.</summary>
         public void OpenMap()
         {
@@ -72,8 +88,29 @@ public static class Islander
             game.Run(3.1f);
         }
 
-        /// <summary>Keeps the crosshair on the foremost enemy until the condition holds.</summary>
-        public void AimUntil(Func<bool> condition) => game.RunUntil(
+        /// <summary>Strikes the standing buildings of a town, all but the first for a video, up to the victory panel.</summary>
+        public void RazeTown()
+        {
+            game.PressWhenReady("Strike");
+            game.Run(4);
+            if (game.IsShown("Victory"))
+                return;
+
+            game.PressWhenReady("Attack again");
+            game.WatchAdvert();
+            game.RazeTown();
+        }
+
+        public void AimAway() => game.Drag(new Vector2(540, 1400), new Vector2(1070, 1900));
+
+        public void LoseBattle()
+        {
+            game.AimAway();
+            game.RunUntil(() => game.CanPress("Try again"));
+        }
+
+        /// <summary>Keeps the crosshair on the foremost enemy until the battle is won or lost.</summary>
+        public void FightBattle() => game.RunUntil(
             () =>
             {
                 var battle = Meta.metaAttackShootManager;
@@ -84,7 +121,7 @@ public static class Islander
                     game.Drag(Display.Size / 2, Display.Size / 2 + way / battle.aimMovement.moveSensivity, frames: 4);
                 }
 
-                return condition();
+                return battle.enemiesInBattle == 0 || game.IsShown("Defeat");
             });
     }
 }

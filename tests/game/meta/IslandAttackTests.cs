@@ -21,13 +21,7 @@ public sealed class IslandAttackTests
     {
         using var game = FlyWith(Veteran());
         Islander.Meta.metaAttackDestroyTownManager.enemyIslandProperties.RemoveRange(enemyIslands, 3 - enemyIslands);
-        game.PressWhenReady("Strike");
-        for (int i = 0; i < 3; i++)
-        {
-            game.PressWhenReady("Attack again");
-            game.WatchAdvert();
-            game.PressWhenReady("Strike");
-        }
+        game.RazeTown();
 
         game.RunUntil(() => game.CanPress("Victory/No thanks"));
         game.Press("Victory/Claim");
@@ -46,13 +40,13 @@ public sealed class IslandAttackTests
     public void ALostBattleCanBeTriedAgainAndWonByAiming()
     {
         using var game = FlyWith(Veteran(mode: MetaAttackType.Shoot));
-        Lose(game);
+        game.LoseBattle();
         game.Press("Try again");
         game.WatchAdvert();
         game.Step();
         Assert.Equal((6, 7), (Battle.SpawnedPlayers.Count, Battle.enemiesInBattle));
 
-        game.AimUntil(() => Battle.enemiesInBattle == 0 || game.IsShown("Defeat"));
+        game.FightBattle();
         Assert.InRange(Battle.SpawnedPlayers.Count, 3, 6);
         game.PressWhenReady("Victory/No thanks");
 
@@ -62,13 +56,44 @@ public sealed class IslandAttackTests
         game.RunTo(5);
     }
 
+    // The alternate values count damage in tens, so they also show that the enemies keep to its scale.
+    [Theory]
+    [InlineData("default.json", 0, 2, true)]
+    [InlineData("default.json", 1, 4, true)]
+    [InlineData("alternate.json", 1, 8, true)]
+    [InlineData("alternate.json", 1, 0, false)]
+    public void AnIslandsLastBattleIsWonWithSomeUpgrades(string remoteFile, int island, int upgrades, bool isWon)
+    {
+        var setup = Veteran(mode: MetaAttackType.Shoot) with { RemoteFile = remoteFile };
+        (setup.Save["metaIslandIndex"], setup.Save["metaAttackLevel"]) = (island, 5);
+        setup.Save["damageUpgradeLevel"] = setup.Save["rateUpgradeLevel"] = upgrades;
+        using var game = FlyWith(setup);
+        game.FightBattle();
+
+        Assert.Equal(isWon, Battle.enemiesInBattle == 0);
+    }
+
+    [Fact]
+    public void OnlyTheActiveIslandsBalloonFlies()
+    {
+        using var game = new TestGame(Veteran());
+        var baskets = Islander.Meta.metaIslandByAges.ConvertAll(island => island.balloonManager.balloonMeshModel);
+        game.OpenMap();
+        game.BuyBuildings(1);
+        game.FillBalloon();
+        game.Press("Island screen/Attack");
+        game.Run(2);
+
+        Assert.Equal([true, false], baskets.Select(basket => basket.LocalPosition != Vector3.Zero));
+    }
+
     [Fact]
     public void GivingUpEndsTheBattleAndKeepsTheOpponentForTheNext()
     {
         var setup = Veteran(mode: MetaAttackType.Shoot);
         setup.Save["metaAttackLevel"] = 9;
         using var game = FlyWith(setup);
-        Lose(game);
+        game.LoseBattle();
         int left = Battle.spawnedEnemies.Count;
         game.RunUntil(() => game.CanPress("Give up"));
         Assert.Equal(left, Battle.spawnedEnemies.Count);
@@ -85,7 +110,7 @@ public sealed class IslandAttackTests
     {
         using var game = FlyWith(Veteran(mode: MetaAttackType.Shoot));
         Battle.enemiesInBattle = Battle.SpawnedPlayers.Count;
-        AimAway(game);
+        game.AimAway();
         game.RunUntil(() => Battle.SpawnedPlayers.Count == 0);
         game.Run(4);
 
@@ -100,13 +125,5 @@ public sealed class IslandAttackTests
         game.BuyBuildings(1);
         game.FlyToAttack();
         return game;
-    }
-
-    private static void AimAway(TestGame game) => game.Drag(new Vector2(540, 1400), new Vector2(1070, 1900));
-
-    private static void Lose(TestGame game)
-    {
-        AimAway(game);
-        game.RunUntil(() => game.CanPress("Try again"));
     }
 }

@@ -1,8 +1,10 @@
 using Managers;
-using MetaProgression;
+using MetaProgression.Onboarding.States;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Config;
+using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Run.Flow;
 using Yearmarch.Harness;
 using static Yearmarch.Harness.Islander;
 
@@ -17,37 +19,86 @@ public sealed class IslandTests
     private static int Bought =>
         Islands.GetAllBuildingsForAllIslands().Count(building => building.BuildingState == BuildingState.Purchased);
 
+    private static int Gold => (int)UIManager.I.score.gold;
+
+    private static int Capacity => Islands.GetBalloonManagerForActiveIsland().balloonCapacity;
+
     [Fact]
-    public void PurchasesAndVictoriesOutliveALevelACrashAndTheMoveToTheSecondIsland()
+    public void ANewPlayerReachesTheSecondIslandAndLosesNothingToLevelsOrRestarts()
     {
-        using var game = new TestGame(Veteran(gold: FirstIslandCost + SecondIslandPrice) with { Level = TestLevel.Road("") });
-        game.OpenMap();
-        game.BuyBuildings(2);
-        game.FlyToAttack();
-        game.PressWhenReady("keep/Strike");
+        var setup = new GameSetup
+        {
+            OffersIslands = true,
+            Level = TestLevel.Road("""{ "at": 20, "put": "gate", "gate": "+60" }"""),
+            Remote = { ["MetaAdConfig-v2"] = null },
+        };
+        using var game = new TestGame(setup);
+        for (int level = 1; level < 4; level++)
+        {
+            Assert.False(game.IsShown("Map"));
+            PlayLevel(game);
+        }
+
+        game.FollowTutorial(TutorialPresses.Length);
         game.PressWhenReady("Direct hit!/No thanks");
         game.PressWhenReady("Victory/No thanks");
-
-        game.PressStart();
-        game.Win();
-        game.PressNextLevel();
-        game.Run(1.5f);
-        Assert.Equal((5, 2, 13), (LevelManager.levelCount, Bought, Islands.GetBalloonManagerForActiveIsland().balloonCapacity));
-
+        Assert.IsType<FinalState>(Islands.metaOnboarding.stateMachine.state);
         game.OpenMap();
-        game.BuyBuildings(4);
+        game.BuyBuildings(1);
+        game.Press("Close the map");
+        PlayLevel(game);
+        Assert.Equal((5, 2, 0, 13), (LevelManager.levelCount, Bought, Gold, Capacity));
+
+        setup.Remote["MetaAttackOptions"] = OptionsFor(MetaAttackType.Shoot);
+        game.Restart(crash: true);
+        game.OpenMap();
+        game.FlyToAttack();
+        game.LoseBattle();
+        game.Press("Try again");
+        game.WatchAdvert();
+        game.FightBattle();
+        game.PressWhenReady("Victory/No thanks");
+
+        setup.Remote.Remove("MetaAttackOptions");
+        game.Restart(crash: true);
+        Assert.Equal((2, 60, 16), (Bought, Gold, Capacity));
+        game.OpenMap();
+        for (int i = 0; i < 4; i++)
+        {
+            game.PressWhenReady("Build for a video");
+            game.WatchAdvert();
+        }
+
+        // The three towns pay 180 (after the tutorial's strike), 370 and 540.
+        for (int town = 0; town < 3; town++)
+        {
+            game.FlyToAttack();
+            game.RazeTown();
+            game.PressWhenReady("Victory/No thanks");
+            game.OpenMap();
+        }
+
         game.Press("Next island");
         game.Press("Back to the map");
         game.BuyBuildings(1);
         game.Restart(crash: true);
-
-        Assert.Equal((1, 7, 60f), (Islands.activeIslandIndex, Bought, UIManager.I.score.gold));
+        Assert.Equal((1, 7, 60 + 1090 - SecondIslandPrice, 15), (Islands.activeIslandIndex, Bought, Gold, Capacity));
         game.OpenMap();
-        Assert.Contains("0/15", game.Texts());
         Assert.False(game.IsShown("Next island"));
-        game.FlyToAttack();
-        Assert.False(game.IsShown("keep/Strike"));
-        Assert.True(game.IsShown("forge/Strike"));
+    }
+
+    [Fact]
+    public void ATapBuysOnlyTheBuildingThatIsForSale()
+    {
+        using var game = new TestGame(Veteran(gold: FirstIslandCost));
+        game.OpenMap();
+        game.BuyBuildings(2);
+        var buildings = Islands.GetAllBuildingsForActiveIsland();
+
+        Islands.buildingManager.BuildClickedBuilding(buildings[1]);
+        Islands.buildingManager.BuildClickedBuilding(buildings[3]);
+
+        Assert.Equal((2, FirstIslandCost - 60), (Bought, Gold));
     }
 
     [Fact]
@@ -64,7 +115,7 @@ public sealed class IslandTests
         game.WatchAdvert();
         game.Step(2);
 
-        Assert.Equal((6, 0f), (Bought, UIManager.I.score.gold));
+        Assert.Equal((6, 0), (Bought, Gold));
         Assert.True(game.IsShown("Next island"));
         Assert.False(game.CanPress("Next island"));
     }
@@ -83,12 +134,13 @@ public sealed class IslandTests
     }
 
     [Fact]
-    public void StoredValuesOutOfRangeReadAsTheFirst()
+    public void ValuesOutOfRangeReadAsTheFirstAndUnreadableOnesAsMissing()
     {
         var setup = Veteran();
         setup.Save["metaIslandIndex"] = 7;
         setup.Save["attackingIslandIndexSaveKey"] = setup.Save["totalDestroyedEnemyIslandSaveKey"] = -3;
         setup.Save["unlockedBuildings"] = "rubble";
+        setup.Remote["MetaProgressionScenarios"] = "{ rubble";
         using var game = new TestGame(setup);
         game.OpenMap();
         game.BuyBuildings(1);
@@ -167,5 +219,22 @@ public sealed class IslandTests
         game.Step();
 
         Assert.Equal(island, Islands.activeIslandIndex);
+    }
+
+    /// <summary>Runs the level to its end, and declines whatever is offered on the way to the next start screen.</summary>
+    private static void PlayLevel(TestGame game)
+    {
+        int level = LevelManager.levelCount;
+        string[] ways = ["Close advert", "No thanks", "Not now", "Continue"];
+        game.PressStart();
+        for (int second = 0; second < 90 && LevelManager.levelCount == level; second++)
+        {
+            game.Run(1);
+            if (ways.FirstOrDefault(game.CanPress) is { } way)
+                game.Press(way);
+        }
+
+        game.Run(1.5f);
+        Assert.Equal((level + 1, false), (LevelManager.levelCount, GameControl.I.isLevelStarted));
     }
 }

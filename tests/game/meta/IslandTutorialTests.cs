@@ -1,6 +1,7 @@
-using Managers;
 using MetaProgression.Onboarding.States;
+using Yearmarch.Game.Meta.Attack.Town;
 using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Islands;
 using Yearmarch.Harness;
 using utility.state;
 using static Yearmarch.Harness.Islander;
@@ -9,41 +10,14 @@ namespace Yearmarch.Game.Tests.Meta;
 
 public sealed class IslandTutorialTests
 {
-    /// <summary>What the tutorial asks the player to press, in order.</summary>
-    private static readonly string[] Presses =
-        ["Map", "Tap to build!", "Close the map", "Map", "Send the soldiers!", "Island screen/Attack", "keep/Strike"];
-
     private static IState? Step => Islander.Meta.metaOnboarding.stateMachine.state;
-
-    [Fact]
-    public void ANewPlayerIsLedFromTheMapButtonToTheFirstLoot()
-    {
-        using var game = new TestGame(new GameSetup { OffersIslands = true, Level = TestLevel.Road("") });
-        while (LevelManager.levelCount < 4)
-        {
-            Assert.False(game.IsShown("Map"));
-            game.PressStart();
-            game.Win();
-            game.PressNextLevel();
-            game.Run(1.5f);
-        }
-
-        Assert.False(game.CanPress("Start screen/Start"));
-        Follow(game, Presses.Length);
-        game.PressWhenReady("Direct hit!/No thanks");
-        game.PressWhenReady("Victory/No thanks");
-
-        Assert.IsType<FinalState>(Step);
-        Assert.Equal(60, UIManager.I.score.gold);
-        Assert.True(game.CanPress("Start screen/Start"));
-    }
 
     [Theory]
     [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7)]
     public void AfterQuittingAtAnyStepTheTutorialCanBeFinished(int presses)
     {
         using var game = new TestGame(Newcomer());
-        Follow(game, presses);
+        game.FollowTutorial(presses);
         game.Run(presses == 5 ? 4 : 0.5f);
         game.Restart(crash: true);
 
@@ -68,7 +42,7 @@ public sealed class IslandTutorialTests
     public void OnlyTheMarkedBuildingAnswersTheFirstStrike()
     {
         using var game = new TestGame(Newcomer());
-        Follow(game, Presses.Length - 1);
+        game.FollowTutorial(TutorialPresses.Length - 1);
         game.PressWhenReady("forge/Strike");
 
         Assert.True(game.IsShown("Strike finger"));
@@ -81,18 +55,74 @@ public sealed class IslandTutorialTests
         var setup = Newcomer();
         setup.Remote["meta_island_1_building_costs"] = "5,6,7,8,9,10";
         using var game = new TestGame(setup);
-        Follow(game, 1);
+        game.FollowTutorial(1);
         game.PressWhenReady("Close the map");
 
         Assert.True(game.CanPress("Start screen/Start"));
     }
 
-    private static void Follow(TestGame game, int presses)
+    [Fact]
+    public void OnceTheMarkedBuildingIsARuinTheOthersAnswerEvenIfTheTutorialIsHeldUp()
     {
-        foreach (string control in Presses.Take(presses))
-        {
-            game.RunUntil(() => game.CanPress(control) && (control != "Map" || game.IsShown("Tutorial hand")), what: control);
-            game.Press(control);
-        }
+        var setup = Veteran() with { Device = new Device { IsReachable = false } };
+        setup.Save["town_ember_keep_AttackBuildingSaveKey"] = AttackButtonAndBuilding.AttackBuildingState.DESTROYED;
+        using var game = new TestGame(setup);
+        game.OpenMap();
+        game.BuyBuildings(1);
+        game.FlyToAttack();
+        game.PressWhenReady("forge/Strike");
+
+        Assert.IsType<MetaMapButtonOnboarding>(Step);
+        Assert.Single(game.Sent("meta_attack_button_click"));
+    }
+
+    [Fact]
+    public void ABuildingBoughtWhileTheCameraClosesInIsNotPutUpForSaleAgain()
+    {
+        using var game = new TestGame(Newcomer());
+        game.FollowTutorial(1);
+        game.Press("Island screen/Build");
+        game.Run(2);
+
+        Assert.Equal(BuildingState.Purchased, Islander.Meta.GetFirstIslandMainBuilding().BuildingState);
+        Assert.True(game.CanPress("Close the map"));
+    }
+
+    [Fact]
+    public void TheMapButtonIsTheOnlyControlOfTheDimmedStartScreen()
+    {
+        using var game = new TestGame(Newcomer());
+        game.Run(2);
+
+        Assert.Equal(["Map"], game.Pressable().Select(control => control.Node.Name));
+    }
+
+    [Fact]
+    public void TheShootingBattleHasNoTapFinger()
+    {
+        using var game = new TestGame(Newcomer(MetaAttackType.Shoot));
+        game.FollowTutorial(TutorialPresses.Length - 1);
+        game.Run(4);
+
+        Assert.IsType<TapToDestroyBuilding>(Step);
+        Assert.False(Islander.Meta.metaOnboarding.tapToAttackBuildingFinger.IsActiveSelf);
+    }
+
+    [Fact]
+    public void SoldiersLeftOnTheFirstIslandDoNotHoldThePlayerOnTheSecond()
+    {
+        var setup = Newcomer();
+        (setup.Remote["meta_island_1_building_costs"], setup.Save["Gold"]) = ("0,0,0,0,0,0", 800);
+        using var game = new TestGame(setup);
+        game.FollowTutorial(3);
+        game.OpenMap();
+        game.BuyBuildings(5);
+        game.Press("Islands");
+        game.RunUntil(Islander.Meta.GetFirstIslandMainBuilding().armyProduction.IsFull);
+        game.Press("Unlock island");
+        game.Press("Back to the map");
+        game.Run(2);
+
+        Assert.True(game.CanPress("Close the map"));
     }
 }
