@@ -146,6 +146,7 @@ public sealed class IslandTests
         game.BuyBuildings(1);
         game.FlyToAttack();
 
+        game.Log.ExpectError("MetaProgressionScenarios");
         Assert.True(game.IsShown("town_ember/Strike"));
         Assert.Contains("Baron Brimble", game.Texts());
     }

@@ -62,9 +62,10 @@ public sealed class IslandTutorialTests
     }
 
     [Fact]
-    public void OnceTheMarkedBuildingIsARuinTheOthersAnswerEvenIfTheTutorialIsHeldUp()
+    public void OnceTheMarkedBuildingIsARuinTheOthersAnswerAndEndTheTutorial()
     {
-        var setup = Veteran() with { Device = new Device { IsReachable = false } };
+        var setup = Veteran();
+        setup.Save.Remove($"MetaOnboarding_{nameof(TapToDestroyBuilding)}");
         setup.Save["town_ember_keep_AttackBuildingSaveKey"] = AttackButtonAndBuilding.AttackBuildingState.DESTROYED;
         using var game = new TestGame(setup);
         game.OpenMap();
@@ -72,7 +73,7 @@ public sealed class IslandTutorialTests
         game.FlyToAttack();
         game.PressWhenReady("forge/Strike");
 
-        Assert.IsType<MetaMapButtonOnboarding>(Step);
+        Assert.IsType<FinalState>(Step);
         Assert.Single(game.Sent("meta_attack_button_click"));
     }
 
@@ -81,7 +82,7 @@ public sealed class IslandTutorialTests
     {
         using var game = new TestGame(Newcomer());
         game.FollowTutorial(1);
-        game.Press("Island screen/Build");
+        game.Press("keep/Buy");
         game.Run(2);
 
         Assert.Equal(BuildingState.Purchased, Islander.Meta.GetFirstIslandMainBuilding().BuildingState);

@@ -122,7 +122,7 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIState>
                 break;
             case UIState.META_MAP_ONBOARDING:
                 Show(beforeStartUI);
-                Hide(mapButtonNeedLevel, startText, beforeStartBg.Node, levelText);
+                Hide(mapButtonNeedLevel, slots.LeftColumn, startText, beforeStartBg.Node, levelText);
                 break;
             case UIState.DAILY_QUEST:
                 Hide(dragGesture, goldUI, levelText);
@@ -137,7 +137,7 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIState>
     private void ResetPanels()
     {
         Hide(winUI, losePanel, lostUI, beforeStartUI, multiplierWinUI, offerUI, settingsUI, villageButton.Node, shopUI);
-        Show(scoreUI, beforeStartBg.Node);
+        Show(scoreUI, beforeStartBg.Node, slots.LeftColumn);
         shopButton.Interactable = true;
         spinnerButton?.Interactable = true;
     }

@@ -4,7 +4,7 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.LevelEnd;
-using Yearmarch.Game.Meta.Attack;
+using Yearmarch.Game.Meta.Attack.Battle;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;

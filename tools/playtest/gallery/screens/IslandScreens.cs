@@ -1,3 +1,4 @@
+using MetaProgression;
 using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Meta.Islands;
 using Yearmarch.Harness;
@@ -94,13 +95,23 @@ internal static class IslandScreens
     [Pictures]
     public static void Battle(Studio studio)
     {
-        using var game = Start(Islander.Veteran(mode: MetaAttackType.Shoot));
-        game.FlyToAttack();
-        game.Run(4.6f);
-        studio.Snap("island_battle");
-        game.Drag(new Vector2(540, 1400), new Vector2(1000, 1900));
-        game.RunUntil(() => game.CanPress("Give up") || game.IsShown("Victory"));
-        studio.Snap("island_battle_end");
+        foreach (int island in (int[])[0, 1])
+        {
+            var setup = Islander.Veteran(mode: MetaAttackType.Shoot);
+            setup.Save[MetaSaveManager.metaActiveIslandIndexSaveKey] = island;
+            setup.Save[MetaAttackShootManager.LevelKey] = 1 + island * 4;
+            setup.Save["yearUpgradeLevel"] = island * 8;
+            using var game = Start(setup);
+            game.FlyToAttack();
+            game.Run(4.6f);
+            studio.Snap($"island_battle_{island + 1}");
+            if (island > 0)
+                continue;
+
+            game.LoseBattle();
+            game.Run(3.5f);
+            studio.Snap("island_battle_defeat");
+        }
     }
 
     private static TestGame Start(GameSetup setup)

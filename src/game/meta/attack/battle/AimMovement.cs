@@ -1,4 +1,4 @@
-namespace Yearmarch.Game.Meta.Attack;
+namespace Yearmarch.Game.Meta.Attack.Battle;
 
 /// <summary>The crosshair that the player drags over a battle.</summary>
 public sealed class AimMovement : Component
