@@ -13,6 +13,9 @@ public sealed class WorldCanvas : Canvas
     /// <summary>Further from the camera it is not shown: no mist or wall hides a canvas as it does the thing beside it.</summary>
     public float Range { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Nearer to the camera it is not shown, so that a sign left behind does not swell over the screen.</summary>
+    public float NearRange { get; set; }
+
     private protected override void Place(Widget? parent)
     {
         Extent = Size;
@@ -22,7 +25,7 @@ public sealed class WorldCanvas : Canvas
 
         Viewpoint view = camera.View;
         Depth = view.DepthOf(Node.Position);
-        if (Depth < view.Lens.Near || Depth > MathF.Min(view.Lens.Far, Range))
+        if (Depth < MathF.Max(view.Lens.Near, NearRange) || Depth > MathF.Min(view.Lens.Far, Range))
             return;
 
         Vector2 center = camera.WorldToCanvas(Node.Position);

@@ -178,7 +178,7 @@ public sealed class AdManager : Singleton<AdManager>
     }
 
     // The banner may load before the game scene is up; the start screen then goes by bannerShown.
-    private static void SetBannerBackdrop(bool shown) => Scene.Find<UIManager>()?.bannerWhiteBox?.SetActive(shown);
+    private static void SetBannerBackdrop(bool shown) => Scene.Find<UIManager>()?.bannerWhiteBox.SetActive(shown);
 
     private IEnumerator<Wait> CountDown()
     {

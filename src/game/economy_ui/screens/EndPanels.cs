@@ -37,7 +37,7 @@ public static class EndPanels
             Group("Falling money", MoneyFlow.Build()).Clipping(),
             Column(Gap,
                 Crest("BONUS CASH!", Palette.Go,
-                    Rays(Palette.Go), Banknote(-110, 20, -22), Banknote(110, 20, 22), Banknote(0, -20, 0)),
+                    Rays(Palette.Go), Banknote(-110, 10, -22), Banknote(110, 10, 22), Banknote(0, -20, 0)).Sized(900, 440),
                 Earnings(score),
                 Column(Gap).Wide(900).AsNode(out slot),
                 Group("Bar", parts.Root.With(bar)).Sized(0, parts.Root.Size.Y)).Wide(900).At(0, 70).Moving(Motion.SpringIn));
@@ -60,7 +60,7 @@ public static class EndPanels
 
     /// <summary>A title on a ribbon, over an emblem whose light stays behind it.</summary>
     private static Widget Crest(string title, Color color, params ReadOnlySpan<Widget> emblem) => Group("Crest",
-        Group("Emblem", emblem).Sized(0, 360).At(Anchor.Bottom),
+        Group("Emblem", emblem).Sized(0, -206).At(Anchor.Bottom),
         Ribbon(Text(title, 92), color).Sized(760, 170).At(Anchor.Top)).Sized(900, 566);
 
     private static Image Rays(Color color) => Sunburst(820, color).Moving(Motion.None).With(new RotatingMenuAsset());
@@ -68,7 +68,7 @@ public static class EndPanels
     private static Image Star(float x, float y, float degrees) => Icon("star", 150).At(x, y).Turned(degrees).Moving(Motion.Pulse);
 
     private static Image Banknote(float x, float y, float degrees) =>
-        Icon("cash", 290).At(x, y).Turned(degrees).Moving(Motion.Bob);
+        Icon("cash", 240).At(x, y).Turned(degrees).Moving(Motion.Bob);
 
     private static Image Sword(float degrees) => Icon("sword", 440).Turned(degrees);
 

@@ -1,5 +1,4 @@
 using Managers;
-using ScreenResolutioner;
 using Yearmarch.Game.EconomyUi.Settings;
 using Yearmarch.Game.EconomyUi.StartScreen;
 using Yearmarch.Game.EconomyUi.Upgrades;
@@ -18,6 +17,7 @@ public static class ScreensLayout
     private static UIManager Build(Node root)
     {
         Score score = WalletLayout.Build(root, LevelCaption().As(out Label levelText), out var moneyBurst, out var goldBurst);
+        Image banner = Box(Color.White, 0).Named("Banner placeholder").Sized(0, BannerHeight).Hidden();
         Screen(root, "Main", order: 0,
             Column(0,
                 Group("Above the banner",
@@ -25,8 +25,8 @@ public static class ScreensLayout
                     Group("Start screen",
                         Shade().As(out Image background),
                         StartControl().As(out Button start),
-                        StartPrompt().At(Anchor.Top, 0, 250).AsNode(out Node startText),
-                        DragGesture().At(Anchor.Bottom, 0, -510).With(TallScreenFit()).AsNode(out Node dragGesture),
+                        StartPrompt().At(Anchor.Top, 0, 232).AsNode(out Node startText),
+                        DragHint.Build(banner.Node).AsNode(out Node dragGesture),
                         UpgradeLayout.Cards(UpgradeManager.I).At(Anchor.Bottom, 0, -28),
                         SideColumn(Anchor.TopRight,
                             FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
@@ -42,7 +42,7 @@ public static class ScreensLayout
                     EndPanels.Multiplier(score, out Node multiplierSlot, out var bar).Hidden().AsNode(out Node multiplier),
                     EndPanels.Lose(score, out Node loseSlot, out Node retry, out Node retryOrSkip)
                         .Hidden().AsNode(out Node lose)),
-                Box(Color.White, 0).Named("Banner placeholder").Sized(0, BannerHeight).Hidden().AsNode(out Node banner)),
+                banner),
             Pill(360, 80, levelText).At(Anchor.Top, 0, 40).AsNode(out Node levelPill));
 
         var ui = root.Add(new UIManager
@@ -66,7 +66,7 @@ public static class ScreensLayout
             metaAlertIcon = mapAlert,
             villageButton = village,
             tutorialShade = shade,
-            bannerWhiteBox = banner,
+            bannerWhiteBox = banner.Node,
             winUI = win,
             multiplierWinUI = multiplier,
             multiplierBar = bar,
@@ -90,21 +90,7 @@ public static class ScreensLayout
     // The run starts as the pointer goes down, so that the same drag already steers.
     private static Button StartControl() => Make("Start", new Button { Sinks = false, ClicksOnPress = true });
 
-    private static Label StartPrompt() => Text("DRAG TO START", 72).Wide(640).Moving(Motion.Pulse);
-
-    private static Widget DragGesture()
-    {
-        const float Sweep = 150;
-        Image hand = Icon("hand", 130).At(-Sweep, 44);
-        hand.Node.LocalMoveX(Sweep + 30, 0.9f).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
-        return Group("Gesture",
-            Pill(360, 26).At(0, -10), Icon("arrow_left", 76).At(-215, -10), Icon("arrow_right", 76).At(215, -10), hand)
-            .Sized(520, 130);
-    }
-
-    /// <summary>A tall play area opens a gap between the crowd and the cards, in whose middle the gesture belongs.</summary>
-    private static ObjectPositionerByResolution TallScreenFit() =>
-        new() { screenProperties = [new(ScreenSize.IPhone11, new Vector2(0, -600), new Vector3(1.15f))] };
+    private static Label StartPrompt() => Text("DRAG TO START", 68).Wide(590).Moving(Motion.Pulse);
 
     private static Line SideColumn(Anchor corner, params ReadOnlySpan<Widget> buttons) =>
         Column(22, buttons).At(corner, corner == Anchor.TopLeft ? 30 : -30, 230);

@@ -49,8 +49,6 @@ public sealed partial class UIManager : ManagerBase<UIManager, UIState>
         SetState(UIState.MULTIPLIERWIN);
     }
 
-    public void IncreaseScore(int amount) => score?.IncreaseScore(amount);
-
     public void BeforeStartGame()
     {
         GameControl.I.BeforeStartButton();

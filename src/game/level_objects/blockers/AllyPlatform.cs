@@ -2,7 +2,6 @@ using Game.Scripts.Behaviours.Characters;
 using Jop.Interfaces;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelGeneration.Objects;
-using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.Obstacles;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.LevelObjects.Projectiles;
@@ -150,20 +149,16 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
             return;
 
         if (_towerIndex is null)
-        {
-            OnCharacterDied();
-            member.SetDeathDetails(Node.Name, Node.Position);
-        }
-
-        member.Die();
+            Strike(member, Node.Name);
+        else
+            member.Die();
     }
 
     private CollectibleMoney? SpawnMoney()
     {
-        if (!PoolManager.Instance.TryGetLevelObjectPool<CollectibleMoney>("collectible_money_v2", out var pool) || pool is null)
+        if (CollectibleMoney.Spawn(platform.Position + Vector3.Up * MoneyHeight, Node.Rotation) is not { } money)
             return null;
 
-        var money = pool.Spawn(platform.Position + Vector3.Up * MoneyHeight, Node.Rotation);
         money.Node.LocalScale = Vector3.One;
         money.Node.SetParent(platform);
         return money;

@@ -30,7 +30,7 @@ public static class BlockerTemplates
             ProgressBar(0, 0, Palette.Go, out Image bar,
                 Column(0, Text("SHOOT TO FREE", 70), Icon("crosshair", 150))
                     .Sized(640, 250).At(0, -170).Moving(Motion.Bob).Hidden().AsNode(out Node hint)));
-        sign.Range = 65;
+        (sign.NearRange, sign.Range) = (15, 65);
         return node.Add(new Cage
         {
             animator = bars.AddAnimator("cage").On("Burst", burst.Play).On("Burst", AddCrash(node).Play),

@@ -85,11 +85,7 @@ public sealed class Cage : ObstacleBase, IRecycleCallbackReceiver, ILevelDataApp
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Node.Get<FriendlyCharacter>() is not { isDead: false } member)
-            return;
-
-        OnCharacterDied();
-        member.SetDeathDetails(Node.Name, Node.Position);
-        member.Die();
+        if (other.Node.Get<FriendlyCharacter>() is { } member)
+            Strike(member, Node.Name);
     }
 }

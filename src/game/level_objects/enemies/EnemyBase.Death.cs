@@ -3,7 +3,6 @@ using Jop.ObjectPooling;
 using Managers;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.EconomyUi.Upgrades;
-using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Flow;
@@ -14,7 +13,6 @@ namespace Yearmarch.Game.LevelObjects.Enemies;
 
 public abstract partial class EnemyBase
 {
-    private const string MoneyPool = "collectible_money_v2";
     private const int FallbackMoney = 5;
     private const float SinkDelay = 1.8f;
     private const float SinkSeconds = 6;
@@ -45,7 +43,6 @@ public abstract partial class EnemyBase
             return;
 
         LeavePlay();
-        DisableSkins();
         BeforeDieEvents();
         PlayDeathAnimation();
         bool falls = TryFall();
@@ -90,13 +87,12 @@ public abstract partial class EnemyBase
     /// <summary>Throws out a pick-up, or pays at once where there is no pool of them.</summary>
     public void DropMoney(int moneyDropAmount, bool randomized)
     {
-        if (!PoolManager.Instance.TryGetLevelObjectPool<CollectibleMoney>(MoneyPool, out var pool) || pool is null)
+        if (CollectibleMoney.Spawn(Node.Position + Vector3.Up * 2.5f, Node.Rotation) is not { } money)
         {
             PayAtOnce(moneyDropAmount);
             return;
         }
 
-        var money = pool.Spawn(Node.Position + Vector3.Up * 2.5f, Node.Rotation);
         money.Node.SetParent(Node.Parent);
         money.DropMoney(moneyDropAmount, randomized);
         money.Node.LocalScale = new Vector3(0.5f);
@@ -116,6 +112,7 @@ public abstract partial class EnemyBase
         StopRoutines();
         onHitSequence?.Kill();
         Unlist();
+        DisableSkins();
         hitParticle.Play();
         SoundManager.onEnemyDeath?.Invoke();
         Device.Current.Vibrate(Haptic.Soft);

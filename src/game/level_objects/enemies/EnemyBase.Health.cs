@@ -83,7 +83,7 @@ public abstract partial class EnemyBase
         if (config?.healthIncrementalPercentages is not { Count: > 0 } steps)
             return health;
 
-        int level = Store.Save.Get("levelCount", 1);
+        int level = LevelManager.SavedLevelCount;
         for (int step = 0; step < level - 1; step++)
             health *= 1 + steps[Math.Min(step, steps.Count - 1)];
 

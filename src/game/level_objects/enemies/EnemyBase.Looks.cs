@@ -9,7 +9,7 @@ public abstract partial class EnemyBase
     /// <summary>Not quite opaque, so that the face still shows.</summary>
     private static readonly Color Grey = new(0.62f, 0.62f, 0.66f, 0.85f);
 
-    /// <summary>Its outfits, by skin index. A kind that is known by its own dress has none.</summary>
+    /// <summary>Its outfits, by skin index. A boss has none: it keeps its own dress.</summary>
     public IReadOnlyList<SkinObjects> skinObjects = [];
 
     /// <summary>What the body fades to as it dies.</summary>
@@ -18,11 +18,7 @@ public abstract partial class EnemyBase
     private Tween? onHitSequence;
 
     /// <summary>Puts on the outfit of a skin index, or the latest that it has.</summary>
-    public void WearSkin(int index)
-    {
-        if (skinObjects.Count > 0)
-            skinObjects[Math.Min(index, skinObjects.Count - 1)].SetSkinActive(renderer, true);
-    }
+    public void WearSkin(int index) => skinObjects[Math.Min(index, skinObjects.Count - 1)].SetSkinActive(renderer, true);
 
     public void DisableSkins() => renderer.Wear(null);
 

@@ -50,7 +50,8 @@ public abstract partial class EnemyBase(EnemyRig rig) : LevelObject,
         SetBodyMaterialLerpAmount(0);
         healthBar.Hide();
         ResetHealth(Difficulty);
-        Enlist();
+        if (skinObjects.Count > 0)
+            Enlist();
     }
 
     public virtual void OnDataApplied()

@@ -45,6 +45,7 @@ public static class EnemyTemplates
     public static readonly Template<MageEnemy> Mage = new("enemy_mage", node => WithShootZone(
         new EnemyFigure("enemy_mage", 1.45f).Build(node, EnemyType.Rare, 12, rig => new MageEnemy(rig)
         {
+            skinObjects = Arms,
             _meteorSpell = SpellTemplates.Meteor,
             warning = node.Child("Warning").Hidden().AddModel("enemy_mage_circle").Node,
             deathColor = Palette.Rare.Darker(0.5f).WithAlpha(0.85f),
@@ -62,6 +63,7 @@ public static class EnemyTemplates
     public static readonly Template<ShootingEnemy> Shooter = new("enemy_shooter", node => WithShootZone(
         new EnemyFigure("enemy_shooter", 1.5f).Build(node, EnemyType.Rare, 8, rig => new ShootingEnemy(rig)
         {
+            skinObjects = Arms,
             enemyBullet = Bullet,
             shootPoint = Cue.Under(node, "enemy_shot", "muzzle_flash", new Vector3(0, 1.1f, 1.6f)).Node,
             warning = node.Child("Warning").Hidden().AddModel("enemy_shooter_lane").Node,
@@ -69,20 +71,25 @@ public static class EnemyTemplates
 
     public static readonly Template<EnemyNinja> Ninja = new("enemy_ninja", node =>
     {
-        var ninja = new EnemyFigure("enemy_ninja", 1.3f, "enemy_ninja")
-            .Build(node, EnemyType.Rare, 5, rig => new EnemyNinja(rig) { deathColor = Palette.Ink.WithAlpha(0.85f) });
+        var ninja = new EnemyFigure("enemy_ninja", 1.3f, "enemy_ninja").Build(node, EnemyType.Rare, 5, rig => new EnemyNinja(rig)
+        {
+            skinObjects = Arms,
+            deathColor = Palette.Ink.WithAlpha(0.85f),
+        });
         EnemyFigure.AddZone(ninja, new EnemyChase { ninja = ninja }, ChaseRange);
         return ninja;
     });
 
     public static readonly Template<MummyEnemy> Mummy = new("enemy_mummy", node =>
-        new EnemyFigure("enemy_mummy", 1.45f, "enemy_mummy").Build(node, EnemyType.Rare, 14, rig => new MummyEnemy(rig)));
+        new EnemyFigure("enemy_mummy", 1.45f, "enemy_mummy")
+            .Build(node, EnemyType.Rare, 14, rig => new MummyEnemy(rig) { skinObjects = Arms }));
 
     public static readonly Template<FeedableRobotEnemy> Robot = new("enemy_robot", node =>
         new EnemyFigure("enemy_robot", 2, "enemy_robot", Width: 1.4f).Build(node, EnemyType.Big, 0, rig =>
         {
             var robot = new FeedableRobotEnemy(rig)
             {
+                skinObjects = Arms,
                 healthText = node.Child("Health", Vector3.Up * 4.6f).Add(new WorldText { Size = 1.5f, Billboard = true }),
                 rendererList = [rig.Renderer],
                 normalMat = Material.Lit,
@@ -104,10 +111,16 @@ public static class EnemyTemplates
     public static IEnumerable<Template> All =>
         [Basic, LevelEnd, Big, Armored, NewBasic, Carrier, Mage, Shooter, Ninja, Mummy, Robot, DamageHitText];
 
-    private static EnemyBase.SkinObjects[] Skins => field ??=
+    /// <summary>The headgear and the weapon of each age.</summary>
+    private static EnemyBase.SkinObjects[] Skins => field ??= ForEachAge("enemy_skin");
+
+    /// <summary>Each age's weapons crossed on the back, for the kinds that are known by their own head and hands.</summary>
+    private static EnemyBase.SkinObjects[] Arms => field ??= ForEachAge("enemy_arms");
+
+    private static EnemyBase.SkinObjects[] ForEachAge(string outfit) =>
     [
         .. Enumerable.Range(0, EnemySkinManager.SkinCount)
-            .Select(age => new EnemyBase.SkinObjects(Model.Named($"enemy_skin_{age}"))),
+            .Select(age => new EnemyBase.SkinObjects(Model.Named($"{outfit}_{age}"))),
     ];
 
     private static T WithShootZone<T>(T enemy)

@@ -23,6 +23,6 @@ public sealed class NewBasicEnemy(EnemyRig rig) : EnemyBase(rig), ICanBeThrown
     public void OnLand()
     {
         Node.LocalMoveY(0, 0.1f);
-        Node.RotateTo(Quaternion.Looking(Spawner.I.Node.Position - Node.Position).ToEuler(), 0.5f);
+        Node.RotateTo(Quaternion.Looking((Spawner.I.Node.Position - Node.Position).WithY(0)).ToEuler(), 0.5f);
     }
 }

@@ -3,6 +3,7 @@ using Jop.Interfaces;
 using Jop.ObjectPooling;
 using Managers;
 using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.LevelGeneration.Pools;
 
 namespace Yearmarch.Game.LevelObjects.Pickups;
 
@@ -18,6 +19,10 @@ public sealed class CollectibleMoney : LevelObjectBase, IRecycleCallbackReceiver
     public required Collider collider;
     public List<Node> moneyObjectsList = [];
     public required ParticleEffect _particleSystem;
+
+    /// <summary>Takes one from its pool; null in a scene that has no such pool.</summary>
+    public static CollectibleMoney? Spawn(Vector3 position, Quaternion rotation) =>
+        PoolManager.Instance.TryGetLevelObjectPool<CollectibleMoney>(Pool, out var pool) ? pool?.Spawn(position, rotation) : null;
 
     public void OnInteractWith(FriendlyCharacter friendlyCharacter) => StartRoutine(MoneyCollected());
 

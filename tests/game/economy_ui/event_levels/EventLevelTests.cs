@@ -36,6 +36,8 @@ public sealed class EventLevelTests
                 game.WatchAdvert();
             }
 
+            UIManager.I.SetState(UIState.WON);
+            Assert.Single(game.Sent("event_level_completed"));
             Leave(game);
             game.Restart();
             Assert.Equal((level + 1, MainLevel), (Reached, LevelManager.levelCount));

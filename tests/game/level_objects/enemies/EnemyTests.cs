@@ -148,6 +148,33 @@ public sealed class EnemyTests
         Assert.True(enemy.Node.Position.Y < -30);
     }
 
+    [Fact]
+    public void An_enemy_that_no_pool_handed_out_stays_out_of_the_pool()
+    {
+        using var game = TestGame.Running(Put("enemy_single", 90));
+        var stray = EnemyTemplates.Basic.Instantiate(Vector3.Forward * 80, Quaternion.Identity);
+        stray.Die();
+
+        game.RunUntil(() => !stray.Node.IsActive, seconds: 8);
+
+        Assert.Null(stray.Node.Parent);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_looks_different_in_each_age(string kind)
+    {
+        using var game = TestGame.Running(Put(kind, 90));
+        var outfits = new HashSet<Model?>();
+        for (var age = Age.FirstAge; age <= Age.SixteenthAge; age++)
+        {
+            Scene.Require<EnemySkinManager>().SetEnemyAges(age);
+            outfits.Add(Scene.Require<EnemyBase>().renderer.Outfit);
+        }
+
+        Assert.Equal(EnemySkinManager.SkinCount, outfits.Count);
+    }
+
     [Theory]
     [InlineData(true, Age.ThirdAge, 2)]
     [InlineData(true, Age.FirstBonusAge, 15)]

@@ -26,7 +26,10 @@ internal static class EnemyScreens
     {
         using var game = Meet("""
             { "put": "enemy_single", "at": 16, "x": -3, "yaw": 180 }, { "put": "enemy_basic_new", "at": 16, "x": -1, "yaw": 180 },
-            { "put": "enemy_armored", "at": 16, "x": 1, "yaw": 180 }, { "put": "enemy_bigEnemy", "at": 16, "x": 3.5, "yaw": 180 }
+            { "put": "enemy_armored", "at": 16, "x": 1, "yaw": 180 }, { "put": "enemy_bigEnemy", "at": 16, "x": 3.5, "yaw": 180 },
+            { "put": "enemy_mage", "at": 8, "x": -4, "yaw": 180 }, { "put": "enemy_shooter", "at": 8, "x": 4, "yaw": 180 },
+            { "put": "enemy_ninja", "at": 2, "x": -3, "yaw": 180 }, { "put": "enemy_mummy", "at": 2, "x": 3, "yaw": 180 },
+            { "put": "enemy_robot", "at": 28, "yaw": 180 }
             """);
         Spawner.I.ToggleWeaponsEnabled(false);
         game.Run(0.5f);
