@@ -37,7 +37,7 @@ public sealed class EventLevelTests
             }
 
             UIManager.I.SetState(UIState.WON);
-            Assert.Single(game.Sent("event_level_completed"));
+            Assert.Equal(level + 1, game.Sent("event_level_completed").Count);
             Leave(game);
             game.Restart();
             Assert.Equal((level + 1, MainLevel), (Reached, LevelManager.levelCount));
