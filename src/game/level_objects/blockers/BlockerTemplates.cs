@@ -19,7 +19,8 @@ public static class BlockerTemplates
     ];
 
     private static readonly Color[] Rainbow = Array.ConvertAll<uint, Color>(
-        [0x5FD96B, 0x2FD4B4, 0x39BFF5, 0x5C8DFF, 0x8F74FF, 0xC868F5, 0xFF6FB5, 0xFF6B6B, 0xFF9447, 0xFFC933, 0xBFE03F], Color.Hex);
+        [0x5FD96B, 0x2FD4B4, 0x39BFF5, 0x5C8DFF, 0x8F74FF, 0xC868F5, 0xFF6FB5, 0xFF6B6B, 0xFF9447, 0xFFC933, 0xBFE03F],
+        Color.Hex);
 
     public static readonly Template<Cage> Cage = new("cage", node =>
     {
