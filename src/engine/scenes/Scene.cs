@@ -10,6 +10,13 @@ public static class Scene
         remove => Tree.LoadListeners.Remove(value);
     }
 
+    /// <summary>Raised with the scene that is to come, just before the present one's objects are destroyed.</summary>
+    public static event Action<SceneDefinition> Unloading
+    {
+        add => Tree.UnloadListeners.Add(value);
+        remove => Tree.UnloadListeners.Remove(value);
+    }
+
     /// <summary>The loaded scene's build index; -1 before the first.</summary>
     public static int BuildIndex => Tree.Loaded?.BuildIndex ?? -1;
 

@@ -26,6 +26,8 @@ public sealed class SceneTree
 
     internal List<Action<SceneDefinition>> LoadListeners { get; } = [];
 
+    internal List<Action<SceneDefinition>> UnloadListeners { get; } = [];
+
     public void Register(SceneDefinition scene) => scenes[scene.BuildIndex] = scene;
 
     internal int NextId() => ++lastId;
@@ -39,12 +41,13 @@ public sealed class SceneTree
             return;
 
         pending = null;
+        Notify(UnloadListeners, scene);
         Unload();
         GameHost.Current.Graphics.ResetScene();
         Loaded = scene;
         LoadCount++;
         CreateRoots(scene);
-        NotifyLoaded(scene);
+        Notify(LoadListeners, scene);
         StartNewComponents();
     }
 
@@ -136,9 +139,9 @@ public sealed class SceneTree
             root.RefreshComponents();
     }
 
-    private void NotifyLoaded(SceneDefinition scene)
+    private static void Notify(List<Action<SceneDefinition>> listeners, SceneDefinition scene)
     {
-        foreach (var listener in LoadListeners.ToArray())
+        foreach (var listener in listeners.ToArray())
         {
             try
             {

@@ -58,6 +58,9 @@ public sealed class PoolManager : Component
     {
         _instance = this;
         Node.KeepAcrossScenes();
+
+        // The frame in which a reload is asked for runs to its end, and may still spawn.
+        Scene.Unloading += _ => RecycleAllPools();
         foreach (var (key, template) in _poolPrefabDictionary)
         {
             var kind = template.ItemType.IsAssignableTo(typeof(LevelObjectBase)) ? typeof(LevelObjectPool<>) : typeof(Pool<>);

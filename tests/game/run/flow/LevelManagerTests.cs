@@ -1,6 +1,8 @@
 using Managers;
 using Save;
 using Yearmarch.Game.LevelGeneration.Building;
+using Yearmarch.Game.LevelGeneration.Pools;
+using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Harness;
 
@@ -9,6 +11,19 @@ namespace Yearmarch.Game.Tests.Run.Flow;
 public sealed class LevelManagerTests
 {
     private static (int Counter, int Index) Progress => (LevelManager.levelCount, SaveManager.I.LoadLevelGenerationLevelIndex());
+
+    [Fact]
+    public void WhatIsSpawnedInTheLastFrameOfALevelDoesNotOutliveIt()
+    {
+        using var game = TestGame.Running("");
+        var pool = PoolManager.Instance.Require<Gate>("gate");
+
+        LevelManager.ReloadScene();
+        Gate late = pool.Spawn(), lateInTheLevel = pool.Spawn(LevelGenerationManager.I.CurrentLevelObject, false);
+        game.Step();
+
+        Assert.All([late, lateInTheLevel], gate => Assert.True(gate is { IsAlive: true, Node.IsActive: false }));
+    }
 
     [Theory]
     [InlineData(false)]
