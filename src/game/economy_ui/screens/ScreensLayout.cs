@@ -93,7 +93,7 @@ public static class ScreensLayout
     private static Label StartPrompt() => Text("DRAG TO START", 68).Wide(590).Moving(Motion.Pulse);
 
     private static Line SideColumn(Anchor corner, params ReadOnlySpan<Widget> buttons) =>
-        Column(22, buttons).At(corner, corner == Anchor.TopLeft ? 30 : -30, 230);
+        Column(34, buttons).At(corner, corner == Anchor.TopLeft ? 30 : -30, 230);
 
     private static Button MapButton(out Node alert) =>
         FeatureButton("map", "Map", Palette.Good).Holding(Badge().Moving(Motion.None).Hidden().AsNode(out alert));
