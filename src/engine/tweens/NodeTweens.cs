@@ -44,7 +44,7 @@ public static class NodeTweens
             (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.Up * height * Arc(t * jumps % 1), Vector3.Add)
             .Eased(Ease.Linear);
 
-        /// <summary>Springs out by <paramref name="punch"/> and settles back; elasticity scales the swing the other way.</summary>
+        /// <summary>Springs out by <paramref name="punch"/> and settles; elasticity scales the swing the other way.</summary>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Wobble(node, () => node.LocalScale, v => node.LocalScale = v, punch, duration, vibrato, elasticity);
 

@@ -1,26 +1,15 @@
-using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Obstacles;
 
 namespace Yearmarch.Game.LevelObjects.Blockers;
 
 /// <summary>Keeps a row of ally platforms out of the reach of shots until the crowd comes near.</summary>
-public sealed class ObstacleRange : Component
+public sealed class ObstacleRange : ApproachRange
 {
     public required WallObstacleParent wallObstacleParent;
 
-    protected override void OnStart() => SetTouchable(false);
-
-    protected override void OnContactEnter(Collider other)
-    {
-        if (other.Node.Tag != Tags.Player)
-            return;
-
-        SetTouchable(true);
-        Node.SetActive(false);
-    }
-
-    private void SetTouchable(bool isTouchable)
+    protected override void SetOpen(bool isOpen)
     {
         foreach (var platform in wallObstacleParent.platforms.Where(platform => platform.IsAlive))
-            platform.platformCollider.Enabled = isTouchable;
+            platform.platformCollider.Enabled = isOpen;
     }
 }

@@ -12,7 +12,7 @@ public sealed class TriggerTests
     [Theory]
     [InlineData("""{ "at": 20, "put": "button", "button": ["door", "nobody"] }""")]
     [InlineData("""{ "at": 20, "put": "trigger", "targetGuidList": ["door"] }""")]
-    public void A_trigger_plays_the_steps_of_its_target_once(string trigger)
+    public void ATriggerPlaysTheStepsOfItsTargetOnce(string trigger)
     {
         using var game = StartOn(trigger + """
             , { "at": 40, "put": "wall", "uid": "door", "animation": { "autoPlay": false, "tweenDataList": [
@@ -35,7 +35,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void An_endless_movement_ends_with_its_placement_and_is_not_handed_on_by_the_pool()
+    public void AnEndlessMovementEndsWithItsPlacementAndIsNotHandedOnByThePool()
     {
         using var game = StartOn("""
             { "at": 90, "put": "wall", "animation": { "tweenDataList": [
@@ -55,7 +55,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_movement_that_plays_by_itself_stops_where_it_is_when_its_object_is_switched_off()
+    public void AMovementThatPlaysByItselfStopsWhereItIsWhenItsObjectIsSwitchedOff()
     {
         using var game = StartOn("""
             { "at": 90, "put": "wall", "animation": { "tweenDataList": [

@@ -13,7 +13,7 @@ public sealed class CannonTests
     [Theory]
     [InlineData("cannon_enemy", -3)]
     [InlineData("cannon_friend", 3)]
-    public void A_cannon_throws_three_into_the_path_of_the_crowd_and_vanishes(string kind, int change) =>
+    public void ACannonThrowsThreeIntoThePathOfTheCrowdAndVanishes(string kind, int change) =>
         Twice($"{Button}, {Put(kind, 90, "\"uid\": \"gun\"")}", members: 20, game =>
         {
             var cannon = Scene.Require<CharacterThrowerCannon>();
@@ -36,7 +36,7 @@ public sealed class CannonTests
         });
 
     [Fact]
-    public void A_cannon_that_is_firing_as_the_level_ends_is_silent_in_the_next()
+    public void ACannonThatIsFiringAsTheLevelEndsIsSilentInTheNext()
     {
         using var game = TestGame.Running(Put("cannon_enemy", 70));
         Scene.Require<EnemyThrowerCannon>().InvokeBehaviour();

@@ -15,7 +15,7 @@ public sealed class CarriedGateTests
     private static bool IsCarried => Scene.Require<CarriedGateBehaviour>().IsStarted;
 
     [Fact]
-    public void Carriers_spread_out_under_the_gate_carry_it_to_the_crowd_and_drop_it_when_tired() =>
+    public void CarriersSpreadOutUnderTheGateCarryItToTheCrowdAndDropItWhenTired() =>
         Twice(Level(carriers: 4), members: 1, game =>
         {
             float start = Gate.Node.Position.Z;
@@ -31,7 +31,7 @@ public sealed class CarriedGateTests
         });
 
     [Fact]
-    public void A_crowd_that_shoots_the_carriers_gets_the_gate() =>
+    public void ACrowdThatShootsTheCarriersGetsTheGate() =>
         Twice(Level(carriers: 1), members: 20, armed: true, play: game =>
         {
             game.RunUntil(() => IsCarried);
@@ -41,7 +41,7 @@ public sealed class CarriedGateTests
         });
 
     [Fact]
-    public void The_crowd_passes_under_a_gate_that_is_being_carried() =>
+    public void TheCrowdPassesUnderAGateThatIsBeingCarried() =>
         Twice(Level(carriers: 2), members: 1, game =>
         {
             game.RunTo(80);
@@ -53,7 +53,7 @@ public sealed class CarriedGateTests
     [InlineData(1, 0.5f, true)]
     [InlineData(2, 0.1f, false)]
     [InlineData(2, 0.5f, false)]
-    public void Carriers_that_die_on_their_way_are_not_waited_for(int killed, float after, bool rises) =>
+    public void CarriersThatDieOnTheirWayAreNotWaitedFor(int killed, float after, bool rises) =>
         Twice(Level(carriers: 2, at: 38), members: 1, game =>
         {
             game.Run(after);
@@ -63,7 +63,7 @@ public sealed class CarriedGateTests
         });
 
     [Fact]
-    public void A_carrier_that_dies_before_it_sets_off_does_not_keep_the_gate_down() =>
+    public void ACarrierThatDiesBeforeItSetsOffDoesNotKeepTheGateDown() =>
         Twice(Level(carriers: 1, at: 38) + "," + Put("enemy_carrier", 150, Target), members: 1, game =>
         {
             game.Run(1.5f);

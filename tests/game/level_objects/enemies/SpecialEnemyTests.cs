@@ -1,5 +1,6 @@
 using Game.Scripts.Behaviours;
 using Game.Scripts.Behaviours.Spells;
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Crowd;
@@ -10,7 +11,7 @@ namespace Yearmarch.Game.Tests.LevelObjects.Enemies;
 public sealed class SpecialEnemyTests
 {
     [Fact]
-    public void A_meteor_spares_the_crowd_while_it_falls_and_kills_where_it_strikes() =>
+    public void AMeteorSparesTheCrowdWhileItFallsAndKillsWhereItStrikes() =>
         Twice(Put("enemy_mage", 60, "\"x\": 4.5"), members: 30, game =>
         {
             game.RunUntil(() => Scene.Find<MeteorSpell>() is not null);
@@ -22,7 +23,22 @@ public sealed class SpecialEnemyTests
         });
 
     [Fact]
-    public void A_mage_stops_once_it_is_passed_and_its_meteors_can_be_dodged_and_are_removed() =>
+    public void ABombKillsAtOnceAndOnlyForAMoment() =>
+        Twice("", members: 30, game =>
+        {
+            game.RunTo(10);
+            var node = new Node("Bomb") { Layer = Layers.EnemyProjectile, Position = Spawner.I.Node.Position };
+            var bomb = node.Add(new BombSpell { _sphereCollider = node.Add(new SphereCollider { Radius = 1 }) });
+
+            bomb.Use();
+            game.Run(0.2f);
+
+            Assert.InRange(Spawner.I.GetCount(), 1, 29);
+            Assert.False(bomb._sphereCollider.Enabled);
+        });
+
+    [Fact]
+    public void AMageStopsOnceItIsPassedAndItsMeteorsCanBeDodgedAndAreRemoved() =>
         Twice(Put("enemy_mage", 16, "\"x\": 4.5"), members: 1, game =>
         {
             game.RunTo(22);
@@ -38,7 +54,7 @@ public sealed class SpecialEnemyTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void The_meteor_key_needs_the_debug_switch(bool isDebug, int meteors)
+    public void TheMeteorKeyNeedsTheDebugSwitch(bool isDebug, int meteors)
     {
         using var game = TestGame.Running(Put("enemy_mage", 90));
         RemoteConfigData.IsDebug = isDebug;
@@ -49,7 +65,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void Each_bullet_of_a_shooter_kills_one_member_until_it_dies() =>
+    public void EachBulletOfAShooterKillsOneMemberUntilItDies() =>
         Twice(Put("enemy_shooter", 70), members: 20, game =>
         {
             var members = Spawner.I.activeObjects.ToList();
@@ -62,7 +78,7 @@ public sealed class SpecialEnemyTests
         });
 
     [Fact]
-    public void A_ninja_catches_a_crowd_on_the_far_side_of_the_road() =>
+    public void ANinjaCatchesACrowdOnTheFarSideOfTheRoad() =>
         Twice(Put("enemy_ninja", 70, "\"x\": 4"), members: 10, game =>
         {
             game.SteerTo(-2);
@@ -71,7 +87,7 @@ public sealed class SpecialEnemyTests
         });
 
     [Fact]
-    public void A_mummy_shuffles_whatever_its_record_says() =>
+    public void AMummyShufflesWhateverItsRecordSays() =>
         Twice(Put("enemy_mummy", 30, """ "enemy": { "isRunning": false, "runSpeed": 1 }"""), members: 1, game =>
         {
             var mummy = Scene.Require<MummyEnemy>().Node;
@@ -81,7 +97,7 @@ public sealed class SpecialEnemyTests
         });
 
     [Fact]
-    public void A_robot_takes_the_hits_of_its_record_and_pays_its_total()
+    public void ARobotTakesTheHitsOfItsRecordAndPaysItsTotal()
     {
         var setup = new GameSetup { Remote = { ["EnemyConfigs"] = """{ "isEnabled": true }""" } };
         string record = """ "feedableRobotEnemy": { "health": 10, "totalMoneyAmount": 100 }""";
@@ -98,7 +114,7 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void A_running_robot_backs_away_from_a_hit_comes_again_and_survives_a_touch()
+    public void ARunningRobotBacksAwayFromAHitComesAgainAndSurvivesATouch()
     {
         string records = """
             "enemy": { "isRunning": true, "runSpeed": 0.03 }, "feedableRobotEnemy": { "health": 9, "runDelay": 0.5 }

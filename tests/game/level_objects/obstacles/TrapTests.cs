@@ -28,7 +28,7 @@ public sealed class TrapTests
     [InlineData("ambush_pushing_wall", -2.5f, 10)]
     [InlineData("trap_drop_lever", 2.3f, 5)]
     [InlineData("trap_spikes_lever", 2.3f, 5)]
-    public void A_switch_opens_its_trap_on_the_enemies_and_the_crowd_passes_unharmed(string trap, float lane, float slowest)
+    public void ASwitchOpensItsTrapOnTheEnemiesAndTheCrowdPassesUnharmed(string trap, float lane, float slowest)
     {
         string placed = $$"""{ "at": 30, "put": "{{trap}}" }""";
         using var game = StartOn(trap.StartsWith("ambush") ? placed : $"{placed}, {Victims}");
@@ -52,7 +52,7 @@ public sealed class TrapTests
     }
 
     [Fact]
-    public void A_whole_crowd_presses_a_button_once_and_a_missed_button_opens_nothing()
+    public void AWholeCrowdPressesAButtonOnceAndAMissedButtonOpensNothing()
     {
         using var game = StartOn("""{ "at": 30, "put": "trap_drop" }, { "at": 70, "put": "trap_spikes" }""");
         int clicks = 0;
@@ -67,7 +67,7 @@ public sealed class TrapTests
     }
 
     [Fact]
-    public void A_lever_takes_no_shots_before_the_crowd_has_woken_it()
+    public void ALeverTakesNoShotsBeforeTheCrowdHasWokenIt()
     {
         using var game = StartOn("""{ "at": 12, "put": "trap_spikes_lever" }""");
         game.SteerTo(2.3f);
@@ -87,7 +87,7 @@ public sealed class TrapTests
     [InlineData("barrel", 2)]
     [InlineData("money_bank", 2)]
     [InlineData("axe", 0)]
-    public void The_members_lost_on_a_hazard_are_reported_together_once_the_crowd_has_passed(string hazard, float x)
+    public void TheMembersLostOnAHazardAreReportedTogetherOnceTheCrowdHasPassed(string hazard, float x)
     {
         using var game = StartOn($$"""{ "at": 72, "x": {{x}}, "put": "{{hazard}}" }""", members: 60);
         int reports = 0;
@@ -108,7 +108,7 @@ public sealed class TrapTests
     }
 
     [Fact]
-    public void A_snare_kills_in_its_lane_and_lets_the_rest_run_on()
+    public void ASnareKillsInItsLaneAndLetsTheRestRunOn()
     {
         using var game = StartOn("""{ "at": 30, "put": "trap_snare" }""", members: 30);
 
@@ -121,7 +121,7 @@ public sealed class TrapTests
     }
 
     [Fact]
-    public void A_shot_barrel_sets_off_the_next_and_the_blast_kills_the_enemies_within_reach()
+    public void AShotBarrelSetsOffTheNextAndTheBlastKillsTheEnemiesWithinReach()
     {
         using var game = StartOn("""
             { "at": 30, "put": "barrel", "grid": [1, 2], "spacing": [0, 4] },
@@ -143,7 +143,7 @@ public sealed class TrapTests
     [InlineData(29, false, true)]
     [InlineData(31, false, false)]
     [InlineData(20, true, false)]
-    public void A_barrel_is_set_off_only_by_the_shots_of_a_crowd_nearby(float distance, bool byEnemy, bool explodes)
+    public void ABarrelIsSetOffOnlyByTheShotsOfACrowdNearby(float distance, bool byEnemy, bool explodes)
     {
         using var game = StartOn("""{ "at": 60, "put": "barrel" }""");
         HoldFire();
@@ -159,7 +159,7 @@ public sealed class TrapTests
     }
 
     [Fact]
-    public void A_row_of_banks_is_closed_until_the_crowd_is_near_and_then_each_pays_once()
+    public void ARowOfBanksIsClosedUntilTheCrowdIsNearAndThenEachPaysOnce()
     {
         using var game = StartOn("""{ "at": 40, "put": "money_banks" }""", members: 30);
         game.RunTo(18);
@@ -184,7 +184,7 @@ public sealed class TrapTests
     [Theory]
     [InlineData("""{ "at": 40, "put": "jump_gap" }""")]
     [InlineData("""{ "at": 40, "put": "jump_pad" }, { "at": 45, "put": "spikes" }""")]
-    public void A_bounce_pad_carries_the_crowd_over_the_danger_and_sets_it_down_again(string placements)
+    public void ABouncePadCarriesTheCrowdOverTheDangerAndSetsItDownAgain(string placements)
     {
         using var game = StartOn(placements);
 
@@ -202,7 +202,7 @@ public sealed class TrapTests
     }
 
     [Fact]
-    public void A_member_that_dies_as_it_steps_off_a_bridge_does_not_fall_as_well()
+    public void AMemberThatDiesAsItStepsOffABridgeDoesNotFallAsWell()
     {
         using var game = StartOn("""{ "at": 80, "put": "bridge_moving" }""");
         var air = Scene.FindAll<BridgeTrigger>()[0];
@@ -219,7 +219,7 @@ public sealed class TrapTests
     [Theory]
     [InlineData("bridge_moving")]
     [InlineData("bridge_triple")]
-    public void A_bridge_holds_the_member_that_follows_it_and_drops_those_beside_it(string bridge)
+    public void ABridgeHoldsTheMemberThatFollowsItAndDropsThoseBesideIt(string bridge)
     {
         string placed = $$"""{ "at": 40, "put": "{{bridge}}" }""";
         using (var alone = StartOn(placed, members: 1))

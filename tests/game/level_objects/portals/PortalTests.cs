@@ -24,7 +24,7 @@ public sealed class PortalTests
     [Theory]
     [InlineData("Right", "Left", Direction.Right)]
     [InlineData("Left", "Right", Direction.Left)]
-    public void A_round_trip_merges_the_crowd_and_returns_it_to_finish_the_level(string turn, string back, Direction heading)
+    public void ARoundTripMergesTheCrowdAndReturnsItToFinishTheLevel(string turn, string back, Direction heading)
     {
         using var game = Start($$"""
             [{ "road": 50, "objects": [{ "at": 20, "put": "portal_in", "portal": "Layer2" }] }, { "turn": "{{turn}}" },
@@ -57,7 +57,7 @@ public sealed class PortalTests
     [InlineData("+4 years", "+0 years", false)]
     [InlineData("+5 years", "+0 years", true)]
     [InlineData("+5 years", "-1 years", false)]
-    public void An_entry_is_open_only_while_the_crowd_has_gained_its_years(string first, string second, bool opens)
+    public void AnEntryIsOpenOnlyWhileTheCrowdHasGainedItsYears(string first, string second, bool opens)
     {
         using var game = Start($$"""
             [{ "road": 100, "objects": [{{Crowds.GateAt(15, first)}}, {{Crowds.GateAt(30, second)}},
@@ -72,7 +72,7 @@ public sealed class PortalTests
     }
 
     [Fact]
-    public void A_recycled_portal_no_longer_moves_the_crowd()
+    public void ARecycledPortalNoLongerMovesTheCrowd()
     {
         using var game = Start("""
             [{ "road": 100, "objects": [{ "at": 20, "put": "portal_in", "portal": "Layer2" },

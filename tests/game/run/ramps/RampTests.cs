@@ -13,7 +13,7 @@ public sealed class RampTests
     private static bool IsOnRampCamera => !Scene.Require<RoadFollow>().followCam.IsActive;
 
     [Fact]
-    public void Supporters_shoot_the_enemies_and_celebrate_and_the_crowd_gets_its_speed_back()
+    public void SupportersShootTheEnemiesAndCelebrateAndTheCrowdGetsItsSpeedBack()
     {
         using var game = Start();
 
@@ -31,7 +31,7 @@ public sealed class RampTests
     }
 
     [Fact]
-    public void A_ramp_cleared_from_afar_slows_the_crowd_only_until_it_leaves_and_its_supporters_queue_up()
+    public void ARampClearedFromAfarSlowsTheCrowdOnlyUntilItLeavesAndItsSupportersQueueUp()
     {
         using var game = Start();
         game.Step(5);
