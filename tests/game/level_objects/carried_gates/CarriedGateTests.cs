@@ -74,6 +74,16 @@ public sealed class CarriedGateTests
             Assert.True(IsCarried);
         });
 
+    [Fact]
+    public void ACarrierWithNoGateRunsLikeAnyEnemy() =>
+        Twice(Put("enemy_carrier", 38, "\"x\": 4"), members: 1, game =>
+        {
+            var carrier = Carriers().Single().Node;
+            float start = carrier.Position.Z;
+            game.Run(1);
+            Assert.InRange(start - carrier.Position.Z, 10, 12.5f);
+        });
+
     private static List<CarrierEnemy> Carriers() => Scene.FindAll<CarrierEnemy>();
 
     private static string Level(int carriers, float at = 80) =>
