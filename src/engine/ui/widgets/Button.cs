@@ -21,6 +21,10 @@ public class Button : Control
     public Label Caption =>
         Node.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{Node.Name} has no caption.");
 
+    /// <summary>The first picture on the button.</summary>
+    public Image Emblem => Node.Children.Select(child => child.Get<Image>()).OfType<Image>().FirstOrDefault()
+        ?? throw new InvalidOperationException($"{Node.Name} has no picture.");
+
     private protected override Matrix3x2 Flourish => IsHeld && Sinks ? Sunk : base.Flourish;
 
     /// <summary>Binds an action as part of the layout. It runs first and outlives <see cref="RemoveAllListeners"/>.</summary>

@@ -1,9 +1,10 @@
-using System.Diagnostics.CodeAnalysis;
 using Managers;
-using utility.singleton;
-using Yearmarch.Game.LevelGeneration.Building;
+using System.Diagnostics.CodeAnalysis;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
+using utility.singleton;
 using static Yearmarch.Game.Core.RemoteConfig.RemoteConfigUtils;
 
 namespace Yearmarch.Game.Core.RemoteConfig;
@@ -13,7 +14,6 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 {
     public const string DebugConsoleKey = "DebugConsoleActive";
 
-    private const string Halloween = "Halloween";
     private const string DefaultTowerValues = "2,4,8,16,20,30,40,50,50,80,80,100,100,150,150,180,180,200,250,300,300,300";
 
     public BossLevelOptions? bossLevelOptions;
@@ -52,7 +52,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     public readonly Dictionary<string, SeasonalEventOptions> eventDictionary = new()
     {
-        [Halloween] = DefaultRemoteConfigData.HalloweenEventOptions,
+        [EventNames.halloween] = DefaultRemoteConfigData.HalloweenEventOptions,
     };
 
     /// <summary>What a kill pays on top, by level; filled before the first frame.</summary>
@@ -176,7 +176,8 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     {
         collectableWeaponOptions = GetRemoteJSONValue("CollectableWeaponOptions-v2", collectableWeaponOptions);
         evolutionEventOptions = GetRemoteJSONValue("EvolutionEventOption", evolutionEventOptions);
-        eventDictionary[Halloween] = GetRemoteJSONValue("HalloweenEventOptions", eventDictionary[Halloween]);
+        eventDictionary[EventNames.halloween] =
+            GetRemoteJSONValue("HalloweenEventOptions", eventDictionary[EventNames.halloween]);
         AudioAdRewardOptions = GetRemoteJSONValue("AudioAdRewardOptions", AudioAdRewardOptions);
         StuckMechanicOptions = GetRemoteJSONValue("StuckMechanicOptions", StuckMechanicOptions);
         AdvertisementOptions = GetRemoteJSONValue("AdvertisementOptions", AdvertisementOptions);

@@ -48,7 +48,7 @@ public static class CustomEventLayout
             indicatorFrameImage = track,
             indicatorImage = indicator,
             eventButtons = open.Node,
-            eventButtonImage = open.Node.Children[0].Require<Image>(),
+            eventButtonImage = open.Emblem,
             eventPopUpController = popUp,
         });
         open.OnClick(() => manager.OnEventButtonClicked(0));

@@ -18,7 +18,8 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
 
     /// <summary>The feature is switched on, and a big prize is left to win.</summary>
     public bool CanShowDailyQuestPanel() =>
-        RemoteConfigData.I.dailyQuestOptions is { isEnabled: true } && !dailyQuestRewards.TrueForAll(IsOwned);
+        RemoteConfigData.I.dailyQuestOptions is { isEnabled: true }
+        && !dailyQuestRewards.TrueForAll(SaveManager.I.IsShopItemBought);
 
     public void ShowDailyQuestPanelAutomaticIfCan()
     {
@@ -58,7 +59,8 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
     public ShopItemBase GetDailyQuestsRewardItem() =>
         dailyQuestRewards[Math.Clamp(Progress.claimedDailyQuestRewardCount, 0, dailyQuestRewards.Count - 1)];
 
-    public bool IsDailyQuestsRewardClaimed() => dailyQuestRewards.Count > 0 && IsOwned(GetDailyQuestsRewardItem());
+    public bool IsDailyQuestsRewardClaimed() =>
+        dailyQuestRewards.Count > 0 && SaveManager.I.IsShopItemBought(GetDailyQuestsRewardItem());
 
     public bool AreAllQuestsClaimed() => GetTodayDailyQuestList().dailyQuestAndCounts.TrueForAll(quest => quest.IsClaimedToday());
 
@@ -99,6 +101,4 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
     public DateTime GetTodayTimeMidnight() => Time.Now.Date.AddDays(1);
 
     public string GetRemainingTimeToMidnightString() => $"{GetTodayTimeMidnight() - Time.Now:hh\\:mm\\:ss}";
-
-    private static bool IsOwned(ShopItemBase item) => SaveManager.I.GetItemState(item) != ItemState.NotBought;
 }

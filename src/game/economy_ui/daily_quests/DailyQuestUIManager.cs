@@ -1,5 +1,6 @@
 using Managers;
 using Tracking;
+using Yearmarch.Game.EconomyUi.Screens;
 using Yearmarch.Game.EconomyUi.Shop;
 
 namespace Yearmarch.Game.EconomyUi.DailyQuests;
@@ -147,22 +148,10 @@ public sealed class DailyQuestUIManager : Component
 
         ui.dailyQuestOpenButton?.Clicked += OnDailyQuestButtonClicked;
         if (ui.dailyQuestAlertIcon is { } alert)
-            Throb(alert, 1.14f, 1.25f, degrees: 15, swell: 0.3f, settle: 0.3f);
-        Throb(clockImage.Node, 1.08f, 1.12f, degrees: 7, swell: 0.28f, settle: 0.18f);
+            Heartbeat.Alert.Play(alert);
+        Heartbeat.Clock.Play(clockImage.Node);
         ActivateRemainingTimeCoroutine();
         Quests.RefreshAlertIcon();
-    }
-
-    /// <summary>Beats twice, leaning over on the first beat and back on the second, for ever.</summary>
-    private static void Throb(Node node, float firstScale, float secondScale, float degrees, float swell, float settle)
-    {
-        Tween.Sequence(node)
-            .Append(Scale(firstScale, swell)).Join(Lean(-degrees)).Append(Scale(1, settle))
-            .Append(Scale(secondScale, swell)).Join(Lean(0)).Append(Scale(1, settle))
-            .Forever();
-
-        Tween Scale(float scale, float seconds) => node.ScaleTo(scale, seconds).Eased(Ease.Linear);
-        Tween Lean(float angle) => node.LocalRotateTo(new Vector3(0, 0, angle), swell).Eased(Ease.Linear);
     }
 
     /// <summary>Where each quest's row belongs: open quests close up at the top, and the first one claimed lies lowest.</summary>

@@ -62,7 +62,7 @@ public static class EventLevelLayout
     }
 
     private static Widget StarPanel() =>
-        CustomEventLayout.Stars(124, out var backgrounds, out var fills).At(0, -180)
+        CustomEventLayout.Stars(100, out var backgrounds, out var fills).At(0, -150)
             .With(new StarPanelController { backgroundStars = backgrounds, starsToFill = fills });
 
     private static PopupPanel PrizePopup(ShopItemBase prize, out Button claim, out Button decline) =>

@@ -23,7 +23,6 @@ public sealed partial class UIManager
     public Node? eventLevelFailPanelNoThanksButton;
     public Label? eventLevelFailInfoText;
 
-    /// <summary>The seasonal event's button; the first image inside it shows the event's picture.</summary>
     public Button? specialEventButton;
 
     public VillageConstructionUnlockPrompPopUp? levelEndTowerClaimPopup;

@@ -7,6 +7,7 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.CustomEvents;
 using Yearmarch.Game.EconomyUi.DailyQuests;
 using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.EconomyUi.Screens;
 using Yearmarch.Game.EconomyUi.Settings;
 using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
@@ -89,8 +90,7 @@ public sealed partial class UIManager
         CustomEventUIManager.Instance?.SetEventButtonActivity();
         var season = SpecialEventManager.I;
         specialEventButton?.SetActive(season.IsEventActive());
-        if (specialEventButton is { Node.IsActiveSelf: true })
-            specialEventButton.Node.Children[0].Require<Image>().Sprite = season.GetEnableEventData().mainUiButtonImage;
+        specialEventButton?.Emblem.Sprite = season.eventEnvironmentData.mainUiButtonImage;
     }
 
     private void SetUpMapButton()
@@ -112,19 +112,7 @@ public sealed partial class UIManager
             Hide(mapButtonNeedLevel);
         }
 
-        AnimateAlert(metaAlertIcon);
-    }
-
-    /// <summary>Makes an alert icon throb and tilt for good.</summary>
-    public static void AnimateAlert(Node icon)
-    {
-        const float Step = 0.3f;
-        Tween.Sequence(icon)
-            .Append(icon.ScaleTo(1.14f, Step)).Join(Turn(-15)).Append(icon.ScaleTo(1, Step))
-            .Append(icon.ScaleTo(1.25f, Step)).Join(Turn(0)).Append(icon.ScaleTo(1, Step))
-            .Forever();
-
-        Tween Turn(float degrees) => icon.LocalRotateTo(new Vector3(0, 0, degrees), Step).Eased(Ease.Linear);
+        Heartbeat.Alert.Play(metaAlertIcon);
     }
 
     private void SetUpBannerPlaceholder() =>

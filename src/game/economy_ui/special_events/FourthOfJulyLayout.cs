@@ -39,7 +39,7 @@ public static class FourthOfJulyLayout
             popup = new FourthOfJulyPopup
             {
                 fourthOfJulyUIButton = open,
-                fourthOfJulyHatImage = open.Node.Children[0].Require<Image>(),
+                fourthOfJulyHatImage = open.Emblem,
                 fourthOfJulyPopupPanel = panel,
                 fourthOfJulyRemainingTimeText = time,
                 fourthOfJulyRwButton = reward,

@@ -43,6 +43,8 @@ public sealed partial class LevelGenerationManager
         {
             Spawner.I.Node.Position += Vector3.Forward * run.spawnerOffset;
             Spawner.I.roadFollow?.Position += Vector3.Forward * run.spawnerOffset;
+            if (run.index == 0 && pieces is [var first, ..])
+                LayApproach(first);
             ConstructRoads(pieces, chain.Heading, isLast: next is null);
             if (next is { direction: Direction.Left or Direction.Right })
                 ConstructCorner(chain, next.direction);
@@ -51,6 +53,10 @@ public sealed partial class LevelGenerationManager
 
     private static Vector3 CalculateRandomOffset() =>
         new(Chance.Cosmetic.Range(-2f, 2f), Chance.Cosmetic.Range(-7f, 7f), Chance.Cosmetic.Range(-3f, 3f));
+
+    /// <summary>A piece behind the crowd, where the start camera would otherwise see the road begin.</summary>
+    private void LayApproach(Vector3 firstPiece) =>
+        LayRoad(roadPrefab, firstPiece - Vector3.Forward * RoadChain.PieceLength, Quaternion.Identity);
 
     private void ConstructRoads(List<Vector3> pieces, Quaternion rotation, bool isLast)
     {

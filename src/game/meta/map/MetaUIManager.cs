@@ -1,6 +1,7 @@
 using Managers;
 using MetaProgression;
 using Tracking;
+using Yearmarch.Game.EconomyUi.Screens;
 using Yearmarch.Game.LevelGeneration.Environments;
 using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Islands;
@@ -152,7 +153,7 @@ public sealed partial class MetaUIManager : MetaStateListener
         foreach (var button in new[] { buildButton, buildWithRewardedButton, attackButton })
             Tween.Sequence(button).Append(button.ScaleTo(1.2f, 1.2f)).Append(button.ScaleTo(1, 1.2f)).Forever();
 
-        UIManager.AnimateAlert(islandsAlertIcon);
+        Heartbeat.Alert.Play(islandsAlertIcon);
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
 using Managers;
+using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.BonusLevels;
 using Yearmarch.Game.EconomyUi.EventLevels;
@@ -15,6 +16,8 @@ public sealed class BonusLevelTests
     private static readonly string[] Names = ["cash_causeway", "saw_shoals", "smugglers_run", "spike_reef", "treasure_strait"];
 
     private static string LevelId => LevelGenerationManager.I.CurrentLevelID;
+
+    private static bool TrapsBite => PhysicsWorld.Current.LayersTouch(Layers.Crowd, Layers.Obstacle);
 
     [Theory]
     [InlineData("won")]
@@ -58,7 +61,28 @@ public sealed class BonusLevelTests
             Assert.Equal(3, Spawner.I.GetCount());
             Assert.InRange(game.CrowdPosition.Z - fellAt, 1, 10);
             Assert.False(game.IsShown("Bonus lost/Panel"));
+            Assert.False(TrapsBite);
+            game.Run(1);
+            Assert.True(TrapsBite);
         }
+    }
+
+    [Fact]
+    public void ContinuingAfterTheFinishLineBeginsTheSameBonusLevelAgain()
+    {
+        using var game = Offering();
+        EnterBonusLevel(game);
+        UIManager.I.IncreaseScore(40);
+        CrowdController.I.isLevelEnd = true;
+        game.Lose();
+        game.Press("Bonus lost/Continue");
+        game.WatchAdvert();
+        game.Run(0.5f);
+
+        Assert.True(game.CanPress("Start screen/Start"));
+        Assert.Equal((Names[0], 40), (LevelId, UIManager.I.score.score));
+        End(game, "won");
+        Assert.Equal((false, Level), (LevelGenerationManager.IsBonusLevel, LevelManager.levelCount));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class DailyQuestScreenTests
     public void DayAfterDayTheQuestsPayAndLeadToThatDaysBigPrize()
     {
         using var game = AtLevel(3);
-        foreach (var prizeName in DailyQuestCatalog.Current.BigPrizes[..3])
+        var catalog = DailyQuestCatalog.Current;
+        for (int day = 0; day < catalog.Days.Length; day++)
         {
             float expected = Money + Today.Sum(quest => quest.reward);
             Assert.False(game.IsShown("Quests/Badge"));
@@ -41,7 +42,7 @@ public sealed class DailyQuestScreenTests
             game.Press("Big prize");
             Assert.Contains("CLAIMED", game.Texts());
             Assert.False(game.CanPress("Big prize"));
-            Assert.Equal(prizeName, game.Sent("daily_quest_big_prize_claimed")[^1]["daily_quest_big_prize_name"]);
+            Assert.Equal(catalog.BigPrizes[day], game.Sent("daily_quest_big_prize_claimed")[^1]["daily_quest_big_prize_name"]);
             Assert.Equal(ItemState.Equipped, SaveManager.I.GetItemState(Quests.GetDailyQuestsRewardItem()));
 
             game.Press("Close");
@@ -49,6 +50,8 @@ public sealed class DailyQuestScreenTests
             game.Restart();
             Assert.Equal(expected, Money);
         }
+
+        Assert.False(game.IsShown("Start screen/Quests"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Managers;
 using Save;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.DailyRewards;
 using Yearmarch.Game.EconomyUi.Shop;
 
@@ -84,6 +85,22 @@ public sealed class DailyRewardTests
         game.Run(1);
 
         Assert.Equal(["DAY 6", "DAY 7"], game.Texts().Where(text => text.StartsWith("DAY ", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheYKeyAsksForThePanelForDevelopersOnly(bool isDebug)
+    {
+        using var game = AfterClaims(0);
+        game.PressWhenReady(Claim);
+        game.Run(2);
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        RemoteConfigData.IsDebug = isDebug;
+        game.Send(new InputEvent.KeyPressed(Key.Y));
+        game.Run(1);
+
+        Assert.Equal(isDebug, game.CanPress(Claim));
     }
 
     private static List<DateTime> Dates(int count) => [.. Enumerable.Range(1, count).Select(day => new DateTime(2029, 1, day))];
