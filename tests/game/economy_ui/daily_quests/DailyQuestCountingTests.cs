@@ -19,7 +19,7 @@ public sealed class DailyQuestCountingTests
     [InlineData(ClaimWeapon, 3, "Start screen/Shop", "Weapons", "Laser Gun", "Shop/Unlock", Video)]
     [InlineData(PlayBonusLevel, 9, "Bonus offer/Play", Video)]
     [InlineData(SpinWheel, 2, "Start screen/Wheel", "Spin", Video)]
-    [InlineData(ClaimRareCharacter, 5, "Start screen/Shop", "Rares", "Wizard", "Shop/Unlock", Video)]
+    [InlineData(ClaimRareCharacter, 12, "Start screen/Shop", "Rares", "Wizard", "Shop/Unlock", Video)]
     public void EachKindOfQuestHasItsDayAndIsCountedByPlaying(DailyQuestType type, int level, params string[] steps)
     {
         var setup = new GameSetup

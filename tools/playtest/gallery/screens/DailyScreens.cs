@@ -17,7 +17,6 @@ internal static class DailyScreens
 
         var quests = DailyQuestManager.I.GetTodayDailyQuestList().dailyQuestAndCounts;
         DailyQuestSaveManager.I.SaveDailyStat(quests[0].questType, 1, true);
-        DailyQuestSaveManager.I.SaveDailyStat(quests[1].questType, 2, true);
         game.Press("Quests");
         studio.Snap("quests_open");
         game.Press("Quest/Claim");
