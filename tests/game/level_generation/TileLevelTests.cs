@@ -41,7 +41,10 @@ public sealed class TileLevelTests
         using var game = new TestGame(new GameSetup { Level = TestLevel.Tiles(Zigzag) });
 
         Assert.Equal(
-            [(0, -214.9f), (0, -165), (0, -115.1f), (-0.6f, -85.2f), (-30.5f, -84.6f), (-60.4f, -84), (-61, -54.1f), (-61, -4.2f)],
+            [
+                (0, -214.9f), (0, -165), (0, -115.1f), (-0.6f, -85.2f),
+                (-30.5f, -84.6f), (-60.4f, -84), (-61, -54.1f), (-61, -4.2f),
+            ],
             EnvironmentManager.I.spawnedRoads.Select(road => Spot(road.Node)));
         Assert.Equal(
             [((0, -90.2f), MovementController.Direction.Left), ((-55.4f, -84.6f), MovementController.Direction.Right)],
