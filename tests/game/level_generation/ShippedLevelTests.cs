@@ -24,7 +24,8 @@ public sealed class ShippedLevelTests
     ];
 
     public static TheoryData<string> Folders() =>
-        [.. Directory.GetDirectories(Path.Combine(ContentLibrary.Locate().Root, "levels")).Select(folder => Path.GetFileName(folder))];
+        [.. Directory.GetDirectories(Path.Combine(ContentLibrary.Locate().Root, "levels"))
+            .Select(folder => Path.GetFileName(folder))];
 
     [Theory]
     [MemberData(nameof(Folders))]
@@ -74,7 +75,8 @@ public sealed class ShippedLevelTests
 
     private static IEnumerable<string> MissingTargets(BaseLevelData level)
     {
-        var placements = (level as LevelData)?.LevelObjectData.Values.SelectMany(template => template.LevelObjectData).ToDictionary() ?? [];
+        var placements = (level as LevelData)?.LevelObjectData.Values
+            .SelectMany(template => template.LevelObjectData).ToDictionary() ?? [];
         return placements.Values.SelectMany(records => records.List).SelectMany(record => record switch
         {
             ButtonLevelData button => button.targetGUIDList,
@@ -85,7 +87,8 @@ public sealed class ShippedLevelTests
 
     /// <summary>Hidden things count too: the layers behind portals, and the offers that are not due.</summary>
     private static List<T> InLevel<T>()
-        where T : class => [.. Scene.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))];
+        where T : class =>
+        [.. Scene.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))];
 
     private static IEnumerable<string> OffTheRoad()
     {
@@ -102,15 +105,16 @@ public sealed class ShippedLevelTests
         }
     }
 
-    private static IEnumerable<string> TooClose(IReadOnlyList<Component> all, float spacing, Func<Node, Node, bool> belongTogether) =>
+    private static IEnumerable<string> TooClose(IReadOnlyList<Component> all, float spacing, Func<Node, Node, bool> isExempt) =>
         from one in all.Select(component => component.Node)
         from other in all.Select(component => component.Node)
-        where Vector3.Distance(one.Position, other.Position) < spacing && !belongTogether(one, other)
+        where Vector3.Distance(one.Position, other.Position) < spacing && !isExempt(one, other)
         select Describe(one);
 
     private static bool AreSideBySide(Node one, Node other) => Math.Abs(one.ToLocal(other.Position).Z) < 0.1f;
 
-    private static bool AreOfOneJunction(Node one, Node other) => one == other || (one.Parent is not null && one.Parent == other.Parent);
+    private static bool AreOfOneJunction(Node one, Node other) =>
+        one == other || (one.Parent is not null && one.Parent == other.Parent);
 
     private static string Describe(Node node) => $"{node.Name} at {node.Position - LevelGenerationManager.LevelOrigin}";
 }

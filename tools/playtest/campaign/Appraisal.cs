@@ -18,7 +18,8 @@ namespace Yearmarch.Playtest.Campaign;
 /// <summary>What the careful player makes of each kind of thing on the road.</summary>
 internal static class Appraisal
 {
-    public static readonly LayerMask Seen = LayerMask.Of(Layers.Default, Layers.Zone, Layers.Enemy, Layers.Obstacle, Layers.EnemyProjectile);
+    public static readonly LayerMask Seen =
+        LayerMask.Of(Layers.Default, Layers.Zone, Layers.Enemy, Layers.Obstacle, Layers.EnemyProjectile);
 
     public static Verdict[] Of(Node node, Outlook crowd, float ahead) =>
         node.Parent?.Get<Gate>() is { } gate ? [(Sighting.Kinds.Gate, WorthOf(gate, crowd))]

@@ -5,7 +5,8 @@ namespace Yearmarch.Playtest.Campaign;
 /// <summary>How a level went. All but the attempts and the largest crowd are of the last run.</summary>
 internal sealed class LevelReport(int number)
 {
-    public const string Heading = "level  name                    end    attempts crowd largest  year age towers earned  money seconds  upgrades";
+    public const string Heading =
+        "level  name                    end    attempts crowd largest  year age towers earned  money seconds  upgrades";
 
     public string Name { get; set; } = "";
 

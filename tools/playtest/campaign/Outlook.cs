@@ -36,7 +36,7 @@ internal sealed record Outlook(Vector3 Middle, Vector3 Forward, Vector3 Right, f
 
     public float WorthOfYears(float gain) => 18 * MathF.Log(Math.Max(Year + gain + 600, 1) / Math.Max(Year + 600, 1));
 
-    /// <summary>The share of the members that pass between two distances from the centre line, with the crowd at a third.</summary>
+    /// <summary>The share of the members that pass between two lines along the road, with the crowd at a place.</summary>
     public float ShareBetween(float left, float right, float place) => ShareLeftOf(right - place) - ShareLeftOf(left - place);
 
     private static float Weight(float count) => 3 + Math.Min(count, Plenty) + Math.Max(count - Plenty, 0) / 8;

@@ -29,7 +29,8 @@ internal static class RoutePlan
         for (int slice = Slices - 1; slice >= 0; slice--)
         {
             float[] later = onward;
-            onward = [.. places.Select(place => WorthAt(slice, place, crowd, sightings) + Discount * Best(place, places, later).Worth)];
+            onward = [.. places.Select(place =>
+                WorthAt(slice, place, crowd, sightings) + Discount * Best(place, places, later).Worth)];
         }
 
         return Best(Math.Clamp(crowd.X, -crowd.Reach, crowd.Reach), places, onward).Place;
@@ -56,19 +57,16 @@ internal static class RoutePlan
         {
             float distance = ahead - (slice + 0.5f) * SliceLength;
             bool isHere = distance >= -SliceLength / 2 && distance < SliceLength / 2;
+            float slack = (kind == Sighting.Kinds.Touch ? crowd.Radius : 0) + (value > 0 ? -Margin / 2 : Margin);
             if (kind == Sighting.Kinds.Hazard && Math.Abs(distance) <= crowd.Radius + SliceLength)
                 lost += crowd.ShareBetween(left - Margin, right + Margin, place);
             else if (kind == Sighting.Kinds.Target && distance > 0)
                 worth += value / Slices * crowd.ShareBetween(left - Margin / 2, right + Margin / 2, place);
-            else if (isHere && kind == Sighting.Kinds.Gate && Covers(left, right, place, value > 0 ? -Margin / 2 : Margin))
-                worth += value;
-            else if (isHere && kind == Sighting.Kinds.Touch && Covers(left, right, place, crowd.Radius + (value > 0 ? -Margin : Margin)))
+            else if (isHere && kind != Sighting.Kinds.Target && place > left - slack && place < right + slack)
                 worth += value;
         }
 
         // A hazard is met in several slices, as the crowd's front, middle and back pass it.
         return worth + crowd.WorthOfMembers(-MathF.Ceiling(Math.Min(lost, 1) * crowd.Count - 0.01f)) / (2 + crowd.Radius);
     }
-
-    private static bool Covers(float left, float right, float place, float slack) => place > left - slack && place < right + slack;
 }
