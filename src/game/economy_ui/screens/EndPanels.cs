@@ -35,12 +35,12 @@ public static class EndPanels
         return Group("Multiplier",
             Veil(Palette.Blue),
             Group("Falling money", MoneyFlow.Build()).Clipping(),
-            Column(Gap,
+            Column(Gap - 10,
                 Crest("BONUS CASH!", Palette.Go,
                     Rays(Palette.Go), Banknote(-110, 10, -22), Banknote(110, 10, 22), Banknote(0, -20, 0)).Sized(900, 440),
                 Earnings(score),
                 Column(Gap).Wide(900).AsNode(out slot),
-                Group("Bar", parts.Root.With(bar)).Sized(0, parts.Root.Size.Y)).Wide(900).At(0, 70).Moving(Motion.SpringIn));
+                Group("Bar", parts.Root.With(bar)).Sized(0, parts.Root.Size.Y)).Wide(900).At(0, 116).Moving(Motion.SpringIn));
     }
 
     public static Widget Lose(Score score, out Node slot, out Node retry, out Node retryOrSkip) => Group("Lose",
