@@ -32,7 +32,7 @@ public static class ArmyTemplates
                 Text("", 54).Wide(-130).At(44, 0).As(out Label count),
                 Icon("crowd", 84).At(Anchor.Left, 12, 0),
                 Icon("sword", 96).At(Anchor.TopRight, 44, -50).Hidden().AsNode(out Node attackIcon))
-                .Sized(350, 120).As(out Button button));
+                .Sized(330, 120).At(34, 0).As(out Button button));
 
         return root.Add(new BalloonManager
         {

@@ -57,7 +57,7 @@ public abstract partial class BaseBuilding
     }
 
     public void UpdateSendArmyButtonEnabled() =>
-        sendArmyButton.Enabled = sendArmyButtonOnBuilding.Enabled =
+        sendArmyButton.Interactable = sendArmyButtonOnBuilding.Interactable =
             armyProduction.IsAnyReadySoldier() && !balloonManager.IsCapacityFull();
 
     public void UpdateSoldierSprite()
