@@ -53,7 +53,7 @@ internal static class Progress
         UIManager.I.IncreaseScore(chance.Pick<int>([0, 400, 5000, 500_000]), "");
         UIManager.I.IncreaseGold(chance.Pick<int>([0, 300, 50_000]));
         SaveManager.I.SaveCollectedKeyCount(chance.Range(0, 4));
-        Store.Save.Set(MetaAttackShootManager.LevelKey, chance.Range(1, 1 + level / 4));
+        Store.Save.Set(MetaAttackShootManager.LevelKey, chance.Range(1, 1 + level));
         CustomEventManager.ReachedCustomEventLevelNumber = chance.Range(0, CustomEventManager.GetNumberOfEventLevels());
         PlayerData.ConstructionDataStates =
         [
@@ -64,9 +64,10 @@ internal static class Progress
         foreach (var item in ShopCatalog.Current.Items.Where(_ => chance.Range(0, 300) < level))
             item.Grant();
 
+        int mostSteps = level * chance.Range(0, 3);
         foreach (var upgrade in Enum.GetValues<UpgradeType>())
         {
-            for (int steps = chance.Range(0, 2 * level); steps > 0 && !UpgradeManager.I.IsAtMax(upgrade); steps--)
+            for (int steps = chance.Range(0, mostSteps); steps > 0 && !UpgradeManager.I.IsAtMax(upgrade); steps--)
                 UpgradeManager.I.Apply(upgrade);
         }
     }
