@@ -16,6 +16,7 @@ namespace Yearmarch.Game.Run.Crowd;
 public sealed partial class CrowdController : Singleton<CrowdController>
 {
     private const float TurnCoolDown = 3;
+    private const float JunctionSpan = 25;
     private const float MergeSeconds = 0.5f;
     private const int BossVolleys = 4;
 
@@ -24,6 +25,9 @@ public sealed partial class CrowdController : Singleton<CrowdController>
 
     public bool canRotate = true;
     public bool isLevelEnd;
+
+    private Vector3 lastTurnAt;
+    private Routine? turnCoolDown;
 
     /// <summary>Raised when the crowd forms up before an army or a boss.</summary>
     public event Action? OnLevelEnd;
@@ -119,14 +123,16 @@ public sealed partial class CrowdController : Singleton<CrowdController>
 
     private bool TryTurn(RotationTrigger corner)
     {
-        if (!canRotate)
+        // The cool-down is for the markers of one junction. A crowd dragged far ahead in a turn meets the next one within it.
+        if (!canRotate && Vector3.Distance(Node.Position, lastTurnAt) < JunctionSpan)
             return false;
 
         var movement = MovementController.I;
         movement.Rotate(corner.triggerDir);
         movement.isLeftWall = movement.isRightWall = false;
-        canRotate = false;
-        After(movement.AtPace(TurnCoolDown), () => canRotate = true);
+        (canRotate, lastTurnAt) = (false, Node.Position);
+        turnCoolDown?.Stop();
+        turnCoolDown = After(movement.AtPace(TurnCoolDown), () => canRotate = true);
         return true;
     }
 

@@ -83,6 +83,19 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void ACrowdDraggedFarAheadInATurnStillTakesTheNextOne()
+    {
+        using var game = TestGame.Running(TestLevel.Of("""{ "course": [{ "road": 25 }, { "fork": 50 }, { "road": 100 }] }"""));
+        game.SteerTo(-4);
+        game.RunUntil(() => MovementController.I.currentDir == MovementController.Direction.Left);
+
+        game.Drag(new Vector2(1070, 1200), new Vector2(10, 1200), frames: 4);
+        game.RunTo(160);
+
+        Assert.InRange(game.CrowdPosition.X, -4.5f, 4.5f);
+    }
+
+    [Fact]
     public void EitherBranchLeadsBackToTheRoadAlsoOnAReusedJunction()
     {
         using var game = TestGame.Running(TestLevel.Of("""
