@@ -10,6 +10,9 @@ public sealed class Explorer(TestGame game, Chance chance)
     private const float Glance = 0.5f;
     private const string Start = "Start screen/Start";
 
+    /// <summary>An offer stands alone for a while before the way past it is shown.</summary>
+    private const float LongestHoldBack = 4;
+
     private readonly Dictionary<string, int> tries = [];
 
     private static GameControl? Run => GameControl.I is { isLevelStarted: true } run ? run : null;
@@ -52,6 +55,8 @@ public sealed class Explorer(TestGame game, Chance chance)
             game.WatchAdvert();
         else if (game.CanPress(Start))
             game.Press(Start);
+        else if (chance.Value() < 0.5f && game.Pressable() is [Button])
+            game.Run(LongestHoldBack);
         else if (chance.Value() < 0.2f || !PressLeastTried(game.Pressable()))
             TouchTheWorld();
     }
