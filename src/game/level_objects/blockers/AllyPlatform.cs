@@ -6,6 +6,7 @@ using Yearmarch.Game.LevelObjects.Obstacles;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.LevelObjects.Blockers;
 
@@ -24,7 +25,7 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
     private static readonly Vector3 HitScale = new(1.6f, 1.6f, 1.4f);
 
     public required Effect breakingFx;
-    public required SoundSource breakingSound;
+    public required Cue breakingSound;
     public required Node platform;
     public required ModelRenderer platformMesh;
     public required WorldText healthText;

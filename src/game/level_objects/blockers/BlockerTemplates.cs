@@ -1,6 +1,7 @@
 using Game.Scripts.Behaviours;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.LevelGeneration.Objects;
+using Yearmarch.Game.Run.Sound;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.LevelObjects.Blockers;
@@ -123,7 +124,7 @@ public static class BlockerTemplates
         return node.AddAnimator("captive");
     }
 
-    private static SoundSource AddCrash(Node node) => node.Add(new SoundSource { Sound = Sound.Named("crumble") });
+    private static Cue AddCrash(Node node) => Cue.Under(node, "crumble");
 
     private static BoxCollider AddBody(Node node, Vector3 size)
     {

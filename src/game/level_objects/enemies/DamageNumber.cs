@@ -11,22 +11,33 @@ public sealed class DamageNumber : Component
     private const float Rise = 0.72f;
     private const float StartScale = 0.3f;
     private const float FullScale = 0.6f;
+    private const float DigitWidth = 0.55f;
+    private const float LineHeight = 0.8f;
+
+    /// <summary>Where a number may stand, as columns and lines from the point of the hit, the best first.</summary>
+    private static readonly Vector2[] Places = [new(0, 0), new(-1, 0.5f), new(1, 0.5f), new(0, 1.2f)];
+
+    private static readonly List<DamageNumber> Showing = [];
 
     public required WorldText label;
 
     private Vector3 origin;
     private float age;
 
+    /// <summary>The shots of a volley land together, so a number for which there is no room is left out.</summary>
     public static void Show(float damage, Vector3 position)
     {
+        int value = Scalar.RoundToInt(damage);
+        if (FindRoom(position + Vector3.Up * LineHeight / 2, WidthOf(value)) is not { } place)
+            return;
+
         var template = EnemyTemplates.DamageHitText;
         PoolManager.Instance.TryGetPool<Pool<DamageNumber>>(template.Name, out var pool);
         var number = pool?.Spawn() ?? template.Instantiate();
-        number.label.SetNumber(Scalar.RoundToInt(damage));
-
-        // The shots of a volley land together, and their numbers would hide each other.
-        number.origin = position + new Vector3(Chance.Cosmetic.Range(-0.7f, 0.7f), Chance.Cosmetic.Range(0.4f, 0.9f), 0);
+        number.label.SetNumber(value);
+        number.origin = place;
         number.Pose(0);
+        Showing.Add(number);
     }
 
     protected override void OnUpdate()
@@ -37,6 +48,35 @@ public sealed class DamageNumber : Component
             this.Recycle();
         else
             Node.Destroy();
+    }
+
+    protected override void OnDisable() => Showing.Remove(this);
+
+    private static float WidthOf(int value) => DigitWidth * (MathF.Floor(MathF.Log10(Math.Max(value, 1))) + 1.5f);
+
+    private static Vector3? FindRoom(Vector3 position, float width)
+    {
+        var (right, up) = Camera.Current?.Node is { } eye ? (eye.Right, eye.Up) : (Vector3.Right, Vector3.Up);
+        foreach (var offset in Places)
+        {
+            var place = position + right * (offset.X * width) + up * (offset.Y * LineHeight);
+            if (IsClear(place))
+                return place;
+        }
+
+        return null;
+
+        bool IsClear(Vector3 place)
+        {
+            foreach (var other in Showing)
+            {
+                var gap = other.origin - place;
+                if (MathF.Abs(Vector3.Dot(gap, right)) < width * 0.9f && MathF.Abs(Vector3.Dot(gap, up)) < LineHeight)
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     private void Pose(float time)

@@ -2,6 +2,7 @@ using Game.Scripts.Village;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Roads;
+using Yearmarch.Game.Run.Sound;
 
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 
@@ -131,7 +132,7 @@ public static class LevelEndTemplates
         deck.AddModel("boss_dais");
         var chest = deck.Child("Chest", new Vector3(0, 0.9f, -1.6f));
         chest.AddModel("boss_chest");
-        var chime = chest.Add(new SoundSource { Sound = Sound.Named("treasure") });
+        var chime = Cue.Under(chest, "treasure");
         return node.Add(new BossPlatformScript
         {
             chestAnim = chest.AddAnimator("boss_chest").On("Opened", chime.Play),

@@ -13,6 +13,9 @@ namespace Yearmarch.Game.Run.Crowd;
 /// <summary>The crowd's root: its owners, its trigger and the signs above it.</summary>
 public static class CrowdTemplates
 {
+    /// <summary>The year and the count stand side by side just over the heads, where they hide no gate ahead.</summary>
+    private const float SignRow = -1.85f;
+
     /// <summary>Turns the node that the movement controller drives into the crowd's root.</summary>
     /// <param name="roadFollow">The camera rig, which marks the road's centre line.</param>
     public static Spawner AddCrowd(Node root, Node roadFollow)
@@ -45,18 +48,18 @@ public static class CrowdTemplates
 
     private static YearText AddYearSign(Node calendar)
     {
-        var sign = calendar.Child("Year", new Vector3(0, -0.55f, 0));
+        var sign = calendar.Child("Year", new Vector3(-0.85f, SignRow, 0));
         sign.AddModel("year_sign").Material = Material.Unlit;
-        sign.Child("Caption", new Vector3(0, 0.5f, -0.2f)).Add(new WorldText { Text = "YEAR", Size = 0.36f });
-        var label = sign.Child("Value", new Vector3(0, -0.18f, -0.2f));
+        sign.Child("Caption", new Vector3(0, 0.47f, -0.2f)).Add(new WorldText { Text = "YEAR", Size = 0.38f });
+        var label = sign.Child("Value", new Vector3(0, -0.2f, -0.2f));
         return label.Add(new YearText { yearText = label.Add(new WorldText { Text = "0", Size = 0.85f, MaxWidth = 2 }) });
     }
 
     private static void AddCounter(Node calendar, Spawner spawner)
     {
-        var badge = calendar.Child("Count", new Vector3(0, -1.72f, 0));
+        var badge = calendar.Child("Count", new Vector3(1.35f, SignRow - 0.25f, 0));
         badge.AddModel("count_badge").Material = Material.Unlit;
-        var label = badge.Child("Value", new Vector3(0, 0, -0.2f)).Add(new WorldText { Size = 0.6f, MaxWidth = 1.2f });
+        var label = badge.Child("Value", new Vector3(0, 0, -0.2f)).Add(new WorldText { Size = 0.72f, MaxWidth = 1.25f });
         calendar.Add(new CrowdCounter { spawner = spawner, label = label, badge = badge });
         spawner.cube = AddCapMark(badge, -1);
         spawner.cube2 = AddCapMark(badge, 1);
@@ -65,7 +68,7 @@ public static class CrowdTemplates
     /// <summary>A bracket beside the count, which tells that it has a cap.</summary>
     private static Node AddCapMark(Node badge, int side)
     {
-        var mark = badge.Child("Cap", new Vector3(side * 0.92f, 0, 0));
+        var mark = badge.Child("Cap", new Vector3(side * 0.86f, 0, 0));
         mark.AddModel("count_cap").Material = Material.Unlit;
         return mark;
     }

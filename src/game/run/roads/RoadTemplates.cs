@@ -83,6 +83,8 @@ public static class RoadTemplates
         var middle = start + new Vector3(0, 0, HalfWidth);
         var end = root.Child("End", middle + Vector3.Right * (SideOf(direction) * HalfWidth));
         AddFloor(root, middle, 2 * HalfWidth, 2 * HalfWidth);
+        root.Child("Signs", start + Vector3.Up * SurfaceHeight)
+            .AddModel(direction == Direction.Right ? "signs_right" : "signs_left");
         var road = root.Add(new Road { endPivot = end, isTurnRoad = true, direction = direction });
         return AddSurface(road, direction == Direction.Right ? "road_right" : "road_left", start);
     }
@@ -90,7 +92,6 @@ public static class RoadTemplates
     private static Road AddMarkedCorner(Node root, Direction direction)
     {
         AddMarker(root.Child("Marker", new Vector3(0, 0, HalfWidth)), direction);
-        root.Child("Signs", Vector3.Up * SurfaceHeight).AddModel(direction == Direction.Right ? "signs_right" : "signs_left");
         return AddCorner(root, direction);
     }
 

@@ -1,3 +1,4 @@
+using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Run.Sound;
 using Yearmarch.Services;
 
@@ -64,6 +65,17 @@ public sealed class SoundManagerTests : IDisposable
 
         game.RunUntil(() => !adverts.IsPlaying);
         Assert.Equal(["gate"], Hear(SoundManager.onGate));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABreakingPlatformObeysTheSoundSetting(bool isOn)
+    {
+        Store.Save.Set("SOUND", isOn);
+        var platform = BlockerTemplates.AllyPlatform.Instantiate();
+
+        Assert.Equal(isOn, Hear(platform.BreakPlatform).Contains("crumble"));
     }
 
     private string[] Hear(Action? cue, int times = 1)

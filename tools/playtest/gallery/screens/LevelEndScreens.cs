@@ -71,7 +71,7 @@ internal static class LevelEndScreens
     public static void SeasonalBoss(Studio studio)
     {
         using var game = Approach(BossLevel(withPanel: false));
-        SpecialEventManager.I.ChangeEnvironment(new EventData { eventType = SpecialEventTypes.Halloween });
+        SpecialEventManager.I.ChangeEnvironment(EventData.Named("halloween"));
         game.RunTo(49);
         game.Run(1.6f);
         studio.Snap("seasonal_boss_fight");

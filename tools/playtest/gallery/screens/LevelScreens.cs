@@ -8,7 +8,7 @@ internal static class LevelScreens
 {
     private const int SecondsBetweenPictures = 6;
 
-    private static readonly int[] Pictured = [1, 5, 7, 10, 20, 35, 50];
+    private static readonly int[] Pictured = [1, 5, 7, 10, 16, 20, 35, 50];
 
     [Pictures]
     public static void Campaign(Studio studio)
