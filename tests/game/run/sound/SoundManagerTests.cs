@@ -73,7 +73,7 @@ public sealed class SoundManagerTests : IDisposable
     public void ABreakingPlatformObeysTheSoundSetting(bool isOn)
     {
         Store.Save.Set("SOUND", isOn);
-        var platform = BlockerTemplates.AllyPlatform.Instantiate();
+        var platform = BlockerTemplates.Platform.Instantiate();
 
         Assert.Equal(isOn, Hear(platform.BreakPlatform).Contains("crumble"));
     }
