@@ -4,7 +4,6 @@ namespace Yearmarch.Engine.Graphics;
 public sealed class BlobShadow : Renderer
 {
     private const float Lift = 0.03f;
-    private const float FadeHeight = 6;
 
     /// <summary>In the node's own units, so that it grows with the node.</summary>
     public float Radius { get; set; } = 0.55f;
@@ -14,12 +13,15 @@ public sealed class BlobShadow : Renderer
     /// <summary>The world height of the ground, for things that jump or hover; without one the shadow lies at the node.</summary>
     public float? GroundHeight { get; set; }
 
+    /// <summary>The height above the ground at which it has faded away.</summary>
+    public float FadeHeight { get; init; } = 6;
+
     public override void Draw(DrawList list)
     {
         var world = Node.WorldMatrix;
         float ground = GroundHeight ?? world.M42;
         float altitude = world.M42 - ground;
-        if (altitude is > -0.5f and < FadeHeight)
+        if (altitude > -0.5f && altitude < FadeHeight)
         {
             float strength = Strength * Alpha * (1 - altitude / FadeHeight);
             list.AddShadow(world.Translation with { Y = ground + Lift }, Radius * world.X.Length(), strength);

@@ -74,7 +74,7 @@ public static class EnemyTemplates
         var ninja = new EnemyFigure("enemy_ninja", 1.3f, "enemy_ninja").Build(node, EnemyType.Rare, 5, rig => new EnemyNinja(rig)
         {
             skinObjects = Arms,
-            deathColor = Palette.Ink.WithAlpha(0.85f),
+            deathColor = Palette.SoftInk.Lighter(0.4f).WithAlpha(0.85f),
         });
         EnemyFigure.AddZone(ninja, new EnemyChase { ninja = ninja }, ChaseRange);
         return ninja;

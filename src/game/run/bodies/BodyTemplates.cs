@@ -32,7 +32,7 @@ public static class BodyTemplates
             node.Add(new StickMan { rb = node.Add(new CrowdBody { Capsule = capsule }) }),
             node.AddModel(Wardrobe.BareBody),
             node.AddAnimator(controller),
-            node.Add(new BlobShadow { GroundHeight = 0 }),
+            node.Add(new BlobShadow { GroundHeight = 0, FadeHeight = 1.2f }),
             node.Add(new ParticleEffect { Effect = Effect.Named("level_up") }));
     }
 }
