@@ -12,7 +12,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1, 10)]
     [InlineData(2.5f, 25)]
     [InlineData(90, 900)]
-    public void An_event_fires_once_a_cycle_at_any_speed(float speed, int expected)
+    public void AnEventFiresOnceACycleAtAnySpeed(float speed, int expected)
     {
         int throws = 0;
         var animator = node.AddAnimator("crowd_classic").On("Throw", () => throws++);
@@ -25,7 +25,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_is_used_up_and_a_clip_that_plays_once_fires_once_and_leads_on()
+    public void ATriggerIsUsedUpAndAClipThatPlaysOnceFiresOnceAndLeadsOn()
     {
         int landings = 0;
         var animator = node.AddAnimator("enemy_animated").On("OnLand", () => landings++);
@@ -40,7 +40,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_figure_that_was_switched_off_while_dead_comes_back_standing()
+    public void AFigureThatWasSwitchedOffWhileDeadComesBackStanding()
     {
         var animator = node.AddAnimator("crowd_animated");
         animator.SetTrigger("Die");
@@ -55,7 +55,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_socket_follows_the_upper_layer_and_the_node()
+    public void ASocketFollowsTheUpperLayerAndTheNode()
     {
         var figure = node.AddModel("body");
         var animator = node.AddAnimator("crowd_classic");

@@ -12,7 +12,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void Every_model_and_controller_of_the_game_builds()
+    public void EveryModelAndControllerOfTheGameBuilds()
     {
         using var game = new TestHost();
 
@@ -23,7 +23,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void A_mirrored_shape_goes_to_the_other_bone_and_the_user_of_a_model_picks_its_colours()
+    public void AMirroredShapeGoesToTheOtherBoneAndTheUserOfAModelPicksItsColours()
     {
         Given("""
             "glove": { "colors": { "cloth": "#FF0000" }, "shapes": [{ "box": 1, "color": "cloth" }] },
@@ -46,7 +46,7 @@ public sealed class ModelTests : IDisposable
     [InlineData("""{ "use": "bad" }""", "contains itself")]
     [InlineData("""{ "box": 1, "sphere": 1 }""", "one solid")]
     [InlineData("""{ "tube": [[0, 0, 0], [0, 1, 0]] }""", "one solid")]
-    public void A_bad_shape_is_reported_with_its_file_and_model(string shape, string problem)
+    public void ABadShapeIsReportedWithItsFileAndModel(string shape, string problem)
     {
         Given($$""" "bad": { "shapes": [{{shape}}] }""");
 

@@ -25,14 +25,14 @@ public sealed class SolidTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_solid_is_closed_and_faces_outwards(string name) => AssertVolume(Cases[name].Volume, Cases[name].Mesh);
+    public void ASolidIsClosedAndFacesOutwards(string name) => AssertVolume(Cases[name].Volume, Cases[name].Mesh);
 
     [Theory]
     [InlineData(-1, 2, 21)]
     [InlineData(2, -1, 21)]
     [InlineData(3, 9, 24)]
     [InlineData(7, 9, 30)]
-    public void A_gap_takes_its_slab_out_and_the_cuts_are_closed(float from, float to, float volumeLeft)
+    public void AGapTakesItsSlabOutAndTheCutsAreClosed(float from, float to, float volumeLeft)
     {
         var beam = Solids.Extrusion(Ell, 10);
 

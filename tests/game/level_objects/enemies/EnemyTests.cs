@@ -22,7 +22,7 @@ public sealed class EnemyTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_crowd_shoots_each_kind_down_for_money_and_meets_it_whole_again_after_a_retry(string kind)
+    public void ACrowdShootsEachKindDownForMoneyAndMeetsItWholeAgainAfterARetry(string kind)
     {
         var met = new HashSet<(EnemyBase, float Health)>();
         Twice(Put(kind, 70, Runs), members: 40, armed: true, play: game =>
@@ -43,7 +43,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void A_touch_kills_the_enemy_and_one_member_and_the_body_goes_back_to_its_pool() =>
+    public void ATouchKillsTheEnemyAndOneMemberAndTheBodyGoesBackToItsPool() =>
         Twice(Put("enemy_bigEnemy", 20), members: 10, game =>
         {
             var enemy = Scene.Require<BigEnemy>();
@@ -64,7 +64,7 @@ public sealed class EnemyTests
     [InlineData("""
         { "isEnabled": true, "configDictionary": { "big": { "baseHealth": 10, "healthIncrementalPercentages": [0.1, 0.2] } } }
         """, 4, 15.84f)]
-    public void Health_follows_the_remote_rule_and_the_difficulty(string configs, int level, float health)
+    public void HealthFollowsTheRemoteRuleAndTheDifficulty(string configs, int level, float health)
     {
         using var game = TestGame.Running("", new GameSetup
         {
@@ -82,7 +82,7 @@ public sealed class EnemyTests
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(true, 12, 0)]
-    public void A_bounty_is_dropped_as_a_pick_up_unless_a_trap_did_the_killing(bool byTrap, int paid, int dropped)
+    public void ABountyIsDroppedAsAPickUpUnlessATrapDidTheKilling(bool byTrap, int paid, int dropped)
     {
         var config = new EnemyConfig { moneyDropAmount = 12, shouldDropMoneyCollectible = true };
         var configs = new EnemyConfigs { configDictionary = { ["basic"] = config } };
@@ -96,7 +96,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void Every_boss_keeps_the_health_it_is_given_and_pays_nothing()
+    public void EveryBossKeepsTheHealthItIsGivenAndPaysNothing()
     {
         using var game = TestGame.Running("");
         foreach (var template in BossTemplates.Bosses.Append(BossTemplates.Seasonal))
@@ -114,7 +114,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void A_runner_waits_for_the_run_and_turns_to_chase_at_the_marker()
+    public void ARunnerWaitsForTheRunAndTurnsToChaseAtTheMarker()
     {
         using var game = new TestGame(new GameSetup { Level = TestLevel.Road(Put("enemy_single", 40, Runs + ", \"x\": 4")) });
         var enemy = Scene.Require<BasicEnemy>().Node;
@@ -135,7 +135,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void An_enemy_that_dies_over_an_abyss_falls_and_stays_down()
+    public void AnEnemyThatDiesOverAnAbyssFallsAndStaysDown()
     {
         using var game = TestGame.Running("");
         var enemy = EnemyTemplates.Armored.Instantiate(new Vector3(50, 0, 0), Quaternion.Identity);
@@ -149,7 +149,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void An_enemy_that_no_pool_handed_out_stays_out_of_the_pool()
+    public void AnEnemyThatNoPoolHandedOutStaysOutOfThePool()
     {
         using var game = TestGame.Running(Put("enemy_single", 90));
         var stray = EnemyTemplates.Basic.Instantiate(Vector3.Forward * 80, Quaternion.Identity);
@@ -162,7 +162,7 @@ public sealed class EnemyTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Each_kind_looks_different_in_each_age(string kind)
+    public void EachKindLooksDifferentInEachAge(string kind)
     {
         using var game = TestGame.Running(Put(kind, 90));
         var outfits = new HashSet<Model?>();
@@ -180,7 +180,7 @@ public sealed class EnemyTests
     [InlineData(true, Age.FirstBonusAge, 15)]
     [InlineData(true, Age.TenthBonusAge, 0)]
     [InlineData(false, Age.ThirdAge, 0)]
-    public void Living_enemies_dress_for_the_age(bool isEnabled, Age age, int skin)
+    public void LivingEnemiesDressForTheAge(bool isEnabled, Age age, int skin)
     {
         var setup = new GameSetup { Remote = { ["EnemyAgeOptions"] = new EnemyAgeOptions { isEnabled = isEnabled } } };
         using var game = TestGame.Running(Put("enemy_single", 60, "\"grid\": [2, 1]"), setup);
