@@ -1,4 +1,3 @@
-using MetaProgression;
 using MetaProgression.Onboarding.States;
 using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Meta.Islands;

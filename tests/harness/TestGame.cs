@@ -1,4 +1,3 @@
-using BrindlexSDK;
 using Yearmarch.Game.Scenes;
 using Yearmarch.Services.Local;
 

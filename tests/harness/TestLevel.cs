@@ -2,7 +2,6 @@ using System.Text;
 using Yearmarch.Game.LevelGeneration.Courses;
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelGeneration.Tiles;
-using Yearmarch.Game.Run.Roads;
 
 namespace Yearmarch.Harness;
 

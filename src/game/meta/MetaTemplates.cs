@@ -1,4 +1,3 @@
-using MetaProgression;
 using Yearmarch.Game.Meta.Army;
 using Yearmarch.Game.Meta.Attack;
 using Yearmarch.Game.Meta.Attack.Battle;

@@ -1,4 +1,3 @@
-using BrindlexSDK;
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Services.Local;
 using Yearmarch.Services.RemoteConfig;

@@ -1,5 +1,4 @@
 using Managers;
-using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.BonusLevels;
 using Yearmarch.Game.Run.Flow;
 

@@ -3,7 +3,6 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using Yearmarch.Game.Run.Flow;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Endurance;
 

@@ -1,9 +1,8 @@
 using System.Reflection;
 using Managers;
+using Xunit.Abstractions;
 using Yearmarch.Game.Core.Debug;
 using Yearmarch.Game.Run.Flow;
-using Yearmarch.Harness;
-using Xunit.Abstractions;
 
 namespace Yearmarch.Game.Tests.Endurance;
 

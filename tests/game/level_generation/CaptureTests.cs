@@ -2,10 +2,8 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Capture;
-using Yearmarch.Game.LevelGeneration.Courses;
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelGeneration.Objects;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelGeneration;
 

@@ -6,7 +6,6 @@ using Yearmarch.Game.LevelGeneration.Layers;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.Run.Roads;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelGeneration;
 

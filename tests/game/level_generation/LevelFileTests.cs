@@ -1,6 +1,5 @@
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelObjects.Gates;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelGeneration;
 

@@ -6,7 +6,6 @@ using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Run.Roads;
 using Yearmarch.Game.Scenes;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelGeneration;
 

@@ -11,7 +11,6 @@ using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Run.Pets;
 using Yearmarch.Game.Run.Roads;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelGeneration;
 

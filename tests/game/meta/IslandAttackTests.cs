@@ -3,7 +3,6 @@ using MetaProgression;
 using Yearmarch.Game.Meta.Islands;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
-using Yearmarch.Harness;
 using static Yearmarch.Harness.Islander;
 
 namespace Yearmarch.Game.Tests.Meta;

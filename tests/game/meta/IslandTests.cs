@@ -5,7 +5,6 @@ using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Meta.Islands;
 using Yearmarch.Game.Run.Flow;
-using Yearmarch.Harness;
 using static Yearmarch.Harness.Islander;
 
 namespace Yearmarch.Game.Tests.Meta;

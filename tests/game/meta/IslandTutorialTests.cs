@@ -1,9 +1,8 @@
 using MetaProgression.Onboarding.States;
+using utility.state;
 using Yearmarch.Game.Meta.Attack.Town;
 using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Islands;
-using Yearmarch.Harness;
-using utility.state;
 using static Yearmarch.Harness.Islander;
 
 namespace Yearmarch.Game.Tests.Meta;

@@ -1,6 +1,3 @@
-using Yearmarch.Game.LevelObjects.Enemies;
-using Yearmarch.Game.LevelObjects.Projectiles;
-
 namespace Yearmarch.Game.Core.Contacts;
 
 /// <summary>The layers that nodes lie on, and which of them touch.</summary>

@@ -1,10 +1,10 @@
-using Managers;
 using System.Diagnostics.CodeAnalysis;
+using Managers;
+using utility.singleton;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
-using utility.singleton;
 using static Yearmarch.Game.Core.RemoteConfig.RemoteConfigUtils;
 
 namespace Yearmarch.Game.Core.RemoteConfig;

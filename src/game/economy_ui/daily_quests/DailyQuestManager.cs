@@ -1,9 +1,9 @@
 using Managers;
 using Save;
 using Tracking;
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Shop;
-using utility.singleton;
 
 namespace Yearmarch.Game.EconomyUi.DailyQuests;
 

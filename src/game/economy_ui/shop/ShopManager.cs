@@ -3,12 +3,12 @@ using Chest;
 using Managers;
 using Save;
 using Tracking;
+using utility.singleton;
 using Yearmarch.Game.EconomyUi.DailyQuests;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Sound;
-using utility.singleton;
 
 namespace Yearmarch.Game.EconomyUi.Shop;
 

@@ -1,6 +1,7 @@
 using Managers;
 using Save;
 using Tracking;
+using utility.singleton;
 using Weapon;
 using Yearmarch.Game.EconomyUi.DailyQuests;
 using Yearmarch.Game.EconomyUi.Shop;
@@ -8,7 +9,6 @@ using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Pets;
-using utility.singleton;
 
 namespace Yearmarch.Game.EconomyUi.Showcase;
 

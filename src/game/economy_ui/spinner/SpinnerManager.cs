@@ -1,7 +1,7 @@
 using Managers;
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
-using utility.singleton;
 
 namespace Yearmarch.Game.EconomyUi.Spinner;
 

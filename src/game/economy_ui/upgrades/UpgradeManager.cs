@@ -5,7 +5,6 @@ using Tessmark.PoolManager;
 using Tracking;
 using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
-using Yearmarch.Game.Core.Singletons;
 using Yearmarch.Game.EconomyUi.DailyQuests;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Projectiles;

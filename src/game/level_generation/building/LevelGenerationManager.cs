@@ -1,5 +1,6 @@
 using Managers;
 using Save;
+using utility.singleton;
 using Yearmarch.Game.Core.Debug;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.BonusLevels;
@@ -11,7 +12,6 @@ using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelGeneration.Tiles;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Ages;
-using utility.singleton;
 
 namespace Yearmarch.Game.LevelGeneration.Building;
 

@@ -1,11 +1,11 @@
 using Managers;
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.CustomEvents;
 using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Roads;
-using utility.singleton;
 
 namespace Yearmarch.Game.LevelGeneration.Environments;
 

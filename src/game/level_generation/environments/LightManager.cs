@@ -1,4 +1,3 @@
-using MetaProgression;
 using utility.singleton;
 
 namespace Yearmarch.Game.LevelGeneration.Environments;

@@ -1,5 +1,3 @@
-using Yearmarch.Game.Run.Roads;
-
 namespace Yearmarch.Game.LevelGeneration.Environments;
 
 /// <summary>One look of the world around the road, from content/catalog/themes.json.</summary>

@@ -1,5 +1,3 @@
-using Yearmarch.Game.LevelObjects.Gates;
-
 namespace Yearmarch.Game.LevelGeneration.Tiles;
 
 /// <summary>What a tile turned out to be, which decides the settings that it takes.</summary>

@@ -1,5 +1,6 @@
 using Managers;
 using Tessmark.CameraTransition;
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
@@ -7,7 +8,6 @@ using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Roads;
-using utility.singleton;
 
 namespace Yearmarch.Game.LevelObjects.LevelEnd;
 

@@ -1,5 +1,4 @@
 using Weapon;
-using Yearmarch.Game.Run.Bodies;
 using static Yearmarch.Game.Run.Bodies.Character;
 
 namespace Yearmarch.Game.LevelObjects.Weapons;

@@ -1,5 +1,5 @@
-using Yearmarch.Game.Core.RemoteConfig;
 using utility.singleton;
+using Yearmarch.Game.Core.RemoteConfig;
 
 namespace Yearmarch.Game.Meta.Config;
 

@@ -1,6 +1,7 @@
 using Managers;
 using MetaProgression.Onboarding;
 using Tracking;
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.Meta.Army;
 using Yearmarch.Game.Meta.Attack;
@@ -8,7 +9,6 @@ using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Meta.Islands;
 using Yearmarch.Game.Meta.Map;
-using utility.singleton;
 
 namespace MetaProgression;
 

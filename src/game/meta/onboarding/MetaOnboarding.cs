@@ -1,8 +1,8 @@
 using MetaProgression.Onboarding.States;
 using Tessmark.Onboarding;
+using utility.state;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Meta.Islands;
-using utility.state;
 
 namespace MetaProgression.Onboarding;
 

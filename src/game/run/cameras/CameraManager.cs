@@ -1,5 +1,3 @@
-using Yearmarch.Game.Run.Crowd;
-
 namespace Yearmarch.Game.Run.Cameras;
 
 /// <summary>Makes a camera trail the crowd, for a scene that has no <see cref="RoadFollow"/> rig.</summary>

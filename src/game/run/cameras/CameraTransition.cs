@@ -1,4 +1,3 @@
-using MetaProgression;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Run.Cameras;
 

@@ -3,10 +3,10 @@ using BrindlexSDK;
 using Chest;
 using Game.Scripts.Village;
 using Managers;
-using MetaProgression;
 using Save;
 using Tessmark.CameraTransition;
 using Tracking;
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Showcase;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
@@ -19,7 +19,6 @@ using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Run.Sound;
-using utility.singleton;
 
 namespace Yearmarch.Game.Run.Flow;
 

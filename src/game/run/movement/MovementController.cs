@@ -1,8 +1,8 @@
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
-using utility.singleton;
 
 namespace Yearmarch.Game.Run.Movement;
 

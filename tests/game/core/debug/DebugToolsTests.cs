@@ -6,7 +6,6 @@ using Yearmarch.Game.LevelGeneration.Capture;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Core;
 

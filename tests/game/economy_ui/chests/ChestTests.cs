@@ -2,7 +2,6 @@ using Managers;
 using Save;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Shop;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Chests;
 

@@ -3,7 +3,6 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Offers;
 using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.LevelObjects.LevelEnd;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Offers;
 

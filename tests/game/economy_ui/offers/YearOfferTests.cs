@@ -1,7 +1,6 @@
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.Run.Ages;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Offers;
 

@@ -8,7 +8,6 @@ using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Pets;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Shop;
 

@@ -2,7 +2,6 @@ using Managers;
 using Save;
 using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Shop;
 

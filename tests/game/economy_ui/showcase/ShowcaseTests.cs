@@ -5,7 +5,6 @@ using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.EconomyUi.Showcase;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Pets;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Showcase;
 

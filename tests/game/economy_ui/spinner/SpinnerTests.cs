@@ -1,6 +1,5 @@
 using Yearmarch.Game.EconomyUi.Spinner;
 using Yearmarch.Game.Run.Ages;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.EconomyUi.Spinner;
 

@@ -1,7 +1,6 @@
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
-using Yearmarch.Harness;
 using Yearmarch.Game.Tests.Run.Crowd;
 
 namespace Yearmarch.Game.Tests.LevelObjects.Blockers;

@@ -1,6 +1,5 @@
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelObjects.LevelEnd;
-using Yearmarch.Harness;
 using Yearmarch.Game.Tests.Run.Crowd;
 
 namespace Yearmarch.Game.Tests.LevelObjects.LevelEnd;

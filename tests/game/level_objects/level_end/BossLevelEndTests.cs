@@ -2,7 +2,6 @@ using Managers;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Run.Crowd;
-using Yearmarch.Harness;
 using Yearmarch.Game.Tests.Run.Crowd;
 
 namespace Yearmarch.Game.Tests.LevelObjects.LevelEnd;

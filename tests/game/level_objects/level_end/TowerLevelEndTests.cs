@@ -4,7 +4,6 @@ using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Crowd;
-using Yearmarch.Harness;
 using Yearmarch.Game.Tests.Run.Crowd;
 
 namespace Yearmarch.Game.Tests.LevelObjects.LevelEnd;

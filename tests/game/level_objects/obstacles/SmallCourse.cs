@@ -3,7 +3,6 @@ using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Tests.Run.Crowd;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelObjects.Obstacles;
 

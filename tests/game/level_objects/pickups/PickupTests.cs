@@ -9,7 +9,6 @@ using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Bodies;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.LevelObjects.Pickups;
 

@@ -1,5 +1,4 @@
 using Jop.ObjectPooling;
-using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelObjects.Portals;
 using Yearmarch.Game.Run.Ages;
@@ -7,7 +6,6 @@ using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Tests.Run.Crowd;
-using Yearmarch.Harness;
 using static Yearmarch.Game.Tests.LevelObjects.Obstacles.SmallCourse;
 using Direction = Yearmarch.Game.Run.Movement.MovementController.Direction;
 

@@ -1,7 +1,6 @@
 using Game.Scripts.Village;
 using Save;
 using Yearmarch.Game.LevelObjects.Blockers;
-using Yearmarch.Harness;
 using Yearmarch.Game.Tests.LevelObjects.LevelEnd;
 using Yearmarch.Game.Tests.Run.Crowd;
 

@@ -4,7 +4,6 @@ using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.Run.Flow;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Run.Flow;
 

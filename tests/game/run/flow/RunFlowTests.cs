@@ -6,7 +6,6 @@ using Yearmarch.Game.EconomyUi.Showcase;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Run.Flow;
 

@@ -1,5 +1,4 @@
 using Yearmarch.Game.Run.Movement;
-using Yearmarch.Harness;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Tests.Run.Movement;

@@ -4,7 +4,6 @@ using Yearmarch.Game.EconomyUi.Showcase;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Pets;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Run.Pets;
 

@@ -1,7 +1,6 @@
 using Yearmarch.Game.Run.Ramps;
 using Yearmarch.Game.Run.Roads;
 using Yearmarch.Game.Tests.Run.Crowd;
-using Yearmarch.Harness;
 using static Yearmarch.Game.Tests.LevelObjects.Obstacles.SmallCourse;
 
 namespace Yearmarch.Game.Tests.Run.Ramps;

@@ -2,7 +2,6 @@ using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Run.Roads;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Run.Roads;
 

@@ -1,5 +1,4 @@
 using ScreenResolutioner;
-using Yearmarch.Harness;
 using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.Tests.Run.ScreenFit;

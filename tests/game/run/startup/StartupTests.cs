@@ -2,7 +2,6 @@ using PublisherIntegration;
 using UI;
 using Yearmarch.Game.LevelGeneration.Pools;
 using Yearmarch.Game.Scenes;
-using Yearmarch.Harness;
 
 namespace Yearmarch.Game.Tests.Run.Startup;
 

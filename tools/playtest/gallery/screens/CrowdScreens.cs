@@ -1,7 +1,6 @@
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Harness;
-using Yearmarch.Game.Run.Roads;
 
 namespace Yearmarch.Playtest.Gallery.Screens;
 

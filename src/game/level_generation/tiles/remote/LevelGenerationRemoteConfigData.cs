@@ -1,7 +1,7 @@
+using utility.singleton;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.Run.Pets;
-using utility.singleton;
 
 namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
 

@@ -1,7 +1,7 @@
+using utility.state;
 using Yearmarch.Game.Meta.Army;
 using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Map;
-using utility.state;
 
 namespace MetaProgression.Onboarding.States;
 
