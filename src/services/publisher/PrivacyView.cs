@@ -46,7 +46,7 @@ public sealed class PrivacyView : Component
     private static Image FileRow(PrivacyNotice.StoredFile file) => Well(
         0,
         196,
-        Text(file.Name, 42, Palette.Sky).Wide(-64).Aligned(Anchor.Left).At(Anchor.Top, 0, 22),
+        Body(file.Name, 42, color: Palette.Blue.Darker(0.25f)).Wide(-64).Aligned(Anchor.Left).At(Anchor.Top, 0, 22),
         Body(file.Content, 36, lines: 2).Wide(-64).Aligned(Anchor.Left).At(Anchor.Top, 0, 82));
 
     // A path has no spaces to wrap at.

@@ -64,7 +64,7 @@ public static class CustomEventLayout
                 Picture(null, 310).As(out Image picture),
                 Box(Palette.Ink.WithAlpha(0.5f), 32, Icon("lock", 120)).Named("Lock").As(out Image locked))
                 .Sized(330, 300).At(Anchor.Left, 28, -9),
-            Picture(null, 120).Named("Completed").At(Anchor.TopRight, 8, -14).As(out Image completed),
+            Picture(null, 100).Named("Completed").At(Anchor.Right, -24, -40).As(out Image completed),
             Text("", 54, Palette.Gold).Wide(520).At(180, -116).As(out Label name),
             Stars(78, out var starBackgrounds, out var stars).At(180, -40),
             AdvertButton("Play").Named("Play for a video").Sized(380, 124).At(180, 76).As(out Button play),

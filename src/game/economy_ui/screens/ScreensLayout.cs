@@ -21,7 +21,7 @@ public static class ScreensLayout
         Screen(root, "Main", order: 0,
             Column(0,
                 Group("Above the banner",
-                    AudioAdButton.Build().At(Anchor.TopRight, -24, 300),
+                    AudioAdButton.Build().At(Anchor.TopRight, -24, 360),
                     Group("Start screen",
                         Shade().As(out Image background),
                         StartControl().As(out Button start),

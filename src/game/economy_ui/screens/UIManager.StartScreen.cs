@@ -77,6 +77,10 @@ public sealed partial class UIManager
         if (mapButton.Node.IsActive)
             CheckMapAlertIcon();
         villageButton.Refresh(RemoteConfigData.LevelEndMetaActive ? villageManager : null);
+
+        // The events stand over the shade, where they would compete with the village's hand.
+        if (villageButton.villageHandIcon.Node.IsActive)
+            Hide(slots.LeftColumn);
     }
 
     private void ShowEventButtons(bool isSideLevel)

@@ -22,7 +22,8 @@ public static class SettingsLayout
                         Space(0.1f),
                         TextButton("Privacy", Palette.Slate, 46).Sized(340, 120).As(out Button privacy)).At(0, 24),
                     CloseButton().At(Anchor.TopRight, 34, -40).As(out Button close))
-                    .At(SettingsPage.ClosedX - Display.Size.X / 2, -360).As(out Image card)).Hidden().AsNode(out Node panel));
+                    .At(Anchor.Top, SettingsPage.ClosedX - Display.Size.X / 2, 205).As(out Image card))
+                .Hidden().AsNode(out Node panel));
 
         panel.Add(new FontSetter { settings = new(Typeface.Plain, Typeface.Heavy), texts = [soundName, hapticsName] });
         page = root.Node.Add(new SettingsPage { panel = panel, settingsPage = card, soundBtn = sound, hapticBtn = haptics });

@@ -19,10 +19,10 @@ public static class ShopLayout
     private const int Columns = 3;
     private const int Rows = 2;
     private const float TileWidth = 308;
-    private const float TileHeight = 236;
+    private const float TileHeight = 214;
     private const float Gap = 22;
 
-    // Both rows stay clear of a banner advert.
+    // Both rows and the page circles stay clear of a banner advert.
     private const float ListHeight = 730;
 
     private const float TabHeight = 170;
@@ -45,7 +45,7 @@ public static class ShopLayout
         var row = index / Columns % Rows;
         var button = Pressable(
                 "Item",
-                Picture(null, 172).At(Anchor.Top, 0, 6).As(out var picture),
+                Picture(null, 152).At(Anchor.Top, 0, 6).As(out var picture),
                 Body("", 34).Wide(-28).At(Anchor.Bottom, 0, -16).As(out var name),
                 Box(BoxStyles.Frame(Palette.Gold, 36)).Sized(TileWidth + 16, TileHeight + 16).As(out var frame),
                 Icon("lock", 72).At(Anchor.TopRight, -12, 12).As(out var padlock),
@@ -104,7 +104,7 @@ public static class ShopLayout
             shopItemBackground = card,
             scrollRect = scroll,
             scrollCircles = circles,
-            scrollCircleWhiteDot = Box(Color.White, BoxSprite.Round).Sized(24, 24).In(circles[0].Node),
+            scrollCircleWhiteDot = Box(Color.White, BoxSprite.Round).Sized(20, 20).In(circles[0].Node),
             itemTitleText = title,
             itemDescriptionText = description,
             levelNeedText = need,
@@ -178,13 +178,13 @@ public static class ShopLayout
     private static Widget Shelf(List<TabProperties> tabs, out Image card, out ScrollView scroll, out List<Image> circles)
     {
         var pages = PageOf(tabs.Max(tab => tab.items.Count) - 1) + 1;
-        circles = [.. Enumerable.Range(0, pages).Select(_ => Box(Color.White, BoxSprite.Round).Sized(40, 40))];
+        circles = [.. Enumerable.Range(0, pages).Select(_ => Box(Color.White, BoxSprite.Round).Sized(32, 32))];
         card = Box(tabs[0].backgroundSprite).Sized(Display.Width + 16, ListHeight + 60).At(Anchor.Bottom, 0, 60).Blocking();
         scroll = Scroll(Axis.Horizontal, Group("Items")).Sized(0, (Rows * (TileHeight + Gap)) + 10);
         return Group("Shelf",
                 Group("Tabs", [.. tabs.Select(tab => tab.tabRect), card]),
                 scroll.At(Anchor.Top, 0, TabHeight),
-                Row(22, [.. circles]).At(Anchor.Bottom, 0, -90))
+                Row(22, [.. circles]).At(Anchor.Bottom, 0, -198))
             .Sized(0, ListHeight + TabHeight - 24).At(Anchor.Bottom);
     }
 }

@@ -73,8 +73,8 @@ public static class VillageLayout
     private static Widget Landscape() => Group("Landscape",
         Box(Grass.Darker(0.16f), BoxSprite.Round).Sized(900, 600).At(-330, -330),
         Box(Grass.Darker(0.09f), BoxSprite.Round).Sized(1000, 600).At(320, -320),
-        Box(new BoxSprite(Grass) { FadesTo = Color.Hex(0x5CC45A) }).Sized(0, -480).At(Anchor.Bottom),
-        Path(0, 520, 1000, 0),
+        Box(new BoxSprite(Grass) { FadesTo = Color.Hex(0x5CC45A) }).Sized(0, 1680).At(0, 360),
+        Path(0, 640, 1240, 0),
         Path(-140, -85, 580, -35),
         Path(140, -85, 580, 35),
         Path(0, 515, 560, 85))

@@ -56,6 +56,20 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void TheEventsWaitUntilTheHintHasBeenFollowed()
+    {
+        using var game = new TestGame(new GameSetup { Settings = { ["ConstructionDataStates"] = """[{"id":"1","level":0}]""" } });
+        Assert.False(game.CanPress("Event"));
+
+        game.Press("Village");
+        game.Press("Build");
+        game.Run(1);
+        game.Press("Village/Close");
+
+        Assert.True(game.CanPress("Event"));
+    }
+
+    [Fact]
     public void BuildingTheLastCardEarnsCongratulations()
     {
         using var game = new TestGame(With(2, 2, 0, 2, 2));
