@@ -54,6 +54,6 @@ public static class RareOfferLayout
         });
         claim.Granting(new RareCharacterClaimRewardedButton { rareCharacterOffer = offer });
         decline.OnClick(offer.NoThanksButton);
-        ui.RareCharacterOffer_ = offer;
+        ui.RareCharacterOffer = offer;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class UIManager
     public Button? spinnerButton;
     public Node? offerUI;
     public OfferUI? levelOfferUIScript;
-    public RareCharacterOffer? RareCharacterOffer_;
+    public RareCharacterOffer? RareCharacterOffer;
 
     public Button? dailyQuestOpenButton;
     public Label? dailyQuestButtonText;

@@ -106,6 +106,6 @@ public sealed class LevelManager : ManagerBase<LevelManager, LevelState>
         Spawner.I.ResetActiveObjects();
         BodyManager.I.ClearBodies();
         if (ui.lostSkipUI is not { IsActive: true })
-            ui.RareCharacterOffer_?.SavePercentageProgress();
+            ui.RareCharacterOffer?.SavePercentageProgress();
     }
 }
