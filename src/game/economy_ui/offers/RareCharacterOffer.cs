@@ -49,6 +49,10 @@ public sealed class RareCharacterOffer : Component
     {
         UpgradeManager.I.bonusAgeYearEnabled[rewardIndex] = true;
         SaveManager.I.SaveRareUnlocked(rewardIndex, true);
+
+        // Owned from now on, and not only once the shop is next opened, so that no prize offers it again.
+        if (Rare is { } rare)
+            SaveManager.I.SaveItemState(rare, ItemState.Equipped);
         MoveOnToNextRare();
         DailyQuestSaveManager.I.SaveDailyStat(DailyQuestType.ClaimRareCharacter, 1, true);
         Tracker.I.TrackRareCharacterRewardedClaim(rareCharText.Text);

@@ -1,5 +1,6 @@
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.DailyRewards;
 using Yearmarch.Game.EconomyUi.Offers;
 using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.LevelObjects.LevelEnd;
@@ -90,6 +91,35 @@ public sealed class RareOfferTests
         game.PressNextLevel();
         Assert.Equal((7, 0f), Stored);
         Assert.Equal(36, LevelManager.levelCount);
+    }
+
+    [Fact]
+    public void ARareClaimedHereIsNoDailyRewardAfterwards()
+    {
+        var today = new DateTime(2029, 2, 1);
+        List<DateTime> claims = [.. Enumerable.Range(1, 18).Select(day => new DateTime(2029, 1, day)), today];
+        using var game = Collecting.AtLevel(30, new GameSetup
+        {
+            Date = new DateTimeOffset(today.AddHours(12), TimeSpan.Zero),
+            Save = { [Progress] = 0.9f, ["rewardIndex"] = 5, ["collectedDailyRewardDates"] = claims },
+            Remote =
+            {
+                ["DailyRewardOptions"] = """{ "isEnabled": true }""",
+                ["BossLevelOptions"] = """{ "firstBossLevel": 99 }""",
+            },
+        });
+        game.Win();
+        game.PressWhenReady("Win/Continue");
+        game.PressWhenReady("Unlock");
+        game.WatchAdvert();
+        game.PressNextLevel();
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.Run(1);
+        Assert.Equal(["Pharaoh", "Dracula"], DailyRewardManager.I.GetCurrentReward().shopItems.Take(2));
+        Assert.DoesNotContain("Pharaoh", game.Texts());
+        Assert.Contains("Dracula", game.Texts());
     }
 
     [Theory]
