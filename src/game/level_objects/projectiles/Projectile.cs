@@ -116,6 +116,10 @@ public class Projectile : PoolObject
 
     protected override void OnContactEnter(Collider other)
     {
+        // A shot that is out has struck already: a hammer's lightning, a component beside this one, strikes first.
+        if (!Node.IsActive)
+            return;
+
         var target = other.Node.Get<IDamageable>();
         if (target is not null)
         {

@@ -1,6 +1,7 @@
 using Tessmark.PoolManager;
 using Weapon;
 using Yearmarch.Game.Core.Contacts;
+using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.Projectiles;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Crowd;
@@ -26,6 +27,22 @@ public sealed class ProjectileTests
             var flight = shot.Position - start;
             Assert.InRange(flight.X, -35, -32);
             Assert.True(flight.WithX(0).Length() < 0.01f, $"{weapon.type} strayed to {flight}");
+        }
+    }
+
+    [Fact]
+    public void EveryShotStrikesAnEnemyOnce()
+    {
+        using var game = new TestGame(Crowds.Of(1, placements: """{ "put": "enemy_bigEnemy", "at": 12, "yaw": 180 }"""));
+        var enemy = Scene.Require<EnemyBase>();
+        enemy.hitPoints = 1000;
+        foreach (var weapon in WeaponSO.All)
+        {
+            var health = enemy.hitPoints;
+            var shot = Launch(weapon.type).Node;
+            game.RunUntil(() => !shot.IsActive, seconds: 1.2f);
+
+            Assert.Equal((weapon.type, Spawner.I.GetPlayerDamage()), (weapon.type, health - enemy.hitPoints));
         }
     }
 
