@@ -1,8 +1,11 @@
 using Managers;
 using Yearmarch.Engine.Debugging;
 using Yearmarch.Game.Core.Debug;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.LevelGeneration.Capture;
+using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
@@ -108,6 +111,35 @@ public sealed class DebugToolsTests
         game.Press("Console/Open");
         game.Press("Console/Log");
         Assert.Equal(2, game.Texts().Count(text => text.StartsWith("The level was not imported")));
+
+        // Only a level editor plays the imported level; the game's own level is built again.
+        options.IsTestingLevelEnabled = true;
+        options.Reload();
+        game.Step(2);
+        Assert.False(options.IsTestingLevelEnabled);
+        Assert.Empty(Scene.FindAll<Gate>());
+    }
+
+    [Theory]
+    [InlineData(true, "04_sawmill 03_jailbreak")]
+    [InlineData(false, "01_first_steps 02_rivals")]
+    public void TypedLevelIdsAreTheOrderOnlyWhileTheConsoleIsOn(bool isDebug, string played)
+    {
+        using var game = new TestGame(new GameSetup
+        {
+            RemoteFile = "debug.json",
+            Remote = { [RemoteConfigData.DebugConsoleKey] = isDebug },
+        });
+        DebugOptions.Current.TestLevelIds = "04_sawmill,03_jailbreak";
+        List<string> ids = [];
+        foreach (Action leave in (Action[])[DebugOptions.Current.Reload, LevelManager.LoadNextScene])
+        {
+            leave();
+            game.Step(2);
+            ids.Add(LevelGenerationManager.I.CurrentLevelID);
+        }
+
+        Assert.Equal(played, string.Join(' ', ids));
     }
 
     [Fact]
