@@ -1,5 +1,7 @@
 using BrindlexSDK;
 using Yearmarch.Game.Core.Singletons;
+using Yearmarch.Game.EconomyUi.EventLevels;
+using Yearmarch.Game.Run.Flow;
 
 namespace Yearmarch.Game.EconomyUi.CustomEvents;
 
@@ -60,6 +62,16 @@ public sealed class CustomEventManager : SingletonCustomEvent<CustomEventManager
     public static void LogRWWatched() => Send("_rw_watched", WithReachedLevel());
 
     protected override void OnStart() => SetCurrentEventData(0);
+
+    protected override void OnEnable() => GameControl.LevelStarted += OnLevelStarted;
+
+    protected override void OnDisable() => GameControl.LevelStarted -= OnLevelStarted;
+
+    private static void OnLevelStarted()
+    {
+        if (EventLevelManager.isEventLevelActive)
+            LogLevelStarted();
+    }
 
     private static string LevelKey(CustomEventData data) => data.eventName + "_level";
 

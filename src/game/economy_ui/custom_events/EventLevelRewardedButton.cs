@@ -15,6 +15,7 @@ public sealed class EventLevelRewardedButton : RewardedAdButtonBase
     protected override void OnRewardedFinished()
     {
         Tracker.I.TrackEventPlayLevelRwWatched(CustomEventManager.currentCustomEventData.eventName);
+        CustomEventManager.LogRWWatched();
         LoadLevel();
     }
 }

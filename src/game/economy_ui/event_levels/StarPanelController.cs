@@ -12,6 +12,8 @@ public sealed class StarPanelController : Component
     {
         int stars = Math.Min(CustomEventManager.GetCurrentEventLevelStarNumber() + 1, starsToFill.Length);
         CustomEventManager.SetCurrentEventLevelStarNumber(stars);
+        CustomEventManager.LogLevelEnded();
+        CustomEventManager.LogEventEarning();
         Tween.Sequence(Node)
             .Append(Node.ScaleTo(1.2f, 0.4f))
             .Append(starsToFill[stars - 1].FillTo(1, 0.3f))

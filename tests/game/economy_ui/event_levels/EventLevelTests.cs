@@ -55,6 +55,35 @@ public sealed class EventLevelTests
     }
 
     [Fact]
+    public void TheEventsOwnLogHearsOfItsVideosRunsAndWins()
+    {
+        var setup = Campaign();
+        setup.Settings["Lost Jungle_level"] = 2;
+        setup.Settings["Lost Jungle_level_2_star"] = 1;
+        using var game = new TestGame(setup);
+        Play(game, 2);
+        game.PressStart();
+        game.Win();
+        game.Run(2);
+        Leave(game);
+        game.StartRun();
+
+        var expected = new[]
+        {
+            ("Lost Jungle_rw_watched", "event level: ", "2"),
+            ("Lost Jungle_level_started", "score: ", "10"),
+            ("Lost Jungle_level_ended", "event level: ", "2"),
+            ("Lost Jungle_level_ended", "collected star: ", "2"),
+            ("Lost Jungle_transaction", "earned: ", "10"),
+        };
+        foreach (var (type, parameter, value) in expected)
+        {
+            var line = Assert.Single(game.Sent(type));
+            Assert.Equal((1, value), (line.Level, line[parameter]));
+        }
+    }
+
+    [Fact]
     public void QuittingOnThePrizePanelLeavesThePrizeInTheShop()
     {
         var setup = Campaign();
