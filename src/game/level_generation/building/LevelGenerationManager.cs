@@ -1,3 +1,4 @@
+using Flintop;
 using Managers;
 using Save;
 using utility.singleton;
@@ -96,7 +97,7 @@ public sealed partial class LevelGenerationManager : Singleton<LevelGenerationMa
             return null;
 
         string testIds = RemoteConfigData.IsDebug ? DebugOptions.Current.TestLevelIds : "";
-        bool isTesting = !string.IsNullOrWhiteSpace(testIds);
+        bool isTesting = !testIds.IsNullOrWhitespace();
         IEnumerable<string> ids = isTesting ? testIds.Split(',') : config.levelsList ?? [];
         var levels = levelsContainer.levelDictionary;
         List<BaseLevelData?> order = [.. ids.Where(id => id is not null && levels.ContainsKey(id)).Select(id => levels[id])];

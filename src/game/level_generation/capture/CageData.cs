@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.LevelGeneration.Capture;
 
-/// <summary>The values from which <see cref="CageLevelData"/> is captured.</summary>
+/// <summary>The values from which <see cref="Data.CageLevelData"/> is captured.</summary>
 public sealed class CageData
 {
     public int health;

@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.LevelGeneration.Capture;
 
-/// <summary>The values from which <see cref="CarriedGateLevelData"/> is captured.</summary>
+/// <summary>The values from which <see cref="Data.CarriedGateLevelData"/> is captured.</summary>
 public sealed class CarriedGateData
 {
     public float speed = 5;

@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.LevelGeneration.Capture;
 
-/// <summary>The values from which <see cref="FeedableRobotEnemyLevelData"/> is captured.</summary>
+/// <summary>The values from which <see cref="Data.FeedableRobotEnemyLevelData"/> is captured.</summary>
 public sealed class FeedableRobotEnemyData
 {
     public float health;

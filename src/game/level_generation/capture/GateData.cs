@@ -2,7 +2,7 @@ using Yearmarch.Game.LevelObjects.Gates;
 
 namespace Yearmarch.Game.LevelGeneration.Capture;
 
-/// <summary>The values from which <see cref="GateLevelData"/> is captured.</summary>
+/// <summary>The values from which <see cref="Data.GateLevelData"/> is captured.</summary>
 public sealed class GateData
 {
     public Gate.GateType currentGateType;

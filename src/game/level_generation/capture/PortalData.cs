@@ -3,7 +3,7 @@ using Yearmarch.Game.LevelObjects.Portals;
 
 namespace Yearmarch.Game.LevelGeneration.Capture;
 
-/// <summary>The values from which <see cref="PortalLevelData"/> is captured.</summary>
+/// <summary>The values from which <see cref="Data.PortalLevelData"/> is captured.</summary>
 public sealed class PortalData
 {
     public LevelLayer levelLayer;

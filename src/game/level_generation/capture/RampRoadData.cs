@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.LevelGeneration.Capture;
 
-/// <summary>The values from which <see cref="RampRoadLevelData"/> is captured.</summary>
+/// <summary>The values from which <see cref="Data.RampRoadLevelData"/> is captured.</summary>
 public sealed class RampRoadData
 {
     public float supportManSpawnDelay;

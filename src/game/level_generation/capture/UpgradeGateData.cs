@@ -2,7 +2,7 @@ using Yearmarch.Game.LevelObjects.Gates;
 
 namespace Yearmarch.Game.LevelGeneration.Capture;
 
-/// <summary>The values from which <see cref="UpgradeGateLevelData"/> is captured.</summary>
+/// <summary>The values from which <see cref="Data.UpgradeGateLevelData"/> is captured.</summary>
 public sealed class UpgradeGateData
 {
     public float multiplier;

@@ -1,6 +1,6 @@
 namespace Yearmarch.Game.Run.Cameras;
 
-/// <summary>Makes a camera trail the crowd, for a scene that has no <see cref="RoadFollow"/> rig.</summary>
+/// <summary>Makes a camera trail the crowd, for a scene that has no <see cref="Roads.RoadFollow"/> rig.</summary>
 public sealed class CameraManager : Component
 {
     public required Node Spawner;

@@ -10,7 +10,7 @@ using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Movement;
 
-namespace Yearmarch.Game.Tests.Core;
+namespace Yearmarch.Game.Tests.Core.Debug;
 
 public sealed class DebugToolsTests
 {

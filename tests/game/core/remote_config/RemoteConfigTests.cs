@@ -4,7 +4,7 @@ using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Pets;
 using Yearmarch.Services.RemoteConfig;
 
-namespace Yearmarch.Game.Tests.Core;
+namespace Yearmarch.Game.Tests.Core.RemoteConfig;
 
 public sealed class RemoteConfigTests
 {

@@ -4,7 +4,7 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Flow;
 
-namespace Yearmarch.Game.Tests.EconomyUi;
+namespace Yearmarch.Game.Tests.EconomyUi.Screens;
 
 public sealed class ScreenTests
 {

@@ -5,7 +5,7 @@ using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 
-namespace Yearmarch.Game.Tests.EconomyUi;
+namespace Yearmarch.Game.Tests.EconomyUi.Upgrades;
 
 public sealed class UpgradeTests
 {

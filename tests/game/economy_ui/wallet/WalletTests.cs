@@ -1,6 +1,6 @@
 using Managers;
 
-namespace Yearmarch.Game.Tests.EconomyUi;
+namespace Yearmarch.Game.Tests.EconomyUi.Wallet;
 
 public sealed class WalletTests
 {

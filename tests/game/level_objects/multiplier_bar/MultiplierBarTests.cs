@@ -2,7 +2,7 @@ using Managers;
 using Tessmark.CollectableMultiplierBar;
 using Yearmarch.Game.Core.RemoteConfig;
 
-namespace Yearmarch.Game.Tests.LevelObjects;
+namespace Yearmarch.Game.Tests.LevelObjects.MultiplierBar;
 
 public sealed class MultiplierBarTests
 {
