@@ -59,10 +59,10 @@ internal sealed class LaunchCommand : RootCommand
         }
     }
 
-    private GameOptions ReadOptions(ParseResult arguments)
+    private LaunchOptions ReadOptions(ParseResult arguments)
     {
         var content = ContentLibrary.Locate();
-        return new GameOptions
+        return new LaunchOptions
         {
             RemoteConfig = LocalRemoteConfigService.FromFile(
                 arguments.GetValue(remoteConfig) ?? Path.Combine(content.Root, "remote", "default.json")),

@@ -29,7 +29,7 @@ public sealed partial class TestGame : TestHost
         Step(FramesToStartScreen);
     }
 
-    private static GameHost Start(HostOptions host, GameSetup setup) => GameApplication.Start(new GameOptions
+    private static GameHost Start(HostOptions host, GameSetup setup) => GameApplication.Start(new LaunchOptions
     {
         Host = host,
         RemoteConfig = setup.LoadRemoteConfig(host.Content),

@@ -11,7 +11,7 @@ public static class GameApplication
 {
     /// <summary>Makes a fresh application. Its first frame loads the first scene.</summary>
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
-    public static GameHost Start(GameOptions options)
+    public static GameHost Start(LaunchOptions options)
     {
         var host = new GameHost(options.Host);
         ClassState.Reset(typeof(GameApplication).Assembly);

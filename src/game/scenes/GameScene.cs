@@ -42,7 +42,7 @@ public static class GameScene
     /// One line a feature. The roots are all built, then created, then started, each time in this order. While a root is
     /// built, <see cref="Scene.Find{T}"/> sees those above it; from creation on it sees them all.
     /// </summary>
-    public static SceneDefinition Define(GameOptions options) => new(BuildIndex, "Game",
+    public static SceneDefinition Define(LaunchOptions options) => new(BuildIndex, "Game",
     [
         // What the others ask about as they are created.
         Root(() => new RemoteConfigData()),

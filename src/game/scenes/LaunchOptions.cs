@@ -5,7 +5,7 @@ using Yearmarch.Services.RemoteConfig;
 namespace Yearmarch.Game.Scenes;
 
 /// <summary>All that the game is given from outside.</summary>
-public sealed record GameOptions
+public sealed record LaunchOptions
 {
     public required HostOptions Host { get; init; }
 
