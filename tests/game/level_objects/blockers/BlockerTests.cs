@@ -1,3 +1,4 @@
+using Game.Scripts.Behaviours;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
@@ -87,6 +88,23 @@ public sealed class BlockerTests
         game.Run(6);
 
         Assert.Equal(kills, GameControl.I.HasFailed);
+    }
+
+    [Fact]
+    public void AWallCracksDeeperAtEachHitAndFallsWhenTheLastCrackHasSpread()
+    {
+        using var game = new TestGame(Crowds.Of(1, placements: """{ "at": 40, "put": "hexagon_wall", "breakableHexagonObstacle": 4 }"""));
+        var wall = Scene.Require<BreakableHexagonObstacle>();
+
+        foreach (float crack in new[] { 0.7625f, 0.825f, 0.8875f, 0.95f })
+        {
+            Assert.True(wall.collider.Enabled);
+            wall.Hit();
+            game.Run(0.5f);
+            Assert.Equal(crack, wall.shaderMaterialValue, 0.0001f);
+        }
+
+        Assert.Equal((false, false), (wall.canHit, wall.collider.Enabled));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Movement;
+using Yearmarch.Game.Run.Sound;
 using Yearmarch.Game.Tests.LevelObjects.Projectiles;
 using Yearmarch.Game.Tests.Run.Crowd;
 using static Yearmarch.Game.Run.Ages.YearManager;
@@ -108,6 +109,36 @@ public sealed class BodyTests
 
         Bodies.StopShooting();
         Assert.Equal(0, game.ShotsFiredIn(2));
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Bow, false, 1, false, 1, 0.85f)]
+    [InlineData(WeaponType.Bow, true, 1, false, 3, 0.85f)]
+    [InlineData(WeaponType.Rifle, true, 1, false, 3, 0.75f)]
+    [InlineData(WeaponType.Rifle, false, 2, false, 1, 0.375f)]
+    [InlineData(WeaponType.Rifle, false, 1, true, 1, 1.75f)]
+    [InlineData(WeaponType.Shotgun, false, 1, true, 3, 2)]
+    public void AClassicMemberSpreadsAfterASplitShotGateAndWaitsLongerBeforeAnArmy(
+        WeaponType weapon, bool isSplit, float fireRateBoost, bool isAtArmy, int volley, float seconds)
+    {
+        using var game = Crowds.Of(1).WithRemote("TowerLevelEndEnabled", false).Running();
+        var crowd = CrowdController.I;
+        Bodies.ChangeWeapon(WeaponSO.Of(weapon));
+        if (isSplit)
+            Bodies.bodies[0].AddStatusEffect(new SplitShotEffect());
+
+        (crowd.isFireRateBoosted, crowd.currentFireRateBoostAmount, crowd.isLevelEnd) = (fireRateBoost > 1, fireRateBoost, isAtArmy);
+        var shots = new List<float>();
+        Action fired = () => shots.Add(Time.Elapsed);
+        game.Run(2.5f);
+        SoundManager.onFire += fired;
+        game.Run(4 * seconds);
+        SoundManager.onFire -= fired;
+
+        var volleys = shots.GroupBy(time => time).ToList();
+        Assert.InRange(volleys.Count, 3, 4);
+        Assert.All(volleys, shot => Assert.Equal(volley, shot.Count()));
+        Assert.All(volleys.Zip(volleys.Skip(1)), pair => Assert.Equal(seconds, pair.Second.Key - pair.First.Key, 0.02f));
     }
 
     [Fact]
