@@ -63,7 +63,7 @@ internal sealed class ModelCompiler
 
     private void AddShape(ShapeDefinition shape, Context outer, Place place)
     {
-        var solid = shape.BuildSolid();
+        var solid = shape.Solid();
         if (shape.KindsGiven != 1 || (solid is null && shape.Use is null))
             throw place.Error("expected one solid with all its points (a tube's are [x, y, z, radius]), or \"use\"");
 
