@@ -5,7 +5,8 @@ internal sealed class ShapeDefinition
 {
     private readonly Lazy<Mesh?> solid;
 
-    public ShapeDefinition() => solid = new(BuildSolid);
+    // A solid never changes, so two threads may as well both build it: a lock for each line of a model cost more.
+    public ShapeDefinition() => solid = new(BuildSolid, LazyThreadSafetyMode.PublicationOnly);
 
     public Extent? Box { get; init; }
 
