@@ -24,9 +24,12 @@ public partial class TestHost
         return control.IsUsable && isOnScreen && Host.Ui.ControlAt(point) == control;
     }
 
+    /// <summary>The topmost control of that name that a tap would reach; it fails when there is none.</summary>
+    public Control Pressable(string name) =>
+        Pressable().LastOrDefault(control => IsNamed(control.Node, name)) ?? throw CannotPress(name);
+
     /// <summary>Taps the topmost control of that name, and fails when a player could not.</summary>
-    public void Press(string name) =>
-        Press(Pressable().LastOrDefault(control => IsNamed(control.Node, name)) ?? throw CannotPress(name));
+    public void Press(string name) => Press(Pressable(name));
 
     /// <summary>Taps the control, and fails when it is hidden, disabled, covered or off the screen.</summary>
     public void Press(Control control) => Tap(CanPress(control) ? control.ScreenPosition : throw CannotPress($"{control.Node}"));

@@ -16,7 +16,7 @@ internal sealed class BenchCommand : Command
     private const string DoublingGate = """{ "at": 60, "put": "gate", "gate": "x2" }""";
 
     public BenchCommand()
-        : base("bench", "Measures frames of a busy level, a crowd's doubling and level loads.") => SetAction(_ => Run());
+        : base("bench", "Measures busy levels, a crowd's doubling, level loads and first sights.") => SetAction(_ => Run());
 
     private static void Run()
     {
@@ -29,22 +29,28 @@ internal sealed class BenchCommand : Command
 
     private static string MeasureAll()
     {
-        var (busy, crowded) = (Steady(200), Steady(400));
+        var (busy, crowded, animated) = (Steady(200), Steady(400), Steady(200, animated: true));
+        var (doubling, reloads, firstUses) = (Doubling(), Reloads(), FirstUses.Measure());
+        foreach (var (what, ms) in firstUses)
+            Console.WriteLine($"  First {what}: worst {Math.Round(ms, 2)} ms");
+
         return JsonSerializer.Serialize(new
         {
             medianMs = Percentile(busy, 50),
             p99Ms = Percentile(busy, 99),
             medianMsAt400 = Percentile(crowded, 50),
+            medianMsAnimated = Percentile(animated, 50),
             bytesPerFrame = (int)busy.Average(frame => frame.Bytes),
-            doublingMs = Percentile(Doubling(), 100),
-            reloadMs = Percentile(Reloads(), 100),
+            doublingMs = Percentile(doubling, 100),
+            reloadMs = Percentile(reloads, 100),
+            firstUseMs = Math.Round(firstUses.Max(use => use.Ms), 2),
             drawCalls = busy.Max(frame => frame.DrawCalls),
         }).Replace(":", ": ").Replace(",", ", ");
     }
 
-    private static List<Frame> Steady(int members)
+    private static List<Frame> Steady(int members, bool animated = false)
     {
-        using var run = new BusyRun(members);
+        using var run = new BusyRun(members, animated);
         run.Step(SettlingSeconds * Second);
         float earlierHits = run.Hits;
         List<Frame> frames = [];
@@ -56,14 +62,15 @@ internal sealed class BenchCommand : Command
         }
 
         float hits = (run.Hits - earlierHits) / SteadySeconds;
-        Report($"{BusyRun.Members} members, {shots.Average():F0} shots, {run.Enemies} enemies, {hits:F0} hits a second", frames);
+        string kind = animated ? "animated members" : "members";
+        Report($"{BusyRun.Members} {kind}, {shots.Average():F0} shots, {run.Enemies} enemies, {hits:F0} hits a second", frames);
         return frames;
     }
 
     /// <summary>From the frame in which the gate is passed until the crowd has found its new shape.</summary>
     private static List<Frame> Doubling()
     {
-        using var run = new BusyRun(100, DoublingGate);
+        using var run = new BusyRun(100, placements: DoublingGate);
         int before = BusyRun.Members;
         var passing = run.Step();
         for (var waited = 0; BusyRun.Members <= before; waited++)

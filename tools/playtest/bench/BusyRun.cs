@@ -27,14 +27,16 @@ internal sealed class BusyRun : IDisposable
     private readonly FrameMeter meter;
     private readonly List<(EnemyBase Enemy, Vector3 Offset)> army;
 
+    /// <param name="animated">Whether the crowd is of the animated kind of member.</param>
     /// <param name="placements">What stands on the road besides the enemies.</param>
-    public BusyRun(int members, params string[] placements)
+    public BusyRun(int members, bool animated = false, params string[] placements)
     {
         // Just enough fire to fill the pool of shots: any more, and they are taken back before they reach an enemy.
         int rateUpgrades = members > 200 ? 9 : 13;
         game = new TestGame(new GameSetup
         {
             Level = TestLevel.Road(string.Join(',', [Army, .. placements]), length: 500),
+            Remote = { ["NewCharacterEnabled"] = animated },
             Save =
             {
                 ["countUpgradeLevel"] = members - 1, ["yearUpgradeLevel"] = YearUpgrades, ["rateUpgradeLevel"] = rateUpgrades,

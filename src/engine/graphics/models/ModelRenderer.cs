@@ -55,6 +55,23 @@ public sealed class ModelRenderer : Renderer
         return Vector3.Transform(socket.Placement.Translation, bones[socket.Bone]);
     }
 
+    /// <summary>Builds the meshes that drawing it needs, which the first frame that shows it would build otherwise.</summary>
+    public void Prepare()
+    {
+        foreach (var model in (ReadOnlySpan<Model?>)[Model, Outfit])
+        {
+            if (model is null)
+                continue;
+            if (Animator is null)
+                _ = model.Mesh;
+            else
+                _ = model.Parts;
+        }
+
+        foreach (var (_, thing) in held)
+            _ = thing.Mesh;
+    }
+
     public override void Draw(DrawList list)
     {
         if (Model is not { } model)

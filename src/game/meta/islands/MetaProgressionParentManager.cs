@@ -2,7 +2,7 @@ using Yearmarch.Game.Meta.Config;
 
 namespace Yearmarch.Game.Meta.Islands;
 
-/// <summary>Registers the ground that the meta's figures walk on, and switches off a meta that is not wanted.</summary>
+/// <summary>Registers the ground the meta's figures walk on and readies its models, or switches off a meta not wanted.</summary>
 public sealed class MetaProgressionParentManager : Component
 {
     public required WalkableArea metaNavMeshData;
@@ -12,7 +12,14 @@ public sealed class MetaProgressionParentManager : Component
     protected override void OnStart()
     {
         if (!MetaRemoteConfigData.I.isMetaEnabled)
+        {
             Node.SetActive(false);
+            return;
+        }
+
+        // The islands are large models. Built as the level loads, they cost the frame that opens the map nothing.
+        foreach (var renderer in Node.GetAllInChildren<ModelRenderer>())
+            renderer.Prepare();
     }
 
     protected override void OnDisable() => NavigationMap.Current.Remove(metaNavMeshData);

@@ -9,17 +9,25 @@ internal sealed class ModelCompiler
 
     private readonly Skeleton skeleton;
     private readonly MeshBuilder[] builders;
+    private readonly (int Corners, int Indices)[]? sizes;
     private readonly HashSet<string> open = [];
 
-    private ModelCompiler(Skeleton skeleton)
+    private ModelCompiler(Skeleton skeleton, (int Corners, int Indices)[]? sizes = null)
     {
         this.skeleton = skeleton;
+        this.sizes = sizes;
         builders = [.. Enumerable.Range(0, skeleton.Count).Select(_ => new MeshBuilder())];
     }
 
     public static ModelPart[] Compile(Entry<ModelDefinition> model, Skeleton skeleton)
     {
+        // A first walk only counts, so that no bone's mesh is copied again and again as it grows.
+        var sizes = new (int Corners, int Indices)[skeleton.Count];
+        new ModelCompiler(skeleton, sizes).AddModel(model, new Context(Matrix4x4.Identity, []));
         var compiler = new ModelCompiler(skeleton);
+        foreach (var (builder, (corners, indices)) in compiler.builders.Zip(sizes))
+            builder.Reserve(corners, indices);
+
         compiler.AddModel(model, new Context(Matrix4x4.Identity, []));
         return [.. compiler.builders.Index().Where(b => !b.Item.IsEmpty).Select(b => new ModelPart(b.Index, b.Item.ToMesh()))];
     }
@@ -63,7 +71,7 @@ internal sealed class ModelCompiler
 
     private void AddShape(ShapeDefinition shape, Context outer, Place place)
     {
-        var solid = shape.BuildSolid();
+        var solid = shape.Solid();
         if (shape.KindsGiven != 1 || (solid is null && shape.Use is null))
             throw place.Error("expected one solid with all its points (a tube's are [x, y, z, radius]), or \"use\"");
 
@@ -97,9 +105,14 @@ internal sealed class ModelCompiler
     }
 
     /// <summary>A used model's bones mean something only where the model being built has bones of the same name.</summary>
-    private void Paint(Mesh solid, Color color, Context context) =>
-        builders[Math.Max(0, skeleton.IndexOf(context.Bone ?? Skeleton.Root))]
-            .Add(solid, context.Placement, color, context.Tint ? 1 : 0, context.Glow ? 1 : 0);
+    private void Paint(Mesh solid, Color color, Context context)
+    {
+        int bone = Math.Max(0, skeleton.IndexOf(context.Bone ?? Skeleton.Root));
+        if (sizes is not null)
+            sizes[bone] = (sizes[bone].Corners + solid.Vertices.Length, sizes[bone].Indices + solid.Indices.Length);
+        else
+            builders[bone].Add(solid, context.Placement, color, context.Tint ? 1 : 0, context.Glow ? 1 : 0);
+    }
 
     private sealed record Context(
         Matrix4x4 Placement, ColorNames Colors, string? Bone = null, bool Tint = false, bool Glow = false)

@@ -3,6 +3,11 @@ namespace Yearmarch.Engine.Graphics;
 /// <summary>One line of a model: a solid or another model, with its place, its paint and its copies.</summary>
 internal sealed class ShapeDefinition
 {
+    private readonly Lazy<Mesh?> solid;
+
+    // A solid never changes, so two threads may as well both build it: a lock for each line of a model cost more.
+    public ShapeDefinition() => solid = new(BuildSolid, LazyThreadSafetyMode.PublicationOnly);
+
     public Extent? Box { get; init; }
 
     public Extent? Sphere { get; init; }
@@ -85,10 +90,12 @@ internal sealed class ShapeDefinition
         select Matrix4x4.CreateScale(Scale.Value) * Placement(At + Step * repeat, Turn)
             * Matrix4x4.CreateRotationY(MathF.Tau * ring / Ring);
 
-    /// <summary>The solid at the origin, or null when the line does not describe one.</summary>
-    public Mesh? BuildSolid()
+    /// <summary>The solid at the origin, built once however often the line is used, or null when it describes none.</summary>
+    public Mesh? Solid() => solid.Value;
+
+    private Mesh? BuildSolid()
     {
-        var solid = this switch
+        var built = this switch
         {
             { Box: { } box } => Solids.Box(box.Value, Bevel, Taper),
             { Sphere: { } radii } => Stretched(Solids.Sphere(1, SidesFor(radii.Largest)), radii),
@@ -105,7 +112,7 @@ internal sealed class ShapeDefinition
             { Extrude: { Length: >= 3 } outline } => Solids.Extrusion(outline, Depth),
             _ => null,
         };
-        return Flat && solid is not null ? MeshBuilder.Faceted(solid) : solid;
+        return Flat && built is not null ? MeshBuilder.Faceted(built) : built;
     }
 
     private static Mesh Stretched(Mesh unit, Extent radii) =>

@@ -10,6 +10,14 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => indices.Count == 0;
 
+    /// <summary>Makes room for so many more corners and indices, so that a large mesh is not copied as it grows.</summary>
+    public MeshBuilder Reserve(int corners, int indices)
+    {
+        vertices.EnsureCapacity(vertices.Count + corners);
+        this.indices.EnsureCapacity(this.indices.Count + indices);
+        return this;
+    }
+
     public MeshBuilder Box(Vector3 center, Vector3 size, Color color, float bevel = 0) =>
         Add(Solids.Box(size, bevel), Matrix4x4.CreateTranslation(center), color);
 
@@ -88,7 +96,7 @@ public sealed class MeshBuilder
         var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         var source = mesh.Indices;
         for (int i = 0; i < source.Length; i += 3)
-            indices.AddRange([first + source[i], first + source[i + second], first + source[i + third]]);
+            indices.AddRange((ReadOnlySpan<int>)[first + source[i], first + source[i + second], first + source[i + third]]);
 
         return this;
     }
