@@ -114,6 +114,25 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void EveryHealthBarStandsClearOfTheHatUnderIt()
+    {
+        using var game = TestGame.Running("");
+        Template[] figures =
+        [
+            .. BossTemplates.Bosses, BossTemplates.Seasonal, EnemyTemplates.Basic, EnemyTemplates.Mage, EnemyTemplates.Shooter,
+            EnemyTemplates.Robot,
+        ];
+        Assert.All(figures, template =>
+        {
+            var enemy = template.Instantiate(Vector3.Up * 50, Quaternion.Identity).Require<EnemyBase>();
+            var body = enemy.renderer;
+            float top = body.Node.ToWorld(body.Model!.Bounds.Max).Y;
+            float bar = enemy.healthBar.Node.Position.Y;
+            Assert.True(bar > top + 0.2f, $"{template.Name}: the bar is at {bar}, the hat reaches {top}");
+        });
+    }
+
+    [Fact]
     public void ARunnerWaitsForTheRunAndTurnsToChaseAtTheMarker()
     {
         using var game = new TestGame(new GameSetup { Level = TestLevel.Road(Put("enemy_single", 40, Runs + ", \"x\": 4")) });
