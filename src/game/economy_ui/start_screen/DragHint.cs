@@ -14,7 +14,7 @@ public sealed class DragHint : Component
 
     public static Widget Build(Node banner) => Group("Drag hint",
         Gesture().At(Anchor.Bottom, 0, -540).With(TallScreenFit()).AsNode(out Node low),
-        Gesture().At(Anchor.Top, 0, 330).Hidden().AsNode(out Node high))
+        Gesture().At(Anchor.Top, 0, 680).Hidden().AsNode(out Node high))
         .With(new DragHint { banner = banner, belowCrowd = low, belowPrompt = high });
 
     // A banner comes when it has loaded, which may be at any time.
