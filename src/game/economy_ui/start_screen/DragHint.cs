@@ -3,7 +3,7 @@ using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.EconomyUi.StartScreen;
 
-/// <summary>The hand that shows how to steer: below the crowd, or below the prompt when a banner has taken that room.</summary>
+/// <summary>The hand that shows how to steer: below the crowd, or on the road before it when a banner has taken that room.</summary>
 public sealed class DragHint : Component
 {
     private const float Sweep = 150;
