@@ -10,10 +10,10 @@ namespace Yearmarch.Game.Run.Crowd;
 public sealed class CrowdSigns : Component
 {
     /// <summary>How far ahead of the crowd a gate's value lies behind the signs, in the run's camera.</summary>
-    private const float GateNear = 0.8f, GateFar = 5.5f;
+    private const float GateNear = 0.8f, GateFar = 7.5f;
 
     private const float FaintAlpha = 0.08f;
-    private const float FadeSeconds = 0.15f;
+    private const float FadeSeconds = 0.12f;
 
     private static readonly LayerMask Gates = LayerMask.Of(Layers.Default, Layers.Obstacle);
 
