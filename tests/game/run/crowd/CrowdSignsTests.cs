@@ -1,4 +1,7 @@
+using Save;
+using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Pets;
 
 namespace Yearmarch.Game.Tests.Run.Crowd;
 
@@ -38,5 +41,23 @@ public sealed class CrowdSignsTests
 
         game.RunTo(56);
         Assert.Equal(rest, sign.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ThePetCanBeSeenThroughTheSignsWhileItAimsFromBehindThem()
+    {
+        using var game = TestGame.Running(
+            """{ "at": 40, "put": "enemy_bigEnemy" }""", new GameSetup { Remote = { ["PetOptions-v2"] = null } });
+        SaveManager.I.SavePetClaimed(PetType.Dragon);
+        SaveManager.I.SaveInUsePet(PetType.Dragon);
+        Spawner.I.CheckPetBuy();
+        game.Run(1);
+        Assert.Equal(1, Alpha);
+
+        Scene.Require<BigEnemy>().SetHealth(1000);
+        var pet = Scene.Require<PetController>();
+        game.RunUntil(() => pet.currentTargetEnemy is not null && !pet.attackCharged);
+        game.Run(0.5f);
+        Assert.InRange(Alpha, 0.3f, 0.6f);
     }
 }
