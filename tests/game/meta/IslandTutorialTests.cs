@@ -77,6 +77,19 @@ public sealed class IslandTutorialTests
     }
 
     [Fact]
+    public void TheBalloonsCountStandsClearOfTheWayOutThatTheHandPointsAt()
+    {
+        using var game = new TestGame(Newcomer());
+        game.FollowTutorial(2);
+        game.Run(1.6f);
+
+        var close = game.Shown("Close the map").Single();
+        var count = game.Shown("Balloon").Single();
+        var gap = Vector2.Abs(count.ScreenPosition - close.ScreenPosition) - (close.LaidOutSize + count.LaidOutSize) / 2;
+        Assert.True(gap.X > 0 || gap.Y > 0, $"The count overlaps the button by {-gap}.");
+    }
+
+    [Fact]
     public void ABuildingBoughtWhileTheCameraClosesInIsNotPutUpForSaleAgain()
     {
         using var game = new TestGame(Newcomer());

@@ -51,7 +51,7 @@ public static class ChestLayout
     {
         List<Image> heldKeys = Keys(100), roomKeys = Keys(140);
         Screen(root, "Keys", CounterOrder,
-            Pill(CounterWidth, 116, Row(8, [.. heldKeys.Select(KeySlot)]).At(-20, 0))
+            Pill(CounterWidth, 116, Row(8, [.. heldKeys.Select(KeySlot)]))
                 .At(Anchor.TopRight, CounterWidth, 228).Hidden().As(out var counter));
 
         var room = root.Child("Room").Hidden();

@@ -9,7 +9,8 @@ namespace Chest;
 // The keys on the road, and the counter that slides in when one is found.
 public sealed partial class ChestManager
 {
-    private const float CounterShownX = 40;
+    /// <summary>In line with the wallet's counters above it.</summary>
+    private const float CounterShownX = -24;
     private const float CounterSeconds = 3;
 
     /// <summary>Raised by a key pick-up with its node.</summary>

@@ -28,7 +28,7 @@ public static class RareOfferLayout
         Screen(root, "Rare offer", Order,
             Popup("Rare character!", Palette.Rare, height: 1280,
                     Column(14,
-                        Group("Prize", Sunburst(780, Palette.Rare), Picture(null, 560).Moving(Motion.Bob).As(out var picture))
+                        Group("Prize", Sunburst(780, Palette.Rare), Picture(null, 500).Moving(Motion.Bob).As(out var picture))
                             .Sized(0, 560),
                         Text("", 88, Palette.Gold).As(out var name),
                         Body("Leads your crowd in the years", 38, color: Palette.SoftInk),

@@ -18,6 +18,9 @@ public static class ScreensLayout
     {
         Score score = WalletLayout.Build(root, LevelCaption().As(out Label levelText), out var moneyBurst, out var goldBurst);
         Image banner = Box(Color.White, 0).Named("Banner placeholder").Sized(0, BannerHeight).Hidden();
+        Widget settingsCorner = SettingsLayout.Build(out SettingsPage settings, out Button gear);
+        Image lockedMap = LockedMapButton(out Label needLevel);
+        Button map = MapButton(out Node mapAlert).Hidden();
         Screen(root, "Main", order: 0,
             Column(0,
                 Group("Above the banner",
@@ -32,12 +35,12 @@ public static class ScreensLayout
                             FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
                         Backdrop(0).Hidden().As(out Image shade),
                         SideColumn(Anchor.TopLeft,
-                            LockedMapButton(out Label needLevel).AsNode(out Node lockedMap),
-                            MapButton(out Node mapAlert).Hidden().As(out Button map),
-                            VillageButton.Build(shade, out VillageButton village).Hidden(),
+                            lockedMap,
+                            map,
+                            VillageButton.Build(shade, [lockedMap, map, gear], out VillageButton village).Hidden(),
                             Column(22).Named("Events").Wide(150).AsNode(out Node left)),
                         Group("Hints").AsNode(out Node hints),
-                        SettingsLayout.Build(out SettingsPage settings)).AsNode(out Node startScreen),
+                        settingsCorner).AsNode(out Node startScreen),
                     EndPanels.Win(score, out Node winSlot, out Button toMultiplier).Hidden().AsNode(out Node win),
                     EndPanels.Multiplier(score, out Node multiplierSlot, out var bar).Hidden().AsNode(out Node multiplier),
                     EndPanels.Lose(score, out Node loseSlot, out Node retry, out Node retryOrSkip)
@@ -61,7 +64,7 @@ public static class ScreensLayout
             settings = settings,
             shopButton = shop,
             mapButton = map,
-            mapButtonNeedLevel = lockedMap,
+            mapButtonNeedLevel = lockedMap.Node,
             mapButtonNeedLevelText = needLevel,
             metaAlertIcon = mapAlert,
             villageButton = village,

@@ -6,10 +6,10 @@ namespace Yearmarch.Game.EconomyUi.Settings;
 /// <summary>The gear button and its page.</summary>
 public static class SettingsLayout
 {
-    public static Widget Build(out SettingsPage page)
+    public static Widget Build(out SettingsPage page, out Button open)
     {
         Widget root = Group("Settings",
-            IconButton("gear", Palette.Slate, 120).Named("Open").At(Anchor.TopLeft, 30, 24).As(out Button open),
+            IconButton("gear", Palette.Slate, 120).Named("Open").At(Anchor.TopLeft, 30, 24).As(out open),
             Group("Panel",
                 Backdrop(0.5f),
                 TapArea("Outside").As(out Button outside),

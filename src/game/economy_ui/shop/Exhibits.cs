@@ -13,6 +13,9 @@ public static class Exhibits
     private const float FloatingWidth = 3.1f;
     private const float FloatingHeight = 2.3f;
 
+    /// <summary>A figure whose hat reaches higher than this, before its scale, is drawn smaller, to keep clear of the caption.</summary>
+    private const float TallestFigure = 2.35f;
+
     // Out of every other camera's reach.
     private static readonly Vector3 Site = new(0, 1000, 0);
 
@@ -59,6 +62,7 @@ public static class Exhibits
     {
         var node = OnStage(spot, "Figure", at);
         var figure = node.AddModel(model.Name).Hold("hand", weapon.Model);
+        scale *= MathF.Min(1, TallestFigure / model.Bounds.Max.Y);
         figure.Scale = scale;
         node.AddAnimator("showcase").SetFloat("ShootingTypeBlend", (int)weapon.animationType);
         node.Add(new BlobShadow { Radius = 0.5f * scale, GroundHeight = Site.Y });

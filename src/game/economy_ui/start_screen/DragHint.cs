@@ -3,7 +3,7 @@ using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.EconomyUi.StartScreen;
 
-/// <summary>The hand that shows how to steer: below the crowd, or below the prompt when a banner has taken that room.</summary>
+/// <summary>The hand that shows how to steer: below the crowd, or on the road before it when a banner has taken that room.</summary>
 public sealed class DragHint : Component
 {
     private const float Sweep = 150;
@@ -14,7 +14,7 @@ public sealed class DragHint : Component
 
     public static Widget Build(Node banner) => Group("Drag hint",
         Gesture().At(Anchor.Bottom, 0, -540).With(TallScreenFit()).AsNode(out Node low),
-        Gesture().At(Anchor.Top, 0, 330).Hidden().AsNode(out Node high))
+        Gesture().At(Anchor.Top, 0, 680).Hidden().AsNode(out Node high))
         .With(new DragHint { banner = banner, belowCrowd = low, belowPrompt = high });
 
     // A banner comes when it has loaded, which may be at any time.

@@ -14,12 +14,23 @@ public sealed class VillageButton : Component
     public required Widget villageHandIcon;
     public required Image shade;
 
-    public static Button Build(Image shade, out VillageButton village)
+    /// <summary>What stands over the shade beside this button, and goes dark and out of reach with the rest while it leads.</summary>
+    public required Widget[] alsoShaded;
+
+    private bool isForced;
+
+    public static Button Build(Image shade, Widget[] alsoShaded, out VillageButton village)
     {
         Button button = FeatureButton("village", "Village", Palette.Go).Holding(
             Badge().Hidden().AsNode(out Node alert), Icon("hand", 140).Turned(-25).Hidden().As(out Image hand));
-        village = button.Node.Add(
-            new VillageButton { button = button, villageAlertIcon = alert, villageHandIcon = hand, shade = shade });
+        village = button.Node.Add(new VillageButton
+        {
+            button = button,
+            villageAlertIcon = alert,
+            villageHandIcon = hand,
+            shade = shade,
+            alsoShaded = alsoShaded,
+        });
         return button;
     }
 
@@ -29,7 +40,10 @@ public sealed class VillageButton : Component
         Node.SetActive(village?.GetNumberOfUnlockedBuilding() > 0);
         villageAlertIcon.SetActive(village?.CheckAnyConstructionAvailableForBuild() == true);
 
-        bool isForced = village?.CheckFirstConstructionAvailableForBuild() == true;
+        isForced = village?.CheckFirstConstructionAvailableForBuild() == true;
+        foreach (var widget in alsoShaded)
+            (widget.Alpha, widget.IgnoresPointer) = (1, isForced);
+
         shade.SetActive(isForced);
         villageHandIcon.SetActive(isForced);
         villageHandIcon.Node.KillTweens();
@@ -39,5 +53,15 @@ public sealed class VillageButton : Component
         shade.FadeTo(0.7f, 1);
         villageHandIcon.Offset = HandRest;
         villageHandIcon.OffsetTo(HandOnButton, 0.6f).Forever(LoopType.Yoyo);
+    }
+
+    /// <summary>They lie over the shade, so they let as much of themselves through as it lets of what lies under it.</summary>
+    protected override void OnUpdate()
+    {
+        if (!isForced)
+            return;
+
+        foreach (var widget in alsoShaded)
+            widget.Alpha = 1 - shade.Alpha;
     }
 }

@@ -14,6 +14,9 @@ public sealed class DamageNumber : Component
     private const float DigitWidth = 0.55f;
     private const float LineHeight = 0.8f;
 
+    /// <summary>How much nearer to the eye a number is drawn than the enemy that it belongs to.</summary>
+    private const float Pull = 4;
+
     /// <summary>Where a number may stand, as columns and lines from the point of the hit, the best first.</summary>
     private static readonly Vector2[] Places = [new(0, 0), new(-1, 0.5f), new(1, 0.5f), new(0, 1.2f)];
 
@@ -83,8 +86,19 @@ public sealed class DamageNumber : Component
     {
         age = time;
         float progress = Scalar.Clamp01(age / Seconds);
-        Node.Position = origin + Vector3.Up * (Rise * Ease.OutQuad.At(progress));
-        Node.LocalScale = new Vector3(float.Lerp(StartScale, FullScale, Ease.OutQuad.At(Scalar.Clamp01(age / GrowSeconds))));
+        var place = origin + Vector3.Up * (Rise * Ease.OutQuad.At(progress));
+        float scale = float.Lerp(StartScale, FullScale, Ease.OutQuad.At(Scalar.Clamp01(age / GrowSeconds)));
+
+        // Drawn nearer along the line of sight, and smaller by as much, a number looks the same but stands in front of the
+        // gate that an enemy carries or walks through, which would cut or veil it.
+        if (Camera.Current?.Node is { } eye && Vector3.Distance(eye.Position, place) is > 2 * Pull and var distance)
+        {
+            place = Vector3.Lerp(place, eye.Position, Pull / distance);
+            scale *= 1 - Pull / distance;
+        }
+
+        Node.Position = place;
+        Node.LocalScale = new Vector3(scale);
         label.Alpha = 1 - Ease.InQuint.At(progress);
     }
 }

@@ -13,6 +13,9 @@ internal sealed record EnemyFigure(string Model, float Size, string Controller =
     private const float Height = 1.7f;
     private const float HatRoom = 0.6f;
 
+    /// <summary>Between the top of the tallest hat and the health bar, before <see cref="Size"/>.</summary>
+    private const float HatClearance = 0.3f;
+
     private static readonly Color PuffColor = Palette.Red.Lighter(0.25f);
 
     /// <summary>Adds a zone, switched off, in which the enemy notices the crowd.</summary>
@@ -41,22 +44,23 @@ internal sealed record EnemyFigure(string Model, float Size, string Controller =
         // The root's own scale belongs to the level that places it.
         var body = node.Child("Body");
         body.LocalScale = new Vector3(Size);
+        var model = Yearmarch.Engine.Graphics.Model.Named(Model);
         return new EnemyRig(
-            body.AddModel(Model),
+            body.AddModel(model),
             body.AddAnimator(Controller),
             node.Add(new BlobShadow { Radius = 0.65f * Width * Size }),
             node.Add(new BoxCollider { Center = Vector3.Up * Height * Size / 2, Size = new Vector3(Width, Height, 0.7f) * Size }),
             node.Add(new NavigationAgent { Radius = Width * Size / 2, Enabled = false }),
             node.Child("Range").Add(new EnemyRange()),
-            AddHealthBar(node),
+            AddHealthBar(node, model.Bounds.Max.Y),
             LevelUp: node.Add(new ParticleEffect { Effect = Effect.Named("level_up"), Scale = Size }),
             Puff: node.Add(new ParticleEffect { Effect = Effect.Named("puff"), Scale = Size, Color = PuffColor }),
             Money: node.Add(new ParticleEffect { Effect = Effect.Named("enemy_money") }));
     }
 
-    private HealthBar AddHealthBar(Node enemy)
+    private HealthBar AddHealthBar(Node enemy, float top)
     {
-        var bar = enemy.Child("HealthBar", Vector3.Up * (Height + HatRoom) * Size).Hidden();
+        var bar = enemy.Child("HealthBar", Vector3.Up * MathF.Max(Height + HatRoom, top + HatClearance) * Size).Hidden();
         bar.LocalScale = new Vector3(MathF.Sqrt(Size));
         bar.AddModel("health_bar_frame");
         return bar.Add(new HealthBar

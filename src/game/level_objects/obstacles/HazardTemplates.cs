@@ -16,8 +16,10 @@ public static class HazardTemplates
 
     public static readonly Template<LevelObject> Axe = new("axe", root =>
     {
-        root.AddModel("axe_gallows");
-        var arm = root.Child("axe", Vector3.Up * AxeHeight).AddModel("axe_blade").Node;
+        root.AddModel("axe_strip");
+        var gallows = root.Child("Gallows").AddModel("axe_gallows");
+        var swinging = root.Child("axe", Vector3.Up * AxeHeight).AddModel("axe_blade");
+        var arm = swinging.Node;
         (arm.Layer, arm.LocalEuler) = (Layers.Obstacle, new Vector3(0, 0, AxeSwing));
         var blade = Vector3.Down * (AxeHeight - 1.2f);
         arm.Add(new BoxCollider { Center = blade, Size = new(2.8f, 1.6f, 0.3f) });
@@ -27,6 +29,7 @@ public static class HazardTemplates
             targetRotation = new Vector3(0, 0, -AxeSwing),
             strike = Cue.Under(arm, "blade", "spark", blade),
         });
+        root.Add(new FadeOncePassed { renderers = [gallows, swinging] });
         return root.Add(new LevelObject());
     });
 

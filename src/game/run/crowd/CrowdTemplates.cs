@@ -33,11 +33,14 @@ public static class CrowdTemplates
         var calendar = root.Child("Calendar", new Vector3(0, 4.3f, 0));
         calendar.LocalScale = new Vector3(0.75f);
         calendar.Add(new LookatForYearCanvas());
-        AddCounter(calendar, spawner);
+        var badge = AddCounter(calendar, spawner);
+        var sign = calendar.Child("Year", new Vector3(-0.85f, SignRow, 0));
+        var year = AddYearSign(sign);
+        calendar.Add(new CrowdSigns { spawner = spawner, yearSign = sign, countBadge = badge });
         var ageBurst = root.Add(new ParticleEffect { Effect = Effect.Named("age_burst") });
         root.Add(new YearManager
         {
-            YearText = AddYearSign(calendar),
+            YearText = year,
             ageBurst = ageBurst,
             enemySkinManager = Scene.Find<EnemySkinManager>(),
         });
@@ -46,16 +49,15 @@ public static class CrowdTemplates
         return spawner;
     }
 
-    private static YearText AddYearSign(Node calendar)
+    private static YearText AddYearSign(Node sign)
     {
-        var sign = calendar.Child("Year", new Vector3(-0.85f, SignRow, 0));
         sign.AddModel("year_sign").Material = Material.Unlit;
         sign.Child("Caption", new Vector3(0, 0.47f, -0.2f)).Add(new WorldText { Text = "YEAR", Size = 0.38f });
         var label = sign.Child("Value", new Vector3(0, -0.2f, -0.2f));
         return label.Add(new YearText { yearText = label.Add(new WorldText { Text = "0", Size = 0.85f, MaxWidth = 2 }) });
     }
 
-    private static void AddCounter(Node calendar, Spawner spawner)
+    private static Node AddCounter(Node calendar, Spawner spawner)
     {
         var badge = calendar.Child("Count", new Vector3(1.35f, SignRow - 0.25f, 0));
         badge.AddModel("count_badge").Material = Material.Unlit;
@@ -63,6 +65,7 @@ public static class CrowdTemplates
         calendar.Add(new CrowdCounter { spawner = spawner, label = label, badge = badge });
         spawner.cube = AddCapMark(badge, -1);
         spawner.cube2 = AddCapMark(badge, 1);
+        return badge;
     }
 
     /// <summary>A bracket beside the count, which tells that it has a cap.</summary>

@@ -30,7 +30,7 @@ public static class PetTemplates
             collectableSparkleForNewPet = PickupTemplates.AddSparkle(node, Palette.Gold).Hidden(),
             collectableScript = bob,
             isRedirectingToShop = true,
-            _petFollow = node.Add(new PetFollow { targetOffset = new Vector3(2, 0, 2), minIdleOffset = 1.8f }),
+            _petFollow = node.Add(new PetFollow { targetOffset = new Vector3(2.6f, 0, 2), minIdleOffset = 2.5f }),
             _petFire = node.Add(new PetFire()),
             adoption = Cue.Under(node, "pet_adopt"),
 

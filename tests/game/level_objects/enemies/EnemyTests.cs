@@ -1,8 +1,10 @@
+using Game.Scripts.Behaviours;
 using Managers;
 using StudioKorvid.Coroutines;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelObjects.Enemies;
+using Yearmarch.Game.LevelObjects.Gates;
 using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Crowd;
 using static Yearmarch.Game.Tests.LevelObjects.Enemies.Encounters;
@@ -111,6 +113,44 @@ public sealed class EnemyTests
             boss.Hit();
             Assert.Equal((true, 0), (boss.IsDying, Money));
         }
+    }
+
+    [Fact]
+    public void EveryHealthBarStandsClearOfTheHatUnderIt()
+    {
+        using var game = TestGame.Running("");
+        Template[] figures =
+        [
+            .. BossTemplates.Bosses, BossTemplates.Seasonal, EnemyTemplates.Basic, EnemyTemplates.Mage, EnemyTemplates.Shooter,
+            EnemyTemplates.Robot,
+        ];
+        Assert.All(figures, template =>
+        {
+            var enemy = template.Instantiate(Vector3.Up * 50, Quaternion.Identity).Require<EnemyBase>();
+            var body = enemy.renderer;
+            float top = body.Node.ToWorld(body.Model!.Bounds.Max).Y;
+            float bar = enemy.healthBar.Node.Position.Y;
+            Assert.True(bar > top + 0.2f, $"{template.Name}: the bar is at {bar}, the hat reaches {top}");
+        });
+    }
+
+    [Fact]
+    public void TheDamageNumbersOfACarrierStandInFrontOfItsGate()
+    {
+        using var game = TestGame.Running("""
+            { "put": "gate_carried", "at": 40, "yaw": 180, "uid": "prize", "gate": "x2" },
+            { "put": "enemy_carrier", "at": 43, "yaw": 180, "targetGuidList": ["prize"] }
+            """);
+        game.Step();
+        var carrier = Scene.Require<CarrierEnemy>();
+        carrier.SetHealth(50 * Spawner.I.GetPlayerDamage());
+        carrier.Hit();
+        game.Step();
+
+        var eye = Camera.Current!.Node.Position;
+        var number = Scene.Require<DamageNumber>().Node.Position;
+        var gate = Scene.Require<Gate>().Node.Position;
+        Assert.True(Vector3.Distance(eye, number) < Vector3.Distance(eye, gate) - 1, $"The number is behind the gate at {gate}.");
     }
 
     [Fact]

@@ -108,6 +108,24 @@ public sealed class TrapTests
     }
 
     [Fact]
+    public void TheAxeStaysInSightUntilTheLastRanksAreThroughAndStandsAgainOnARetry()
+    {
+        using var game = StartOn("""{ "at": 40, "put": "axe" }""", members: 30);
+        var axe = Scene.Require<AxeObstacle>().Node.Parent!;
+        var strip = axe.Require<ModelRenderer>();
+        var standing = axe.GetAllInChildren<Renderer>().Where(part => part != strip).ToList();
+        game.Twice(() =>
+        {
+            game.RunTo(41.5f);
+            Assert.All(standing, part => Assert.Equal(1, part.Alpha));
+
+            game.RunTo(48);
+            Assert.All(standing, part => Assert.Equal(0, part.Alpha));
+            Assert.Equal(1, strip.Alpha);
+        });
+    }
+
+    [Fact]
     public void ASnareKillsInItsLaneAndLetsTheRestRunOn()
     {
         using var game = StartOn("""{ "at": 30, "put": "trap_snare" }""", members: 30);

@@ -36,6 +36,16 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void TheHintToTheFirstConstructionLeavesOnlyTheVillageInReach()
+    {
+        using var game = new TestGame(With(0));
+        game.Run(2);
+
+        Assert.Equal(["Village"], game.Pressable().Select(control => control.Node.Name));
+        Assert.All(game.Shown("Open").Concat(game.Shown("Locked map")), widget => Assert.InRange(widget.Alpha, 0, 0.5f));
+    }
+
+    [Fact]
     public void TheFirstConstructionIsBuiltUnderTheHintAndStaysBuilt()
     {
         using var game = new TestGame(With(0));

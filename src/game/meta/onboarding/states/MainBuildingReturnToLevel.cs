@@ -5,6 +5,9 @@ namespace MetaProgression.Onboarding.States;
 /// <summary>Sends the player back to the levels while the first soldiers are made.</summary>
 public sealed class MainBuildingReturnToLevel(MetaOnboarding owner) : PointingState(owner)
 {
+    /// <summary>Far enough out that the balloon's count stands clear of the button that the hand points at.</summary>
+    private const float LeavingZoom = 40;
+
     protected override OnboardingHand Hand => mo.metaMapCloseButtonOnboardingHand;
 
     public override void Exit()
@@ -23,7 +26,11 @@ public sealed class MainBuildingReturnToLevel(MetaOnboarding owner) : PointingSt
             return true;
 
         if (IsOnMap && !IsPointing)
+        {
+            Glide(Meta.metaMapCamera, camTargetPosition, LeavingZoom);
             Point();
+        }
+
         return false;
     }
 }
