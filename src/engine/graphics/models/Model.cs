@@ -8,6 +8,7 @@ public sealed class Model : INamedContent<Model>
 {
     private readonly Lazy<ModelPart[]> parts;
     private readonly Lazy<Mesh> whole;
+    private readonly Lazy<Bounds> bounds;
     private readonly Dictionary<string, Socket> sockets;
 
     private Model(string name, Skeleton skeleton, Dictionary<string, Socket> sockets, Func<ModelPart[]> build)
@@ -17,6 +18,7 @@ public sealed class Model : INamedContent<Model>
         this.sockets = sockets;
         parts = new Lazy<ModelPart[]>(build);
         whole = new Lazy<Mesh>(Joined);
+        bounds = new Lazy<Bounds>(Measured);
     }
 
     /// <summary>The name of every model in the content folder, file by file.</summary>
@@ -35,7 +37,8 @@ public sealed class Model : INamedContent<Model>
     /// <summary>The whole model at rest, as one mesh.</summary>
     public Mesh Mesh => whole.Value;
 
-    public Bounds Bounds => Mesh.Bounds;
+    /// <summary>The box around the model at rest, found without joining its meshes into one.</summary>
+    public Bounds Bounds => bounds.Value;
 
     internal static Library<ModelDefinition> Library { get; } = new("models", "model");
 
@@ -81,6 +84,10 @@ public sealed class Model : INamedContent<Model>
             Portrait = definition.Portrait,
         };
     }
+
+    private Bounds Measured() => parts.Value is [var first, .. var rest]
+        ? rest.Aggregate(first.Mesh.Bounds, (all, part) => all.Including(part.Mesh.Bounds))
+        : Mesh.Bounds;
 
     private Mesh Joined() => parts.Value is [var only]
         ? only.Mesh
