@@ -12,7 +12,7 @@ public sealed class FittedModel : Component
     protected override void OnEnable()
     {
         renderer ??= Node.Add(new ModelRenderer { Model = model });
-        var bounds = model.Mesh.Bounds;
+        var bounds = model.Bounds;
         float scale = length / bounds.Size.Length();
         (Node.LocalScale, Node.LocalPosition) = (new Vector3(scale), -bounds.Center * scale);
     }
