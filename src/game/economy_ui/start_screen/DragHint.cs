@@ -13,8 +13,8 @@ public sealed class DragHint : Component
     public required Node belowPrompt;
 
     public static Widget Build(Node banner) => Group("Drag hint",
-        Gesture().At(Anchor.Bottom, 0, -540).With(TallScreenFit()).AsNode(out Node low),
-        Gesture().At(Anchor.Top, 0, 680).Hidden().AsNode(out Node high))
+        Gesture().At(Anchor.Bottom, 0, -540).With(TallScreenFit(new Vector2(0, -620))).AsNode(out Node low),
+        Gesture().At(Anchor.Top, 0, 680).With(TallScreenFit(new Vector2(0, 900))).Hidden().AsNode(out Node high))
         .With(new DragHint { banner = banner, belowCrowd = low, belowPrompt = high });
 
     // A banner comes when it has loaded, which may be at any time.
@@ -35,7 +35,10 @@ public sealed class DragHint : Component
             hand);
     }
 
-    /// <summary>A tall play area opens a gap between the crowd and the cards, in whose middle the gesture belongs.</summary>
-    private static ObjectPositionerByResolution TallScreenFit() =>
-        new() { screenProperties = [new(ScreenSize.IPhone11, new Vector2(0, -620), new Vector3(1.15f))] };
+    /// <summary>
+    /// A tall play area opens a gap between the crowd and the cards, in whose middle the gesture belongs; it also moves the
+    /// road's gap between the gates and the crowd further down.
+    /// </summary>
+    private static ObjectPositionerByResolution TallScreenFit(Vector2 place) =>
+        new() { screenProperties = [new(ScreenSize.IPhone11, place, new Vector3(1.15f))] };
 }
