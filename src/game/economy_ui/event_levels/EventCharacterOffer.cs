@@ -1,3 +1,4 @@
+using Save;
 using Tessmark.CollectableMultiplierBar;
 using Tracking;
 using Yearmarch.Game.Core.RemoteConfig;
@@ -15,6 +16,9 @@ public sealed class EventCharacterOffer : Component
     public required Image fillImg;
     public required Widget fillImgBackgrounds;
     public required Label fillAmountText;
+
+    /// <summary>What the bar is for, until the prize is won.</summary>
+    public required Label prizeCaption;
 
     /// <summary>The multiplier bar with its controls. It begins hidden, and starts its own delay when shown.</summary>
     public required ClaimCollectableMultiplierBar bar;
@@ -51,6 +55,9 @@ public sealed class EventCharacterOffer : Component
         amountToFill = options is null ? 1f / CustomEventManager.GetNumberOfEventLevels()
             : options.fillAmountPerLevel > 0 ? options.fillAmountPerLevel
             : 0.25f;
+
+        if (ShopCatalog.Current.Named(Prize.prizeName) is { } prize && SaveManager.I.IsShopItemBought(prize))
+            prizeCaption.Text = $"{prize.itemName} is yours!";
 
         bool hasBar = options is not { isEnabled: false };
         int reached = CustomEventManager.ReachedCustomEventLevelNumber;

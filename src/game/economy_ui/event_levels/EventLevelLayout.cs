@@ -41,7 +41,7 @@ public static class EventLevelLayout
                 Ribbon(Text("VICTORY!", 92), Palette.Gold, 760).Sized(760, 170).Holding(StarPanel()),
                 Column(10,
                     Group("Prize", Sunburst(760), Picture(prize.itemSprite, 400).Moving(Motion.Bob)).Sized(900, 400),
-                    Text($"Fill the bar to win {prize.itemName}!", 46).Wide(900),
+                    Text($"Fill the bar to win {prize.itemName}!", 46).Wide(900).As(out Label caption),
                     ProgressBar(760, 84, Palette.Rare, out Image fill, Text("", 50).As(out Label percent))).As(out Line progress),
                 Group("Bonus", view.Root.With(bar).Hidden()).Sized(900, 620)).At(0, 40).Moving(Motion.SpringIn),
             PrizePopup(prize, out Button claim, out Button decline).Hidden().As(out PopupPanel popup)).Hidden();
@@ -51,6 +51,7 @@ public static class EventLevelLayout
             fillImg = fill,
             fillImgBackgrounds = progress,
             fillAmountText = percent,
+            prizeCaption = caption,
             bar = bar,
             claimRareCharacterUI = popup,
             claimUiDeclineBtn = decline,

@@ -29,6 +29,7 @@ public sealed class EventLevelTests
             game.Win();
             game.Run(2);
             Assert.Contains($"%{20 * (level + 1)}", game.Texts());
+            Assert.Contains("Fill the bar to win Gorilla!", game.Texts());
             Assert.Equal(level == 4, game.IsShown("Get it"));
             if (level == 4)
             {
@@ -46,6 +47,8 @@ public sealed class EventLevelTests
         Assert.Equal(ItemState.Equipped, SaveManager.I.GetItemState(Prize));
         Play(game, 4);
         game.Win();
+        game.Run(2);
+        Assert.Contains("Gorilla is yours!", game.Texts());
         game.PressWhenReady("Event win/Claim");
         game.WatchAdvert();
         game.Run(3);
