@@ -55,6 +55,17 @@ public sealed class VillageButton : Component
         villageHandIcon.OffsetTo(HandOnButton, 0.6f).Forever(LoopType.Yoyo);
     }
 
+    /// <summary>Hidden, as while another guide leads, it leads no more: what it shaded is lit and in reach again.</summary>
+    protected override void OnDisable()
+    {
+        isForced = false;
+        foreach (var widget in alsoShaded)
+            (widget.Alpha, widget.IgnoresPointer) = (1, false);
+
+        shade.SetActive(false);
+        villageHandIcon.SetActive(false);
+    }
+
     /// <summary>They lie over the shade, so they let as much of themselves through as it lets of what lies under it.</summary>
     protected override void OnUpdate()
     {

@@ -1,4 +1,5 @@
 using Game.Scripts.Village;
+using Managers;
 using Save;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Tests.LevelObjects.LevelEnd;
@@ -43,6 +44,18 @@ public sealed class VillageTests
 
         Assert.Equal(["Village"], game.Pressable().Select(control => control.Node.Name));
         Assert.All(game.Shown("Open").Concat(game.Shown("Locked map")), widget => Assert.InRange(widget.Alpha, 0, 0.5f));
+    }
+
+    [Fact]
+    public void TheVillagesHintLetsGoOfTheScreenWhenTheIslandsGuideTakesOver()
+    {
+        using var game = new TestGame(With(0));
+        game.Run(2);
+        UIManager.I.SetState(UIState.META_MAP_ONBOARDING);
+        game.Run(1);
+
+        Assert.Equal(["Start", "Free", "Free", "Shop"], game.Pressable().Select(control => control.Node.Name));
+        Assert.False(game.IsShown("Cards/Hand"));
     }
 
     [Fact]
