@@ -40,12 +40,7 @@ public sealed class VillageButton : Component
         Node.SetActive(village?.GetNumberOfUnlockedBuilding() > 0);
         villageAlertIcon.SetActive(village?.CheckAnyConstructionAvailableForBuild() == true);
 
-        isForced = village?.CheckFirstConstructionAvailableForBuild() == true;
-        foreach (var widget in alsoShaded)
-            (widget.Alpha, widget.IgnoresPointer) = (1, isForced);
-
-        shade.SetActive(isForced);
-        villageHandIcon.SetActive(isForced);
+        Lead(village?.CheckFirstConstructionAvailableForBuild() == true);
         villageHandIcon.Node.KillTweens();
         if (!isForced)
             return;
@@ -56,14 +51,17 @@ public sealed class VillageButton : Component
     }
 
     /// <summary>Hidden, as while another guide leads, it leads no more: what it shaded is lit and in reach again.</summary>
-    protected override void OnDisable()
-    {
-        isForced = false;
-        foreach (var widget in alsoShaded)
-            (widget.Alpha, widget.IgnoresPointer) = (1, false);
+    protected override void OnDisable() => Lead(false);
 
-        shade.SetActive(false);
-        villageHandIcon.SetActive(false);
+    /// <summary>Shades the screen and points at this button, leaving nothing else in reach; or lets go of it all.</summary>
+    private void Lead(bool forced)
+    {
+        isForced = forced;
+        foreach (var widget in alsoShaded)
+            (widget.Alpha, widget.IgnoresPointer) = (1, forced);
+
+        shade.SetActive(forced);
+        villageHandIcon.SetActive(forced);
     }
 
     /// <summary>They lie over the shade, so they let as much of themselves through as it lets of what lies under it.</summary>
