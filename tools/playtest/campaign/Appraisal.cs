@@ -15,16 +15,31 @@ using Verdict = (Yearmarch.Playtest.Campaign.Sighting.Kinds Kind, float Worth);
 
 namespace Yearmarch.Playtest.Campaign;
 
-/// <summary>What the careful player makes of each kind of thing on the road.</summary>
+/// <summary>What the careful player makes of each kind of thing on the road, and what the reckless one makes of it.</summary>
 internal static class Appraisal
 {
     public static readonly LayerMask Seen =
         LayerMask.Of(Layers.Default, Layers.Zone, Layers.Enemy, Layers.Obstacle, Layers.EnemyProjectile);
 
+    /// <summary>What running into a trap is worth to the reckless player: as much as doubling a small crowd.</summary>
+    private const float Lure = 6;
+
     public static Verdict[] Of(Node node, Outlook crowd, float ahead) =>
         node.Parent?.Get<Gate>() is { } gate ? [(Sighting.Kinds.Gate, WorthOf(gate, crowd))]
         : node.Components.Select(part => Of(part, crowd, ahead)).FirstOrDefault(verdicts => verdicts.Length > 0)
             ?? (node.Tag == Tags.Obstacle ? [(Hazard, 0)] : []);
+
+    /// <summary>The reckless player takes the worse of each choice, and heads for every trap, the middle of the crowd first.</summary>
+    public static Verdict[] Recklessly(Node node, Outlook crowd, float ahead) =>
+        node.Get<ObstacleButton>() is { buttonType: ButtonType.Red } ? [(Touch, Lure)]
+        : [.. Of(node, crowd, ahead).SelectMany(Recklessly)];
+
+    public static Verdict[] Recklessly(Verdict verdict) => verdict.Kind switch
+    {
+        Sighting.Kinds.Gate => [(Sighting.Kinds.Gate, -verdict.Worth)],
+        Hazard => [(Touch, Lure), (Sighting.Kinds.Gate, Lure)],
+        _ => [verdict],
+    };
 
     private static Verdict[] Of(Component thing, Outlook crowd, float ahead) => thing switch
     {

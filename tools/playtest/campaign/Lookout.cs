@@ -1,11 +1,13 @@
 using Game.Scripts.Behaviours.Spells;
 using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Run.Roads;
+using Verdict = (Yearmarch.Playtest.Campaign.Sighting.Kinds Kind, float Worth);
 
 namespace Yearmarch.Playtest.Campaign;
 
 /// <summary>Lists what lies on the road ahead, and where each moving thing will be by the time that it matters.</summary>
-internal sealed class Lookout
+/// <param name="isReckless">Whether it is read for a player who takes the worse of each choice.</param>
+internal sealed class Lookout(bool isReckless)
 {
     /// <summary>Seconds; beyond them a swinging thing has turned back.</summary>
     private const float Foresight = 0.5f;
@@ -34,9 +36,12 @@ internal sealed class Lookout
                 continue;
 
             if (collider.Node.Get<RotationChanger>() is { } selector)
-                sightings.Add(new Sighting(ahead, x - 3, x + 3, Sighting.Kinds.Gate, WorthOfBranch(selector, crowd)));
+            {
+                foreach (var (kind, worth) in Appraise(selector, crowd))
+                    sightings.Add(new Sighting(ahead, x - 3, x + 3, kind, worth));
+            }
 
-            foreach (var (kind, worth) in Appraisal.Of(collider.Node, crowd, ahead))
+            foreach (var (kind, worth) in Appraise(collider.Node, crowd, ahead))
                 sightings.Add(new Sighting(ahead, x - half, x + half, kind, worth));
         }
 
@@ -62,6 +67,15 @@ internal sealed class Lookout
             where verdict.Kind == Sighting.Kinds.Gate
             group verdict.Worth by MathF.Round(Vector3.Dot(collider.Node.Position, crowd.Forward));
         return 1 + rows.Sum(row => Math.Max(row.Max(), 0));
+    }
+
+    private Verdict[] Appraise(Node node, Outlook crowd, float ahead) =>
+        isReckless ? Appraisal.Recklessly(node, crowd, ahead) : Appraisal.Of(node, crowd, ahead);
+
+    private Verdict[] Appraise(RotationChanger selector, Outlook crowd)
+    {
+        Verdict branch = (Sighting.Kinds.Gate, WorthOfBranch(selector, crowd));
+        return isReckless ? Appraisal.Recklessly(branch) : [branch];
     }
 
     private float Drift(Collider collider, Vector3 center, float ahead, Outlook crowd)

@@ -15,7 +15,7 @@ internal sealed class Player(TestGame game, PlayerKind kind)
     private const float LongestRun = 180;
 
     private readonly Menus menus = new(game);
-    private readonly Steering steering = new(game);
+    private readonly Steering steering = new(game, isReckless: kind == PlayerKind.Reckless);
 
     /// <summary>Raised after each frame of a run, with the seconds since its start.</summary>
     public event Action<float>? Ran;
@@ -96,7 +96,7 @@ internal sealed class Player(TestGame game, PlayerKind kind)
             steering.LetGo();
             menus.PressOn();
         }
-        else if (kind == PlayerKind.Careful)
+        else if (kind != PlayerKind.Idle)
         {
             steering.Steer(holdsTheMiddle: IsAtLevelEnd);
         }

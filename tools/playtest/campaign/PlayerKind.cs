@@ -1,6 +1,6 @@
 namespace Yearmarch.Playtest.Campaign;
 
-/// <summary>The scripted players. Both buy upgrades and decline adverts.</summary>
+/// <summary>The scripted players. All buy upgrades and decline adverts.</summary>
 internal enum PlayerKind
 {
     /// <summary>Steers by what lies ahead.</summary>
@@ -8,4 +8,7 @@ internal enum PlayerKind
 
     /// <summary>Never steers.</summary>
     Idle,
+
+    /// <summary>Steers into the worse gate of each choice, and into every trap that it sees.</summary>
+    Reckless,
 }

@@ -3,15 +3,15 @@ using Yearmarch.Harness;
 
 namespace Yearmarch.Playtest.Campaign;
 
-/// <summary>The careful player's finger, which follows the best line through what is in sight at a human pace.</summary>
-internal sealed class Steering(TestGame game)
+/// <summary>A player's finger, which follows the line it likes best through what is in sight at a human pace.</summary>
+internal sealed class Steering(TestGame game, bool isReckless)
 {
     /// <summary>World units a second.</summary>
     private const float Pace = 12;
 
     private const int FramesBetweenLooks = 6;
 
-    private readonly Lookout lookout = new();
+    private readonly Lookout lookout = new(isReckless);
     private Vector2? finger;
     private float target;
     private int frames;
