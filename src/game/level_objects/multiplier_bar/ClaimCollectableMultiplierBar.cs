@@ -116,8 +116,12 @@ public class ClaimCollectableMultiplierBar : Component
 
     protected override void OnLateUpdate()
     {
+        // A cursor that stands still still lights its label; only the reward stays as it was caught.
         if (phase != Phase.Sweeping)
+        {
+            CalculateMultiplierValue();
             return;
+        }
 
         sweep += Time.Delta * cursorSpeed / SweepSeconds;
         float reach = view.Segments[^1].maxDistance - 30;

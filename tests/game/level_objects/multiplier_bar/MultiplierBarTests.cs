@@ -43,7 +43,7 @@ public sealed class MultiplierBarTests
     }
 
     [Fact]
-    public void TheLabelUnderTheSweepLightsUpAndFadesOnceTheCursorStops()
+    public void TheLabelUnderTheCursorStaysLitAndTheOnesItLeftFade()
     {
         using var game = AtTheBar(10, []);
         var labels = Bar.view.Segments.SelectMany(segment => segment.valueTexts).ToList();
@@ -51,8 +51,10 @@ public sealed class MultiplierBarTests
             Assert.InRange(labels.Count(label => label.Color != Color.White), 1, 3);
 
         Bar.StopCursorAnimator();
-        game.Run(0.3f);
-        Assert.All(labels, label => Assert.Equal((Color.White, Vector3.One), (label.Color, label.Node.LocalScale)));
+        game.Run(1);
+        var lit = Assert.Single(labels, label => label.Color != Color.White);
+        Assert.Equal($"{Bar.barMultiplierValue}x", lit.Text);
+        Assert.All(labels.Where(label => label != lit), label => Assert.Equal(Vector3.One, label.Node.LocalScale));
     }
 
     private static TestGame AtTheBar(int earned, List<float> multipliers)
