@@ -150,6 +150,20 @@ public sealed class IslandTests
         Assert.Contains("Baron Brimble", game.Texts());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void AnIndexOutsideTheIslandsActivatesNoneAndMovesNothing(int index)
+    {
+        using var game = new TestGame(Veteran());
+        var places = Islands.metaIslandByAges.Select(island => island.metaIslandObject.Position).ToList();
+        Islands.activeIslandIndex = index;
+
+        Assert.Null(Islands.GetActiveIsland());
+        Islands.InitializeActiveMetaIsland();
+        Assert.Equal(places, Islands.metaIslandByAges.Select(island => island.metaIslandObject.Position));
+    }
+
     [Fact]
     public void InTheFullScenarioABuildingHoldsABalloonLoadAndAllOfItBoards()
     {

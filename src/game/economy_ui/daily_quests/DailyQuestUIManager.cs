@@ -10,6 +10,8 @@ public sealed class DailyQuestUIManager : Component
 {
     private const float SlideSeconds = 1;
     private const float PopSeconds = 0.4f;
+
+    /// <summary>How far the coins scatter before they fly; within a few units of each other they read as one coin.</summary>
     private const float CoinSpread = 150;
 
     public required Node dailyQuestCanvasAndCamera;

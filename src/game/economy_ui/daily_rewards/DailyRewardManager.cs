@@ -134,8 +134,10 @@ public sealed class DailyRewardManager : utility.singleton.Singleton<DailyReward
         bool isGold = reward.rewardType == DailyRewardType.Gold;
         if (isGold)
             UIManager.I.IncreaseGold(reward.amount);
+        else if (reward.rewardType == DailyRewardType.Money)
+            UIManager.I.IncreaseScore(reward.amount, MoneySource, true, 1.2f);
         else
-            UIManager.I.IncreaseScore(reward.amount, MoneySource, reward.rewardType == DailyRewardType.Money, 1.2f);
+            UIManager.I.IncreaseScore(reward.amount, MoneySource);
         (isGold ? uiCurrencyAnimForGold : uiCurrencyAnimForMoney).EmitParticlesInTime(20, 0.6f, dailyRewardPanel);
     }
 }

@@ -32,7 +32,7 @@ public sealed class RareCharacterOffer : Component
     public required Label rareCharText;
     public required Label rareCharYearsText;
     public required ClaimCollectableMultiplierBar bar;
-    public required Node claimRareCharacterUI;
+    public required PopupPanel claimRareCharacterUI;
     public required Button claimUiDeclineBtn;
     public required Image claimImg;
 
@@ -131,6 +131,7 @@ public sealed class RareCharacterOffer : Component
         rareCharText.Text = rareNames[rewardIndex];
         rareCharYearsText.Text = Rare?.GetAgeToTextForRare() ?? "";
         claimRareCharacterUI.SetActive(true);
+        claimRareCharacterUI.Card.Scaled(0).Node.ScaleTo(1, 0.2f);
         Tween.Sequence(this).InsertCallback(DeclineDelay, () => claimUiDeclineBtn.SetActive(true));
         UIManager.I.SetGoldUI(false);
         Tracker.I.Track("skin_offer_shown");

@@ -38,6 +38,7 @@ public static class RareOfferLayout
                         Group("Later", LinkButton("No thanks", Palette.SoftInk).Hidden().As(out var decline)).Sized(0, 100)))
                 .Hidden().As(out var popup));
         popup.Backdrop.Alpha = 0.94f;
+        popup.Card.Moving(Motion.None);
 
         var offer = card.Node.Add(new RareCharacterOffer
         {
@@ -48,7 +49,7 @@ public static class RareOfferLayout
             rareCharText = name,
             rareCharYearsText = years,
             bar = ui.multiplierBar,
-            claimRareCharacterUI = popup.Node,
+            claimRareCharacterUI = popup,
             claimUiDeclineBtn = decline,
             claimImg = picture,
         });

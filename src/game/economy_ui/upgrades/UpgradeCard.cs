@@ -35,5 +35,11 @@ public sealed class UpgradeCard : Component
         priceText.Text = $"{upgrades.PriceOf(type)}";
     }
 
-    public void Punch() => Tween.Sequence(Node).Append(Node.ScaleTo(1.18f, PunchSeconds)).Append(Node.ScaleTo(1, PunchSeconds));
+    /// <summary>
+    /// Grows by <paramref name="peak"/> over <paramref name="settle"/> and comes back to 1: the scales are those of a card
+    /// that rests at <paramref name="settle"/>. This one rests at 1, and left at the larger scale it would lie over its
+    /// neighbour and past the edge of the screen.
+    /// </summary>
+    public void Punch(float peak, float settle) =>
+        Tween.Sequence(Node).Append(Node.ScaleTo(peak / settle, PunchSeconds)).Append(Node.ScaleTo(1, PunchSeconds));
 }

@@ -19,6 +19,7 @@ namespace Yearmarch.Game.EconomyUi.Upgrades;
 public sealed partial class UpgradeManager : Singleton<UpgradeManager>
 {
     private const float PunchSeconds = 0.1f;
+    private const float LevelUpPunch = 1.25f;
 
     public readonly bool[] bonusAgeYearEnabled = [.. SaveKeys.RareUnlocked.Select(key => Store.Save.Get(key, false))];
     public readonly Dictionary<UpgradeType, UpgradeCard> cards = [];
@@ -87,7 +88,8 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     /// <summary>Gives one level without charging for it, also past the highest.</summary>
     public void Apply(UpgradeType type)
     {
-        cards.GetValueOrDefault(type)?.Punch();
+        var (peak, settle) = UpgradeKind.Of(type).Punch;
+        cards.GetValueOrDefault(type)?.Punch(peak, settle);
         if (type == UpgradeType.Year)
             AgeCrowd();
         else if (type == UpgradeType.Count)
@@ -138,8 +140,12 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     public void FX()
     {
         Effect.Named("level_up").Play(Spawner.I.Node.Position + 0.15f * Vector3.UnitY);
-        foreach (var member in Spawner.I.activeObjects.Select(member => member.Node))
-            Tween.Sequence(member).Append(member.ScaleTo(1.25f, PunchSeconds)).Append(member.ScaleTo(1, PunchSeconds));
+        // Back to each member's own size, which is not 1: a member of the classic body stands a little taller.
+        foreach (var member in Spawner.I.activeObjects)
+        {
+            var (node, rest) = (member.Node, member.RestScale);
+            Tween.Sequence(node).Append(node.ScaleTo(rest * LevelUpPunch, PunchSeconds)).Append(node.ScaleTo(rest, PunchSeconds));
+        }
     }
 
     protected override void OnStart()

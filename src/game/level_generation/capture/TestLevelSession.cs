@@ -8,6 +8,9 @@ public sealed class TestLevelSession
     public string Path = "";
     public LevelData? LevelData = new();
 
+    /// <summary>What was last written to <see cref="IsEnabled"/>; only a level editor acts on it.</summary>
+    public bool _isEnabled;
+
     /// <summary>The session of the resource path "Data/TestLevelSession".</summary>
     public static TestLevelSession Current { get; } = new();
 
@@ -15,6 +18,6 @@ public sealed class TestLevelSession
     public bool IsEnabled
     {
         get => false;
-        set { }
+        set => _isEnabled = value;
     }
 }

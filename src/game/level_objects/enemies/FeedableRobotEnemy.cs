@@ -22,7 +22,10 @@ public sealed class FeedableRobotEnemy(EnemyRig rig) : EnemyBase(rig)
     /// <summary>How many hits it takes at level 1.</summary>
     public float health;
 
-    /// <summary>How long it keeps backing away after a hit.</summary>
+    /// <summary>
+    /// The seconds that <see cref="StartRunningWithDelay"/> waits before it starts the run. The hit animation calls that as
+    /// it recovers, so this is the pause before a robot that backed away from a hit comes on again.
+    /// </summary>
     public float runDelay;
 
     private Routine? delayedRun;

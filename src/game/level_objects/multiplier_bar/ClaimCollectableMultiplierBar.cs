@@ -116,8 +116,12 @@ public class ClaimCollectableMultiplierBar : Component
 
     protected override void OnLateUpdate()
     {
+        // A cursor that stands still still lights its label; only the reward stays as it was caught.
         if (phase != Phase.Sweeping)
+        {
+            CalculateMultiplierValue();
             return;
+        }
 
         sweep += Time.Delta * cursorSpeed / SweepSeconds;
         float reach = view.Segments[^1].maxDistance - 30;
@@ -205,12 +209,8 @@ public class ClaimCollectableMultiplierBar : Component
         view.RewardText.Text = $"+{totalReward}";
     }
 
-    private void Highlight(Label lit)
-    {
-        foreach (var segment in view.Segments)
-        {
-            foreach (var label in segment.valueTexts)
-                label.Scaled(label == lit ? 1.25f : 1).Color = label == lit ? multiplierTextHighlightColor : Color.White;
-        }
-    }
+    /// <summary>Started again each frame, so the label under the cursor stays lit and one that it has left fades.</summary>
+    private void Highlight(Label lit) => Tween.Sequence(lit.Node)
+        .Append(lit.ColorTo(multiplierTextHighlightColor, 0.08f)).Join(lit.Node.ScaleTo(1.1f, 0.08f))
+        .Append(lit.ColorTo(Color.White, 0.12f)).Join(lit.Node.ScaleTo(1, 0.12f));
 }

@@ -21,7 +21,10 @@ public sealed class Portal : LevelObjectBase, ILevelDataAppliedCallbackReceiver,
     /// <summary>Allows for a yaw that has been through a quaternion.</summary>
     private const float YawTolerance = 0.01f;
 
-    /// <summary>A theme with a sea has no mist to come back to.</summary>
+    /// <summary>
+    /// The mist as it was on the main road, put back on the way out: a level by the sea and the seasonal look have none, and
+    /// the mist would wash their sea and sky out for the rest of the level.
+    /// </summary>
     private static bool leftMistBehind = true;
 
     public PortalGateType _portalGateType;

@@ -48,6 +48,9 @@ public sealed class MetaProgression : Singleton<MetaProgression>
 
     public bool IsOnFirstIsland => activeIslandIndex == 0;
 
+    private MetaIslandByAge ActiveIsland =>
+        GetActiveIsland() ?? throw new InvalidOperationException($"No island has the index {activeIslandIndex}.");
+
     public MetaAttackManager ActiveAttack =>
         IsActiveMetaAttackTypeShoot() ? metaAttackShootManager : metaAttackDestroyTownManager;
 
@@ -60,15 +63,16 @@ public sealed class MetaProgression : Singleton<MetaProgression>
     /// <summary>Tells every listener to show that view.</summary>
     public void ChangeView(MetaState view) => onMetaStateChange?.Invoke(view);
 
-    public MetaIslandByAge GetActiveIsland() => metaIslandByAges[activeIslandIndex];
+    /// <summary>The island at <see cref="activeIslandIndex"/>; none when that lies outside the list.</summary>
+    public MetaIslandByAge? GetActiveIsland() => metaIslandByAges.ElementAtOrDefault(activeIslandIndex);
 
-    public List<PlayerBuilding> GetAllBuildingsForActiveIsland() => GetActiveIsland().allBuildings;
+    public List<PlayerBuilding> GetAllBuildingsForActiveIsland() => ActiveIsland.allBuildings;
 
-    public List<PlayerBuilding> GetUnlockedBuildingsForActiveIsland() => GetActiveIsland().unlockedBuildings;
+    public List<PlayerBuilding> GetUnlockedBuildingsForActiveIsland() => ActiveIsland.unlockedBuildings;
 
-    public PlayerBuilding GetMainBuildingForActiveIsland() => GetActiveIsland().mainBuilding;
+    public PlayerBuilding GetMainBuildingForActiveIsland() => ActiveIsland.mainBuilding;
 
-    public BalloonManager GetBalloonManagerForActiveIsland() => GetActiveIsland().balloonManager;
+    public BalloonManager GetBalloonManagerForActiveIsland() => ActiveIsland.balloonManager;
 
     public PlayerBuilding GetFirstIslandMainBuilding() => metaIslandByAges[0].mainBuilding;
 
@@ -117,13 +121,15 @@ public sealed class MetaProgression : Singleton<MetaProgression>
     /// <summary>Brings the active island up under the map camera and sinks the others out of its sight.</summary>
     public void InitializeActiveMetaIsland()
     {
+        if (GetActiveIsland() is not { } island)
+            return;
+
         if (activeIslandIndex == SecondIsland)
             SecondIslandUnlockAnimations();
 
         foreach (var other in metaIslandByAges)
             other.metaIslandObject.Position += Vector3.Down * WaitingDepth;
 
-        var island = GetActiveIsland();
         island.metaIslandObject.LocalPosition = islandStartPosition;
         island.metaIslandObject.SetActive(true);
         island.balloonManager.onBalloonFull = metaUIManager.ActivateAttackButton;

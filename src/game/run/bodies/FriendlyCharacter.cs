@@ -34,7 +34,8 @@ public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBeha
     protected static YearManager.Age AgeOfTheLevel =>
         LevelGenerationManager.IsBonusLevel ? YearManager.Age.BonusLevelCharacterAge : YearManager.I.currentAge;
 
-    private Vector3 RestScale => new(NormalScale * size);
+    /// <summary>Its scale when nothing is bumping it.</summary>
+    public Vector3 RestScale => new(NormalScale * size);
 
     public override void OnSpawned()
     {

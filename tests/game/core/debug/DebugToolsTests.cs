@@ -116,6 +116,7 @@ public sealed class DebugToolsTests
         options.IsTestingLevelEnabled = true;
         options.Reload();
         game.Step(2);
+        Assert.True(TestLevelSession.Current._isEnabled);
         Assert.False(options.IsTestingLevelEnabled);
         Assert.Empty(Scene.FindAll<Gate>());
     }

@@ -56,6 +56,24 @@ public sealed class DailyRewardTests
         Assert.Equal(ItemState.Equipped, SaveManager.I.GetItemState(ShopCatalog.Current.Named(expected)));
     }
 
+    [Theory]
+    [InlineData(DailyRewardType.Item, false, "600")]
+    [InlineData(DailyRewardType.Money, true, "100")]
+    public void MoneyInPlaceOfAnItemIsPaidAtOnceWhileAMoneyDayCountsUp(
+        DailyRewardType type, bool countsUp, string reportedBalance)
+    {
+        using var game = new TestGame(new GameSetup { OpensPopups = true, Save = { ["Money"] = 100f } });
+        DailyRewardManager.I.dailyRewards = [new DailyRewardProperties { rewardType = type, amount = 500 }];
+        game.PressWhenReady(Claim);
+        game.Step();
+        Assert.Equal(countsUp, Wallet.Money < 600);
+
+        game.Run(2);
+        Assert.Equal(600, Wallet.Money);
+        var sent = Assert.Single(game.Sent("dollar"));
+        Assert.Equal(("500", reportedBalance, "daily_reward_money_claim"), (sent["amount"], sent["final_amount"], sent["source"]));
+    }
+
     [Fact]
     public void EveryPageShowsItsDaysAndTheListEndsForGood()
     {

@@ -44,8 +44,15 @@ public sealed class UpgradeTests
     {
         using var game = new TestGame(Owning(10_000));
         var expected = (YearManager.I.year + 50, Spawner.I.GetCount() + 1);
+        game.Run(1);
+        var size = Assert.Single(Spawner.I.activeObjects).Node.LocalScale;
 
+        // The crowd jumps for joy, and is its own size again when it lands.
         game.Press("Year/Face");
+        game.Run(0.15f);
+        Assert.True(Spawner.I.activeObjects[0].Node.LocalScale.X > size.X);
+        game.Run(0.5f);
+        Assert.Equal(size, Spawner.I.activeObjects[0].Node.LocalScale);
         game.Press("Count/Buy");
         game.Run(1);
 

@@ -42,6 +42,21 @@ public sealed class MultiplierBarTests
         Assert.Equal((10, 2), (UIManager.I.score.score, LevelManager.levelCount));
     }
 
+    [Fact]
+    public void TheLabelUnderTheCursorStaysLitAndTheOnesItLeftFade()
+    {
+        using var game = AtTheBar(10, []);
+        var labels = Bar.view.Segments.SelectMany(segment => segment.valueTexts).ToList();
+        for (var frame = 0; frame < 120; frame++, game.Step())
+            Assert.InRange(labels.Count(label => label.Color != Color.White), 1, 3);
+
+        Bar.StopCursorAnimator();
+        game.Run(1);
+        var lit = Assert.Single(labels, label => label.Color != Color.White);
+        Assert.Equal($"{Bar.barMultiplierValue}x", lit.Text);
+        Assert.All(labels.Where(label => label != lit), label => Assert.Equal(Vector3.One, label.Node.LocalScale));
+    }
+
     private static TestGame AtTheBar(int earned, List<float> multipliers)
     {
         var options = new MultiplierBarOptions { multiplierBarValues = multipliers };

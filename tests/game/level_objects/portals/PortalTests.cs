@@ -51,6 +51,23 @@ public sealed class PortalTests
         Assert.Equal(2, trips);
     }
 
+    [Fact]
+    public void ALevelWithoutMistGetsNoneFromTheWayBack()
+    {
+        using var game = Start(
+            """
+            [{ "road": 50, "objects": [{ "at": 20, "put": "portal_in", "portal": "Layer2" }] },
+             { "road": 75, "objects": [{ "at": 25, "put": "portal_out" }] }]
+            """,
+            theme: 3);
+        Assert.Null(Atmosphere.Current.Mist);
+
+        game.RunUntil(() => game.CrowdPosition.X > 2900);
+        game.RunUntil(() => game.CrowdPosition.X < 100);
+
+        Assert.Null(Atmosphere.Current.Mist);
+    }
+
     [Theory]
     [InlineData("+4 years", "+0 years", false)]
     [InlineData("+5 years", "+0 years", true)]
@@ -86,6 +103,9 @@ public sealed class PortalTests
         Assert.InRange(game.CrowdPosition.Z, 60, 61);
     }
 
-    private static TestGame Start(string course) =>
-        (Crowds.Of(8) with { Level = TestLevel.Of($$"""{ "course": {{course}}, {{Layers}} }""") }).Running();
+    private static TestGame Start(string course, int theme = 0) =>
+        (Crowds.Of(8).WithSaved("themeIndex", theme) with
+        {
+            Level = TestLevel.Of($$"""{ "course": {{course}}, {{Layers}} }"""),
+        }).Running();
 }
