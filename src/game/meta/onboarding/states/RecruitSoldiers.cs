@@ -5,7 +5,8 @@ public sealed class RecruitSoldiers(MetaOnboarding owner) : BaseState(owner)
 {
     private const float BalloonZoom = 35;
     private const float FrameDrop = 8;
-    private static readonly Vector3 balloonCamPosition = new(54, 126, 63);
+    // The balloon high enough that the plot below it keeps its price clear of the attack button.
+    private static readonly Vector3 balloonCamPosition = new(54, 126, 52);
 
     private bool isPointing;
     private Tween? fingerAnim, closingIn;
