@@ -43,8 +43,8 @@ public static class ShopLayout
 
     public static ShopItemContainer AddItemContainer(Widget list, int index)
     {
-        var column = index % Columns;
-        var row = index / Columns % Rows;
+        var x = (PageOf(index) * PageWidth) + Margin + ((index % Columns) * (TileWidth + Gap));
+        var y = 14 + ((index / Columns % Rows) * (TileHeight + Gap));
         var button = Pressable(
                 "Item",
                 Picture(null, 152).At(Anchor.Top, 0, 6).As(out var picture),
@@ -54,7 +54,7 @@ public static class ShopLayout
                 Icon("check", 72).Tinted(Palette.Go).At(Anchor.TopRight, -12, 12).As(out var check),
                 Picture(null, 72).At(Anchor.TopLeft, 12, 12).As(out var season))
             .Sized(TileWidth, TileHeight)
-            .At(Anchor.TopLeft, (PageOf(index) * PageWidth) + Margin + (column * (TileWidth + Gap)), 14 + (row * (TileHeight + Gap)))
+            .At(Anchor.TopLeft, x, y)
             .In(list.Node);
 
         return button.Node.Add(new ShopItemContainer
