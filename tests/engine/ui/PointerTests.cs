@@ -115,6 +115,31 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APagedViewComesToRestOnAPageAfterEverySwipeAndWheelTurn()
+    {
+        Line pages = Row(0, [.. Enumerable.Range(0, 4).Select(i => Listening($"Page {i}").Sized(600, 300))]);
+        Show(Scroll(Axis.Horizontal, pages, pageLength: 600).Sized(600, 300).As(out ScrollView view));
+        var rests = new List<float>();
+        foreach (float swipe in (float[])[-80, -150, -700, 150, -150])
+        {
+            host.Drag(Middle, Middle + new Vector2(swipe, 0));
+            host.Run(1);
+            rests.Add(view.Position);
+        }
+
+        host.Send(new InputEvent.WheelTurned(-1));
+        host.Send(new InputEvent.WheelTurned(-1));
+        host.Run(1);
+        rests.Add(view.Position);
+        host.Drag(Middle, Middle + new Vector2(150, 0));
+        view.SetActive(false);
+        rests.Add(view.Position);
+
+        Assert.Equal([0, 600, 1200, 600, 1200, 1800, 1200], rests);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void ASliderFollowsThePointerInWholeStepsAndStopsAtItsEnds()
     {
         Show(RangeSlider("Level", 1, 11, wholeNumbers: true).Wide(588).As(out Slider slider));

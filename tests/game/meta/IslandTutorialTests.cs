@@ -89,6 +89,31 @@ public sealed class IslandTutorialTests
         Assert.True(gap.X > 0 || gap.Y > 0, $"The count overlaps the button by {-gap}.");
     }
 
+    [Theory]
+    [InlineData(1920), InlineData(2400)]
+    public void TheHandAtTheAttackButtonAndTheButtonLeaveThePriceAndTheBannerClear(float height)
+    {
+        var setup = Newcomer();
+        setup.Remote["AdvertisementOptions"] = """{ "showBanner": true, "showRewarded": true }""";
+        using var game = new TestGame(setup);
+        game.Host.Input.DisplaySize = new Vector2(Display.Width, height);
+        game.FollowTutorial(TutorialPresses.Length - 2);
+        game.RunUntil(() => game.IsShown("Island screen/Tutorial hand"), seconds: 30);
+        var banner = Bounds(game.Shown("Banner").Single().Node.Children.Single().Get<Widget>()!);
+        var price = game.Shown("Price tag").Single();
+
+        // Over a whole pulse of the button and swings of the hand.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Run(0.1f);
+            var button = Bounds(game.Shown("Island screen/Attack").Single());
+            var hand = Bounds(game.Shown("Island screen/Tutorial hand").Single());
+            Assert.False(Meet(button, Bounds(price)), $"The button {button} covers the price {Bounds(price)}.");
+            Assert.False(Meet(hand, Bounds(price)), $"The hand {hand} covers the price {Bounds(price)}.");
+            Assert.False(Meet(hand, banner), $"The banner {banner} covers the hand {hand}.");
+        }
+    }
+
     [Fact]
     public void ABuildingBoughtWhileTheCameraClosesInIsNotPutUpForSaleAgain()
     {
@@ -138,4 +163,14 @@ public sealed class IslandTutorialTests
 
         Assert.True(game.CanPress("Close the map"));
     }
+
+    /// <summary>Where the widget is drawn, with the scale that its node has now.</summary>
+    private static (Vector2 Min, Vector2 Max) Bounds(Widget widget)
+    {
+        var half = widget.LaidOutSize * new Vector2(widget.Node.LocalScale.X, widget.Node.LocalScale.Y) / 2;
+        return (widget.ScreenPosition - half, widget.ScreenPosition + half);
+    }
+
+    private static bool Meet((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

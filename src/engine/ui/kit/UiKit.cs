@@ -34,9 +34,10 @@ public static partial class UiKit
     /// <summary>Extra room between two children of a row or a column.</summary>
     public static Widget Space(float length) => Group("Space").Sized(length, length);
 
-    public static ScrollView Scroll(Axis axis, Widget content)
+    /// <param name="pageLength">When above zero, the view rests only at whole pages of this length.</param>
+    public static ScrollView Scroll(Axis axis, Widget content, float pageLength = 0)
     {
         content.Anchor = axis == Axis.Horizontal ? Anchor.Left : Anchor.Top;
-        return Make("Scroll", new ScrollView { Axis = axis, Content = content }, content);
+        return Make("Scroll", new ScrollView { Axis = axis, Content = content, PageLength = pageLength }, content);
     }
 }

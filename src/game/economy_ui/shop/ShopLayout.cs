@@ -10,7 +10,8 @@ namespace Yearmarch.Game.EconomyUi.Shop;
 /// <summary>The shop: a wall, the stage in front of it, and the list and the buttons in front of both.</summary>
 public static class ShopLayout
 {
-    public const float PageWidth = Columns * (TileWidth + Gap);
+    /// <summary>A page is as wide as the list's view, so that a page at rest shows nothing of its neighbours.</summary>
+    public const float PageWidth = Display.Width;
 
     // Over the counters, and over any popup that was waiting when another feature opened the shop.
     private const int WallOrder = 32;
@@ -21,6 +22,7 @@ public static class ShopLayout
     private const float TileWidth = 308;
     private const float TileHeight = 214;
     private const float Gap = 22;
+    private const float Margin = (PageWidth - (Columns * TileWidth) - ((Columns - 1) * Gap)) / 2;
 
     // Both rows and the page circles stay clear of a banner advert.
     private const float ListHeight = 730;
@@ -41,8 +43,8 @@ public static class ShopLayout
 
     public static ShopItemContainer AddItemContainer(Widget list, int index)
     {
-        var column = (PageOf(index) * Columns) + (index % Columns);
-        var row = index / Columns % Rows;
+        var x = (PageOf(index) * PageWidth) + Margin + ((index % Columns) * (TileWidth + Gap));
+        var y = 14 + ((index / Columns % Rows) * (TileHeight + Gap));
         var button = Pressable(
                 "Item",
                 Picture(null, 152).At(Anchor.Top, 0, 6).As(out var picture),
@@ -52,7 +54,7 @@ public static class ShopLayout
                 Icon("check", 72).Tinted(Palette.Go).At(Anchor.TopRight, -12, 12).As(out var check),
                 Picture(null, 72).At(Anchor.TopLeft, 12, 12).As(out var season))
             .Sized(TileWidth, TileHeight)
-            .At(Anchor.TopLeft, 56 + (column * (TileWidth + Gap)), 14 + (row * (TileHeight + Gap)))
+            .At(Anchor.TopLeft, x, y)
             .In(list.Node);
 
         return button.Node.Add(new ShopItemContainer
@@ -180,7 +182,7 @@ public static class ShopLayout
         var pages = PageOf(tabs.Max(tab => tab.items.Count) - 1) + 1;
         circles = [.. Enumerable.Range(0, pages).Select(_ => Box(Color.White, BoxSprite.Round).Sized(32, 32))];
         card = Box(tabs[0].backgroundSprite).Sized(Display.Width + 16, ListHeight + 60).At(Anchor.Bottom, 0, 60).Blocking();
-        scroll = Scroll(Axis.Horizontal, Group("Items")).Sized(0, (Rows * (TileHeight + Gap)) + 10);
+        scroll = Scroll(Axis.Horizontal, Group("Items"), PageWidth).Sized(0, (Rows * (TileHeight + Gap)) + 10);
         return Group("Shelf",
                 Group("Tabs", [.. tabs.Select(tab => tab.tabRect), card]),
                 scroll.At(Anchor.Top, 0, TabHeight),

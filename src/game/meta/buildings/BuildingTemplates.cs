@@ -93,5 +93,5 @@ public static class BuildingTemplates
 
     private static Image PriceTag(out Label price) =>
         Box(BoxStyles.Chunky(Palette.Go, 30), Price("", 46, "gold").Wide(-30).At(0, -7).As(out price))
-            .Sized(220, 100).Moving(Motion.Bob);
+            .Named("Price tag").Sized(220, 100).Moving(Motion.Bob);
 }

@@ -35,7 +35,7 @@ public static class MetaScreenLayout
             Backdrop(0).Hidden().As(out Image attackDimming),
             MainAction("Attack", Palette.Red, "sword", "Attack!", Text("Fly the balloon", 34)).As(out Button attack),
             OnboardingHand.PointingAt(close, closeDimming).As(out var closeHand),
-            OnboardingHand.PointingAt(attack, attackDimming).As(out var attackHand),
+            OnboardingHand.PointingAt(attack, attackDimming, fromAbove: true).As(out var attackHand),
             AttackAgainPanel(town, out Button stopAttacking).Hidden().AsNode(out Node attackAgain),
             DefeatPanel(battle, out Button giveUp).Hidden().AsNode(out Node defeat),
             VictoryPanel(bar.Root.With(multiplier), out Label gold).Hidden().AsNode(out Node victory)).Hidden();

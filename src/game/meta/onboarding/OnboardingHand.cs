@@ -35,11 +35,15 @@ public sealed class OnboardingHand : Widget
 
     private Image? Dimming => useTransparentBG ? transparentBG : null;
 
-    /// <summary>A hand that reaches for the button from below, and lifts the dimming the moment that it is clicked.</summary>
-    public static OnboardingHand PointingAt(Button target, Image dimming)
+    /// <summary>A hand that reaches for the button, and lifts the dimming the moment that it is clicked.</summary>
+    /// <param name="fromAbove">For a button low on the screen, where the hand would reach up from under a banner advert.</param>
+    public static OnboardingHand PointingAt(Button target, Image dimming, bool fromAbove = false)
     {
+        var (rest, reach) = fromAbove
+            ? (new Vector2(180, -190), new Vector2(100, -110))
+            : (new Vector2(130, 190), new Vector2(66, 110));
         var circle = Box(BoxStyles.Frame(Color.White, BoxSprite.Round)).Sized(150, 150).Hidden();
-        var hand = Icon("hand", 190).Named("Tutorial hand").Turned(-20).At(130, 190).Hidden();
+        var hand = Icon("hand", 190).Named("Tutorial hand").Turned(fromAbove ? 200 : -20).At(rest.X, rest.Y).Hidden();
         var pointer = new OnboardingHand
         {
             targetButton = target,
@@ -47,7 +51,8 @@ public sealed class OnboardingHand : Widget
             useTransparentBG = true,
             handRect = hand,
             circleImage = circle,
-            handMoveXPosition = 66,
+            handMoveXPosition = reach.X,
+            handMoveYPosition = reach.Y,
             handAnimationShouldStopImmediately = true,
         };
         return Make("Pointer", pointer, circle, hand);

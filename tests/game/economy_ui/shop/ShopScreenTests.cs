@@ -58,6 +58,38 @@ public sealed class ShopScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(1920), InlineData(1944), InlineData(2400)]
+    public void SwipesAndTheWheelLeaveEveryPageShowingWholeTiles(float height)
+    {
+        using var game = OpenShop();
+        game.Host.Input.DisplaySize = new Vector2(Display.Width, height);
+        foreach (var tab in Shop.tabs)
+        {
+            game.Press(tab.tabRect);
+            var listed = tab.items.Where(holder => Shop.IsListed(holder.shopItemSO)).Select(holder => holder.shopItemSO.itemName);
+            var seen = new HashSet<string>(WholeTilesOnView(game));
+            var middle = Shop.scrollRect.ScreenPosition;
+            for (var page = 1; page < Shop.scrollCircles.Count; page++)
+            {
+                game.Drag(middle + new Vector2(150, 0), middle - new Vector2(150, 0));
+                game.Run(1);
+                seen.UnionWith(WholeTilesOnView(game));
+            }
+
+            Assert.Equal(listed.Order(), seen.Order());
+            game.Send(new InputEvent.PointerMoved(middle));
+            for (var page = 1; page < Shop.scrollCircles.Count; page++)
+            {
+                game.Send(new InputEvent.WheelTurned(1));
+                game.Run(1);
+                WholeTilesOnView(game);
+            }
+
+            Assert.Equal(0, Shop.scrollRect.Position);
+        }
+    }
+
     [Fact]
     public void ALockedItemSaysWhatItNeedsAndOffersNothing()
     {
@@ -126,6 +158,25 @@ public sealed class ShopScreenTests
 
         game.Press("Shop/Close");
         Assert.Equal(UIState.BEFORESTART, UIManager.I.state);
+    }
+
+    /// <summary>The names of the tiles that the list's view shows, which fails when it shows any tile in part.</summary>
+    private static List<string> WholeTilesOnView(TestGame game)
+    {
+        var view = Shop.scrollRect;
+        var whole = new List<string>();
+        foreach (var tile in Shop.itemContainers.Where(tile => tile.Node.IsActive).Select(tile => tile.itemBackground))
+        {
+            var apart = Vector2.Abs(tile.ScreenPosition - view.ScreenPosition);
+            if (apart.X >= (tile.LaidOutSize.X + view.LaidOutSize.X) / 2)
+                continue;
+
+            var overhang = apart + (tile.LaidOutSize / 2) - (view.LaidOutSize / 2);
+            Assert.True(overhang.X <= 0.5f && overhang.Y <= 0.5f, $"{tile.Node.Name} reaches {overhang} past the list.");
+            whole.Add(tile.Node.Name);
+        }
+
+        return whole;
     }
 
     private static TestGame OpenShop()

@@ -3,9 +3,11 @@ namespace MetaProgression.Onboarding.States;
 /// <summary>Has the player send soldiers until the balloon is full.</summary>
 public sealed class RecruitSoldiers(MetaOnboarding owner) : BaseState(owner)
 {
-    private const float BalloonZoom = 35;
+    private const float BalloonZoom = 38;
     private const float FrameDrop = 8;
-    private static readonly Vector3 balloonCamPosition = new(54, 126, 63);
+
+    // The balloon high enough that the signs of the plots below it stay clear of the attack button.
+    private static readonly Vector3 balloonCamPosition = new(54, 126, 50);
 
     private bool isPointing;
     private Tween? fingerAnim, closingIn;
