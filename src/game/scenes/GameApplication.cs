@@ -1,4 +1,5 @@
 using Yearmarch.Game.AdsAnalytics;
+using Yearmarch.Game.AdsAnalytics.Adverts;
 using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.Debug;
 using Yearmarch.Services;
@@ -17,7 +18,7 @@ public static class GameApplication
         ClassState.Reset(typeof(GameApplication).Assembly);
         BrindlexSDK.RemoteConfig.GetInstance().Init(options.RemoteConfig.Fetch());
         Layers.Configure(host.Physics);
-        OutsideServices.Current = LocalServices.Start(host.Storage.Folder, options.Services);
+        OutsideServices.Current = LocalServices.Start(host.Storage.Folder, options.Services, TipTruth.Holds);
         AdvertTemplates.Publisher.Instantiate();
         GameTemplates.RegisterResources();
         host.Tree.Register(BootScene.Define());

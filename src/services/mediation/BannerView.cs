@@ -4,11 +4,11 @@ using static Yearmarch.Engine.Ui.UiKit;
 namespace Yearmarch.Services.Mediation;
 
 /// <summary>The advert strip along the bottom of the screen, which changes its tip now and then.</summary>
-public sealed class BannerView : Component
+public sealed class BannerView(Predicate<GameTip> tipHolds) : Component
 {
     private const float SecondsPerTip = 20;
 
-    private readonly TipRotation tips = new();
+    private readonly TipRotation tips = new(tipHolds);
     private float secondsLeft;
 
     public required Image Picture { get; init; }
@@ -17,13 +17,13 @@ public sealed class BannerView : Component
 
     public required Label Advice { get; init; }
 
-    public static BannerView Open(Node parent)
+    public static BannerView Open(Node parent, Predicate<GameTip> tipHolds)
     {
         var picture = UiKit.Picture(null, 0);
         var title = Text("", 40, Palette.Gold);
         var advice = Body("", 31, lines: 2).Aligned(Anchor.Left);
         return AdvertStrip.Open(parent, "Banner", picture, title, advice)
-            .Add(new BannerView { Picture = picture, Title = title, Advice = advice });
+            .Add(new BannerView(tipHolds) { Picture = picture, Title = title, Advice = advice });
     }
 
     protected override void OnCreate() => ShowNextTip();

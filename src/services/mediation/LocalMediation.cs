@@ -3,11 +3,12 @@ using Yearmarch.Services.Local;
 namespace Yearmarch.Services.Mediation;
 
 /// <summary>Mediation with one advertiser, the game itself: every advert is one of our own tips.</summary>
-public sealed class LocalMediation(ServiceConduct conduct) : LocalService, IAdvertMediation
+/// <param name="tipHolds">Whether a tip is true of the game as it is configured.</param>
+public sealed class LocalMediation(ServiceConduct conduct, Predicate<GameTip> tipHolds) : LocalService, IAdvertMediation
 {
     private readonly AdvertSlot rewarded = new(() => conduct.Rewarded);
     private readonly AdvertSlot interstitial = new(() => conduct.Interstitial);
-    private readonly TipRotation tips = new();
+    private readonly TipRotation tips = new(tipHolds);
     private bool isInitialised;
     private bool isScreenTaken;
     private bool wasRewardedAvailable;
@@ -64,7 +65,7 @@ public sealed class LocalMediation(ServiceConduct conduct) : LocalService, IAdve
     public void ShowBanner()
     {
         if (isBannerLoaded)
-            (banner ??= BannerView.Open(Node)).Node.SetActive(true);
+            (banner ??= BannerView.Open(Node, tipHolds)).Node.SetActive(true);
     }
 
     public void HideBanner() => banner?.Node.SetActive(false);

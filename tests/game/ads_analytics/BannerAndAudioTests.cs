@@ -1,11 +1,14 @@
 using AdIntegration;
 using Yearmarch.Services.AudioAdverts;
 using Yearmarch.Services.Local;
+using Yearmarch.Services.Mediation;
 
 namespace Yearmarch.Game.Tests.AdsAnalytics;
 
 public sealed class BannerAndAudioTests
 {
+    private const float BannerSeconds = 20;
+
     private int rewards;
 
     [Theory]
@@ -33,6 +36,30 @@ public sealed class BannerAndAudioTests
         game.Run(2);
 
         Assert.True(game.IsShown("Banner"));
+    }
+
+    // Alternate switches the towers off, and a game with no remote values has no chests.
+    [Theory]
+    [InlineData("default.json", "")]
+    [InlineData("alternate.json", "Build your village")]
+    [InlineData(null, "Three keys")]
+    public void TheBannerGoesThroughTheTipsThatAreTrueOfTheConfigurationInForce(string? file, string untrue)
+    {
+        using var game = new TestGame(new()
+        {
+            RemoteFile = file,
+            Remote = { ["AdvertisementOptions"] = new { showBanner = true } },
+        });
+        string[] tips = [.. Assets.Shared<GameTip[]>("catalog/tips.json").Select(tip => tip.Title)];
+        HashSet<string> shown = [];
+        game.Run(1);
+        for (int turn = 0; turn < tips.Length; turn++)
+        {
+            shown.UnionWith(game.Texts().Intersect(tips));
+            game.Run(BannerSeconds);
+        }
+
+        Assert.Equal(tips.Where(tip => tip != untrue).Order(), shown.Order());
     }
 
     [Theory]

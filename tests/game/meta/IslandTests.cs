@@ -4,6 +4,7 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Meta.Islands;
+using Yearmarch.Game.Meta.Map;
 using Yearmarch.Game.Run.Flow;
 using static Yearmarch.Harness.Islander;
 
@@ -19,6 +20,9 @@ public sealed class IslandTests
         Islands.GetAllBuildingsForAllIslands().Count(building => building.BuildingState == BuildingState.Purchased);
 
     private static int Gold => (int)UIManager.I.score.gold;
+
+    private static List<string> HousesOnOverview(int island) =>
+        [.. Scene.Require<OverviewBuildings>().houses[island].Where(house => house.IsActiveSelf).Select(house => house.Name)];
 
     private static int Capacity => Islands.GetBalloonManagerForActiveIsland().balloonCapacity;
 
@@ -84,6 +88,27 @@ public sealed class IslandTests
         Assert.Equal((1, 7, 60 + 1090 - SecondIslandPrice, 15), (Islands.activeIslandIndex, Bought, Gold, Capacity));
         game.OpenMap();
         Assert.False(game.IsShown("Next island"));
+    }
+
+    [Fact]
+    public void TheOverviewShowsEachIslandWithTheBuildingsThatThePlayerHasBuiltAndNoOthers()
+    {
+        using var game = new TestGame(Veteran(gold: 6000));
+        game.OpenMap();
+        game.BuyBuildings(2);
+        game.Press("Islands");
+        Assert.Equal(["keep", "barracks"], HousesOnOverview(0));
+        Assert.Empty(HousesOnOverview(1));
+
+        game.Press("Back to the map");
+        game.BuyBuildings(4);
+        game.Press("Islands");
+        game.Press("Unlock island");
+        game.Press("Back to the map");
+        game.Press("Islands");
+
+        Assert.Equal(IslandPlan.All[0].Buildings.Select(plan => plan.Name), HousesOnOverview(0));
+        Assert.Empty(HousesOnOverview(1));
     }
 
     [Fact]

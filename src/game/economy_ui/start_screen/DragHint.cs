@@ -3,25 +3,37 @@ using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Yearmarch.Game.EconomyUi.StartScreen;
 
-/// <summary>The hand that shows how to steer: below the crowd, or on the road before it when a banner has taken that room.</summary>
+/// <summary>The hand that shows how to steer, on the road between the crowd and the cards.</summary>
 public sealed class DragHint : Component
 {
     private const float Sweep = 150;
+    private const float TallScale = 1.15f;
+
+    /// <summary>
+    /// Where the gesture's middle lies down the play area while a banner shows. The camera keeps the crowd at the same share
+    /// of the height, and the cards then stand no higher than a share of it, so the gap between them follows the height.
+    /// </summary>
+    private const float BesideBannerShare = 0.635f;
 
     public required Node banner;
-    public required Node belowCrowd;
-    public required Node belowPrompt;
+    public required Node withoutBanner;
+    public required Widget withBanner;
 
     public static Widget Build(Node banner) => Group("Drag hint",
-        Gesture().At(Anchor.Bottom, 0, -540).With(TallScreenFit(new Vector2(0, -620))).AsNode(out Node low),
-        Gesture().At(Anchor.Top, 0, 680).With(TallScreenFit(new Vector2(0, 900))).Hidden().AsNode(out Node high))
-        .With(new DragHint { banner = banner, belowCrowd = low, belowPrompt = high });
+        Gesture().At(Anchor.Bottom, 0, -540).With(TallScreenFit(new Vector2(0, -620))).AsNode(out Node without),
+        Gesture().Hidden().As(out Image with))
+        .With(new DragHint { banner = banner, withoutBanner = without, withBanner = with });
 
     // A banner comes when it has loaded, which may be at any time.
     protected override void OnUpdate()
     {
-        belowCrowd.SetActive(!banner.IsActiveSelf);
-        belowPrompt.SetActive(banner.IsActiveSelf);
+        withoutBanner.SetActive(!banner.IsActiveSelf);
+        withBanner.SetActive(banner.IsActiveSelf);
+        if (!banner.IsActiveSelf)
+            return;
+
+        withBanner.Node.LocalScale = new Vector3(IsTall ? TallScale : 1);
+        withBanner.ScreenPosition = new Vector2(Display.Width / 2, BesideBannerShare * Display.Size.Y);
     }
 
     private static Image Gesture()
@@ -35,10 +47,9 @@ public sealed class DragHint : Component
             hand);
     }
 
-    /// <summary>
-    /// A tall play area opens a gap between the crowd and the cards, in whose middle the gesture belongs; it also moves the
-    /// road's gap between the gates and the crowd further down.
-    /// </summary>
+    private static bool IsTall => Display.Size.Y > 2 * Display.Size.X;
+
+    /// <summary>A tall play area opens a gap between the crowd and the cards, in whose middle the gesture belongs.</summary>
     private static ObjectPositionerByResolution TallScreenFit(Vector2 place) =>
-        new() { screenProperties = [new(ScreenSize.IPhone11, place, new Vector3(1.15f))] };
+        new() { screenProperties = [new(ScreenSize.IPhone11, place, new Vector3(TallScale))] };
 }

@@ -1,3 +1,4 @@
+using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Islands;
 using Yearmarch.Game.Run.Cameras;
 using static Yearmarch.Engine.Ui.UiKit;
@@ -8,6 +9,12 @@ namespace Yearmarch.Game.Meta.Map;
 public sealed class IslandsOverview
 {
     private static readonly Material Unexplored = Material.Lit with { Color = Color.Hex(0x8496C4) };
+
+    /// <summary>The overview's land is the island's, squeezed, and its plots move with it.</summary>
+    private static readonly Vector3 LandScale = new(0.9f, 1, 0.6f);
+
+    /// <summary>A whole island of houses would crowd the squeezed land at their full size.</summary>
+    private const float HouseScale = 0.85f;
 
     public IslandsOverview(Node root)
     {
@@ -22,11 +29,13 @@ public sealed class IslandsOverview
         });
 
         root.AddProp("overview_sea");
-        Hang(root.AddProp("overview_first", new Vector3(-13, 0, -34), tint: Palette.Blue).Node, IslandPlan.All[0]);
+        var first = root.AddProp("overview_first", new Vector3(-13, 0, -34), tint: Palette.Blue).Node;
+        Hang(first, IslandPlan.All[0]);
         SecondIsland = root.AddProp("overview_second", new Vector3(13, 0, 32), tint: Palette.Blue);
         SecondIsland.Material = Unexplored;
         var second = SecondIsland.Node;
         Hang(second, IslandPlan.All[1]);
+        root.Add(new OverviewBuildings { houses = [Houses(first, IslandPlan.All[0]), Houses(second, IslandPlan.All[1])] });
         Clouds = second.AddProp("overview_clouds").Node;
 
         Padlock = Sign(second, Vector3.Zero,
@@ -57,6 +66,18 @@ public sealed class IslandsOverview
 
     /// <summary>Marks the second island once it is the player's.</summary>
     public Node Flag { get; }
+
+    private static List<Node> Houses(Node island, IslandPlan plan) =>
+    [
+        .. plan.Buildings.Select(building =>
+        {
+            var plot = island.Child(building.Name, building.At * LandScale);
+            plot.LocalScale = new Vector3(HouseScale);
+            BuildingTemplates.AddHouse(plot, building.Name, Palette.Blue);
+            plot.SetActive(false);
+            return plot;
+        }),
+    ];
 
     private static void Hang(Node island, IslandPlan plan) =>
         Sign(island, Vector3.Back * 31, Ribbon(Text(plan.Name, 52), Palette.Blue, 440).Scaled(0.8f));

@@ -26,6 +26,40 @@ public sealed class ScreenTests
         Assert.True(game.IsShown("Upgrades/Year"));
     }
 
+    // A player begins the drag on the road in front of the crowd, where the hint shows it; the cards must not lie there.
+    [Theory]
+    [InlineData(false, 1920)]
+    [InlineData(true, 1920)]
+    [InlineData(true, 2160)]
+    [InlineData(true, 2400)]
+    public void ADragBegunOnTheRoadBelowTheCrowdStartsTheRunWhateverRoomTheBannerTakes(bool showBanner, float height)
+    {
+        using var game = new TestGame(new GameSetup
+        {
+            RemoteFile = null,
+            Save = { ["levelCount"] = 2 },
+            Remote = { ["AdvertisementOptions"] = new { showBanner } },
+        });
+        game.Host.Input.DisplaySize = new Vector2(Display.Width, height);
+        game.Run(1);
+        Assert.Equal(showBanner, game.IsShown("Banner"));
+
+        // The cards shrink from their foot, each video button stands above its card, and the hand hangs below its hint.
+        float cardScale = Assert.Single(game.Shown("Upgrades")).Node.LocalScale.Y;
+        float cardsTop = game.Shown("Upgrades").Concat(game.Shown("Upgrades/Free"))
+            .Min(widget => widget.ScreenPosition.Y - (cardScale * widget.LaidOutSize.Y / 2));
+        float hintScale = Assert.Single(game.Shown("Drag hint/Pill")).Node.LocalScale.Y;
+        float hintFoot = game.Shown("Drag hint/Pill").Concat(game.Shown("Drag hint/hand"))
+            .Max(widget => widget.ScreenPosition.Y + (hintScale * widget.LaidOutSize.Y / 2));
+        Assert.InRange(hintFoot, 0, cardsTop);
+        Assert.InRange(0.7f * height, 0, cardsTop);
+
+        var from = new Vector2(Display.Width / 2, 0.7f * height);
+        game.Drag(from, from + new Vector2(200, 0));
+
+        Assert.True(GameControl.I.isLevelStarted);
+    }
+
     [Theory]
     [InlineData(false, "Retry", 1)]
     [InlineData(true, "Retry", 1)]

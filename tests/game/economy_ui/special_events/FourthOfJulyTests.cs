@@ -63,6 +63,36 @@ public sealed class FourthOfJulyTests
         AssertLook(isOn: true);
     }
 
+    // A player's file opens the event for a week or so; the debug file keeps it open on any date, with no popup of its own.
+    [Theory]
+    [InlineData("default.json", false)]
+    [InlineData("alternate.json", false)]
+    [InlineData("debug.json", true)]
+    public void APlayersFileGivesTheEventDaysAndTheDebugFileKeepsItOpen(string file, bool isAlwaysOpen)
+    {
+        DateTime start;
+        using (var game = new TestGame(new GameSetup { RemoteFile = file }))
+            start = FourthOfJulyEvent.I.specialEvent.GetEventStartDate() ?? throw new InvalidDataException(file);
+
+        DateTimeOffset[] dates = isAlwaysOpen
+            ? [new(2026, 12, 29, 12, 0, 0, TimeSpan.Zero), new(2041, 7, 4, 12, 0, 0, TimeSpan.Zero)]
+            : [new(start.AddDays(1), TimeSpan.Zero)];
+        foreach (var date in dates)
+        {
+            using var game = new TestGame(new GameSetup { RemoteFile = file, Date = date, Save = { ["levelCount"] = 3 } });
+            game.Run(1);
+            bool opensItself = game.IsShown("July/Close");
+            Assert.False(isAlwaysOpen && opensItself);
+            if (!opensItself)
+                game.Press(Opener);
+
+            game.Run(1.5f);
+            string countdown = Assert.Single(game.Texts(), text => text.StartsWith("Time Left ", StringComparison.Ordinal));
+            int hoursLeft = int.Parse(countdown.Split(' ', ':')[2], CultureInfo.InvariantCulture);
+            Assert.Equal(isAlwaysOpen, hoursLeft > 14 * 24);
+        }
+    }
+
     [Fact]
     public void ThePopupOpensAfterItsLevelsALimitedNumberOfTimes()
     {
