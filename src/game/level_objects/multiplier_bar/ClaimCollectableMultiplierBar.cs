@@ -138,14 +138,15 @@ public class ClaimCollectableMultiplierBar : Component
 
     protected virtual IEnumerator<Wait> RewardRoutine()
     {
-        yield return Wait.For(StartRoutine(FlyIcons(score.scoreImgTr)));
+        yield return Wait.For(StartRoutine(FlyIcons(score.scoreImgTr, 0.5f, 0.2f)));
         score.IncreaseScore(totalReward, "multiplier_bar", isProgressive: true, progressDuration: 1.2f, addToScoreInLevel: false);
         yield return Wait.Seconds(0.5f);
         LeaveScreen();
     }
 
     /// <summary>Scatters a handful of icons around the claim control and sends them off to a counter, one by one.</summary>
-    protected IEnumerator<Wait> FlyIcons(Widget counterIcon)
+    /// <remarks>The icons grow to <paramref name="size"/> and shrink to <paramref name="arrivalSize"/> on the way.</remarks>
+    protected IEnumerator<Wait> FlyIcons(Widget counterIcon, float size, float arrivalSize)
     {
         var chance = Chance.Cosmetic;
         var icons = new Image[chance.Range(10, 15)];
@@ -153,14 +154,14 @@ public class ClaimCollectableMultiplierBar : Component
         {
             icons[i] = Picture(view.RewardText.Icon, 260).Scaled(0)
                 .At(chance.Range(-IconSpread, IconSpread), chance.Range(-IconSpread, IconSpread)).In(Node);
-            icons[i].Node.ScaleTo(0.5f, 0.5f).Eased(Ease.OutBack);
+            icons[i].Node.ScaleTo(size, 0.5f).Eased(Ease.OutBack);
         }
 
         yield return Wait.Seconds(0.2f);
         foreach (var icon in icons)
         {
             icon.FlyTo(counterIcon.ScreenPosition, 1).Eased(Ease.InOutQuad).OnComplete(() => icon.Node.Destroy());
-            icon.Node.ScaleTo(0.2f, 0.7f).Delayed(0.3f);
+            icon.Node.ScaleTo(arrivalSize, 1);
             yield return Wait.Seconds(0.02f);
         }
     }

@@ -11,7 +11,7 @@ public sealed class MultiplierBarMeta : ClaimCollectableMultiplierBar
 
     protected override IEnumerator<Wait> RewardRoutine()
     {
-        yield return Wait.For(StartRoutine(FlyIcons(score.goldImgTr)));
+        yield return Wait.For(StartRoutine(FlyIcons(score.goldImgTr, 0.3f, 0.1f)));
         score.IncreaseGold(totalReward);
         yield return Wait.Seconds(1);
         Islands.metaUIManager.VictoryPanelClaimButtonClick();
