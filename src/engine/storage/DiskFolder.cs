@@ -50,8 +50,13 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    public void Replace(string name, string newName, string backupName) =>
-        File.Replace(PathOf(name), PathOf(newName), PathOf(backupName));
+    // Windows replaces a file in two renames, with a moment between them when there is no file of the new name: so the
+    // backup is a copy, and the one rename leaves the old content or the new under that name whenever the process ends.
+    public void Replace(string name, string newName, string backupName)
+    {
+        File.Copy(PathOf(newName), PathOf(backupName), overwrite: true);
+        Move(name, newName);
+    }
 
     private string PathOf(string name) => Path.Combine(Location, name);
 }
