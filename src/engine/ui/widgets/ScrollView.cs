@@ -49,7 +49,8 @@ public sealed class ScrollView : Control
     {
         grip = Position + Axis.Along(ToLocal(point));
         (speed, settling) = (0, null);
-        pressedPage = NearestPage(Position);
+        if (IsPaged)
+            pressedPage = NearestPage(Position);
     }
 
     internal override void Drag(Vector2 point)

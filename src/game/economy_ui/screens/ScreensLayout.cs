@@ -30,7 +30,7 @@ public static class ScreensLayout
                         StartControl().As(out Button start),
                         StartPrompt().At(Anchor.Top, 0, 232).AsNode(out Node startText),
                         DragHint.Build(banner.Node).AsNode(out Node dragGesture),
-                        UpgradeLayout.Cards(UpgradeManager.I).At(Anchor.Bottom, 0, -28),
+                        UpgradeLayout.Cards(UpgradeManager.I).At(Anchor.Bottom, 0, -12),
                         SideColumn(Anchor.TopRight,
                             FeatureButton("shop", "Shop", Palette.Blue).As(out Button shop)).AsNode(out Node right),
                         Backdrop(0).Hidden().As(out Image shade),

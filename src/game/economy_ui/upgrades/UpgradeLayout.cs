@@ -7,7 +7,6 @@ namespace Yearmarch.Game.EconomyUi.Upgrades;
 public static class UpgradeLayout
 {
     private const float Width = 198;
-    private const float VideoRise = 92;
 
     public static Line Cards(UpgradeManager upgrades) => Row(12,
         UpgradeTile(upgrades, UpgradeType.Year, "YEAR", "hourglass", Palette.Rare),
@@ -15,11 +14,12 @@ public static class UpgradeLayout
         UpgradeTile(upgrades, UpgradeType.Rate, "FIRE RATE", "fire_rate", Palette.Good),
         UpgradeTile(upgrades, UpgradeType.Damage, "DAMAGE", "damage", Palette.Bad),
         UpgradeTile(upgrades, UpgradeType.Income, "INCOME", "income", Palette.Blue))
-        .Named("Upgrades").With(new UpgradeRowFit { videoRise = VideoRise });
+        .Named("Upgrades").With(new UpgradeRowFit());
 
     private static Image UpgradeTile(UpgradeManager upgrades, UpgradeType type, string title, string icon, Color color)
     {
-        Button video = AdvertButton("FREE", 32).Named("Free").Sized(Width - 22, 110).At(Anchor.Top, 0, -VideoRise);
+        // In the place of the price, which shows only when the price is out of reach; the row has no room above the cards.
+        Button video = AdvertButton("FREE", 32).Named("Free").Sized(-20, 110).At(Anchor.Bottom, 0, -18);
         Image tile = Box(BoxStyles.Tile(Palette.Panel, 34) with { Border = 6, Shadow = 8 },
             Box(new BoxSprite(color.Lighter(0.25f), 24) { FadesTo = color }).Sized(-28, 190).At(Anchor.Top, 0, 14),
             Glow(190).At(Anchor.Top, 0, 26),

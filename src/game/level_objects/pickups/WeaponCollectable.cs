@@ -5,6 +5,7 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Showcase;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Bodies;
+using Yearmarch.Game.Run.Flow;
 
 namespace Collectable;
 
@@ -46,6 +47,18 @@ public sealed class WeaponCollectable : Tessmark.Collectable.Collectable
     }
 
     protected override void OnStart() => Present();
+
+    // The road is laid out behind the start screen, where the shop or a reward may hand the player this very weapon.
+    protected override void OnEnable() => GameControl.LevelStarted += LeaveIfBought;
+
+    protected override void OnDisable() => GameControl.LevelStarted -= LeaveIfBought;
+
+    private void LeaveIfBought()
+    {
+        isPlayerOwnThis = IsBought;
+        if (isPlayerOwnThis)
+            Hide();
+    }
 
     protected override void OnContactEnter(Collider other)
     {

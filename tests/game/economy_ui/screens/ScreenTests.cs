@@ -44,15 +44,22 @@ public sealed class ScreenTests
         game.Run(1);
         Assert.Equal(showBanner, game.IsShown("Banner"));
 
-        // The cards shrink from their foot, each video button stands above its card, and the hand hangs below its hint.
-        float cardScale = Assert.Single(game.Shown("Upgrades")).Node.LocalScale.Y;
-        float cardsTop = game.Shown("Upgrades").Concat(game.Shown("Upgrades/Free"))
-            .Min(widget => widget.ScreenPosition.Y - (cardScale * widget.LaidOutSize.Y / 2));
+        // The cards shrink from their foot, and the hand hangs below its hint.
+        var row = Assert.Single(game.Shown("Upgrades"));
+        float cardScale = row.Node.LocalScale.Y;
+        float cardsTop = row.ScreenPosition.Y - (cardScale * row.LaidOutSize.Y / 2);
         float hintScale = Assert.Single(game.Shown("Drag hint/Pill")).Node.LocalScale.Y;
         float hintFoot = game.Shown("Drag hint/Pill").Concat(game.Shown("Drag hint/hand"))
             .Max(widget => widget.ScreenPosition.Y + (hintScale * widget.LaidOutSize.Y / 2));
         Assert.InRange(hintFoot, 0, cardsTop);
         Assert.InRange(0.7f * height, 0, cardsTop);
+
+        // However little room is left, what is on the cards reads and presses at the sizes of the rest of the game.
+        var onCards = game.Host.Ui.ShownWidgets().Where(widget => widget.Node.IsWithin(row.Node)).ToList();
+        Assert.All(onCards.OfType<Label>(), label => Assert.InRange(cardScale * label.FontSize, 30, 200));
+        Assert.All(
+            onCards.OfType<Button>(),
+            button => Assert.InRange(cardScale * MathF.Min(button.LaidOutSize.X, button.LaidOutSize.Y), 110, 400));
 
         var from = new Vector2(Display.Width / 2, 0.7f * height);
         game.Drag(from, from + new Vector2(200, 0));

@@ -91,6 +91,19 @@ public sealed class PickupTests
         Assert.Equal(shown, ShownWeapon);
     }
 
+    [Fact]
+    public void AWeaponThatThePlayerGetsBeforeTheRunLeavesTheRoadThatWasLaidForIt()
+    {
+        using var game = new TestGame(At(3) with { Level = TestLevel.Road(RoadWeapon) });
+        game.Run(1);
+        Assert.Equal(WeaponType.BonusLaserGun, ShownWeapon);
+        ShopCatalog.Current.Named("Laser Gun")?.Grant();
+
+        game.StartRun();
+
+        Assert.Null(ShownWeapon);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{ "isEnabled": true, "weaponOfferOptions": [] }""")]
