@@ -12,6 +12,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Enough for the pictures of the busiest screen, so that none is taken again in every frame.</summary>
     private const long PictureBytes = 64 << 20;
 
+    /// <summary>
+    /// Skia keeps what it sent to the card, such as the masks of shapes at each size that they had, until it holds a
+    /// quarter of a gigabyte; what no frame has used for this long is let go.
+    /// </summary>
+    private const long UnusedMilliseconds = 10_000;
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly GRGlInterface skiaFunctions;
@@ -59,6 +65,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         PaintUi(surface, width, commands, painted, int.MaxValue);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
         return target;
     }
 
