@@ -12,13 +12,16 @@ internal sealed class PicturePainter(Func<ModelSprite, SKImage?> modelPictures) 
     private const int LargestIcon = 1024;
     private const int GlowPixels = 512;
 
+    /// <summary>An icon that grows into view passes through many sizes, each a picture of its own that is kept.</summary>
+    private const long IconBytes = 32 << 20;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly PaintCache<Tint, SKColorFilter> filters = new(256, tint => tint.ToFilter());
     private readonly PaintCache<(IconSprite Icon, int Pixels), SKImage?> icons =
-        new(512, key => IconArtist.Draw(key.Icon, key.Pixels));
+        new(IconBytes, key => IconArtist.Draw(key.Icon, key.Pixels), SkiaConversions.Bytes);
     private readonly PaintCache<GlowSprite, SKImage> glows = new(8, glow => GlowArtist.Draw(glow, GlowPixels));
 
     public void Paint(SKCanvas canvas, Sprite sprite, SKRect rect, Tint tint)
@@ -54,6 +57,6 @@ internal sealed class PicturePainter(Func<ModelSprite, SKImage?> modelPictures) 
     {
         SKMatrix matrix = canvas.TotalMatrix;
         float pixels = Math.Clamp(side * new Vector2(matrix.ScaleX, matrix.SkewY).Length(), SmallestIcon, LargestIcon);
-        return (int)MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(pixels, SizeStep)) + 1);
+        return Math.Min(LargestIcon, (int)MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(pixels, SizeStep)) + 1));
     }
 }

@@ -11,6 +11,9 @@ internal static class SkiaConversions
 
     public static SKRect AboutOrigin(this Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 
+    /// <summary>What a picture of four bytes a pixel takes in memory.</summary>
+    public static long Bytes(this SKImage? image) => image is null ? 0 : 4L * image.Width * image.Height;
+
     public static SKShader VerticalFade(float top, Color from, float bottom, Color to) => SKShader.CreateLinearGradient(
         new SKPoint(0, top), new SKPoint(0, bottom), [(SKColor)from.ToSkia(), (SKColor)to.ToSkia()], SKShaderTileMode.Clamp);
 }

@@ -9,13 +9,22 @@ namespace Yearmarch.Desktop.Rendering;
 /// <summary>Draws a whole frame of a running game: each camera's view and the UI, in their order.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Enough for the pictures of the busiest screen, so that none is taken again in every frame.</summary>
+    private const long PictureBytes = 64 << 20;
+
+    /// <summary>
+    /// Skia keeps what it sent to the card, such as the masks of shapes at each size that they had, until it holds a
+    /// quarter of a gigabyte; what no frame has used for this long is let go.
+    /// </summary>
+    private const long UnusedMilliseconds = 10_000;
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly GRGlInterface skiaFunctions;
     private readonly GRContext skia;
     private readonly UiPainter ui;
     private readonly DrawList list = new(AtlasPicture.GlyphAdvances);
-    private readonly Dictionary<ModelSprite, SKImage?> pictures = [];
+    private readonly PaintCache<ModelSprite, SKImage?> pictures;
     private Sheet? sheet;
 
     public FrameRenderer(GameWindow window)
@@ -27,7 +36,8 @@ public sealed class FrameRenderer : IDisposable
         // GLX hands out an address for any name at all, and Skia would call these in the belief that it runs on EGL.
         skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GameWindow.FindFunction(name));
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new StartupException("The UI cannot be painted with this OpenGL.");
-        ui = new UiPainter(GameFont.Bold, PictureOf);
+        pictures = new PaintCache<ModelSprite, SKImage?>(PictureBytes, PictureOf, SkiaConversions.Bytes);
+        ui = new UiPainter(GameFont.Bold, sprite => pictures[sprite]);
     }
 
     public ModelPictures Models { get; }
@@ -55,13 +65,13 @@ public sealed class FrameRenderer : IDisposable
         }
 
         PaintUi(surface, width, commands, painted, int.MaxValue);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
         return target;
     }
 
     public void Dispose()
     {
-        foreach (var picture in pictures.Values)
-            picture?.Dispose();
+        pictures.Dispose();
         ui.Dispose();
         sheet?.Dispose();
         Models.Dispose();
@@ -79,16 +89,14 @@ public sealed class FrameRenderer : IDisposable
 
     private SKImage? PictureOf(ModelSprite sprite)
     {
-        if (pictures.TryGetValue(sprite, out var picture))
-            return picture;
-
+        SKImage? picture = null;
         if (Model.Find(sprite.ModelName) is { } model)
             picture = Models.Render(model, sprite.Yaw, sprite.Pitch);
         else
             Log.Error($"There is no model \"{sprite.ModelName}\" to take a picture of.");
 
         skia.ResetContext();
-        return pictures[sprite] = picture;
+        return picture;
     }
 
     private Sheet SheetFor(int width, int height, int samples)

@@ -1,0 +1,34 @@
+using SkiaSharp;
+using Yearmarch.Desktop.Painting;
+
+namespace Yearmarch.Desktop.Tests;
+
+public sealed class PaintCacheTests
+{
+    private const long Capacity = 8 << 20;
+
+    [Fact]
+    public void PicturesOfGrowingIconsAreKeptWithinTheirWeight()
+    {
+        List<SKImage> made = [];
+        using var cache = new PaintCache<(int Icon, int Side), SKImage?>(Capacity, key =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(key.Side, key.Side));
+            made.Add(surface.Snapshot());
+            return made[^1];
+        }, SkiaConversions.Bytes);
+
+        // Each icon grows into view, a picture for each size that it passes through.
+        for (int icon = 0; icon < 20; icon++)
+        {
+            for (int side = 24; side <= 1024; side = side * 5 / 4)
+            {
+                var picture = cache[(icon, side)];
+                Assert.Same(picture, cache[(icon, side)]);
+                Assert.InRange(made.Where(image => image.Handle != 0).Sum(image => image.Bytes()), 0, Capacity);
+            }
+        }
+
+        Assert.Contains(made, image => image.Handle == 0);
+    }
+}
