@@ -14,7 +14,7 @@ public static class UpgradeLayout
         UpgradeTile(upgrades, UpgradeType.Rate, "FIRE RATE", "fire_rate", Palette.Good),
         UpgradeTile(upgrades, UpgradeType.Damage, "DAMAGE", "damage", Palette.Bad),
         UpgradeTile(upgrades, UpgradeType.Income, "INCOME", "income", Palette.Blue))
-        .Named("Upgrades").With(new UpgradeRowFit());
+        .Named("Upgrades");
 
     private static Image UpgradeTile(UpgradeManager upgrades, UpgradeType type, string title, string icon, Color color)
     {
