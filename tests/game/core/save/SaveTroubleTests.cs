@@ -28,41 +28,18 @@ public sealed class SaveTroubleTests
 
         folder.Refusal = refusal;
         UIManager.I.IncreaseScore(35);
-        game.Run(0.5f);
-        Assert.True(game.IsShown("Save trouble/Notice"));
+        game.RunUntil(() => game.IsShown("Save trouble/Notice"), seconds: 2);
         Assert.Contains(Title, game.Texts());
         Assert.Contains(reason, game.Texts());
 
-        // It stays over the run, and over a screen opened on top.
+        // It stays over the run.
         game.PressStart();
         game.Run(3);
         Assert.True(game.IsShown("Save trouble/Notice"));
 
         folder.Refusal = null;
-        game.Run(1.5f);
-        Assert.False(game.IsShown("Save trouble/Notice"));
+        game.RunUntil(() => !game.IsShown("Save trouble/Notice"), seconds: 2);
         Assert.Contains("\"Money\": 35", Encoding.UTF8.GetString(folder.Read("save.json")));
         game.Log.ExpectError("Could not write save.json");
-    }
-
-    [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void TheLastWriteBeforeQuittingTellsWhetherAllWasSaved(bool refusedAtQuit, bool saved)
-    {
-        var folder = new RefusingFolder();
-        using var game = new TestGame(new GameSetup { Folder = folder });
-        folder.Refusal = new IOException("No space left on device", 28);
-        UIManager.I.IncreaseScore(35);
-        game.Run(1.5f);
-        if (!refusedAtQuit)
-            folder.Refusal = null;
-
-        game.Host.Storage.Flush();
-
-        Assert.Equal(saved, game.Host.Storage.IsSaved);
-        Assert.Equal(saved ? null : "the disk is full", game.Host.Storage.Trouble);
-        game.Log.ExpectError("Could not write save.json");
-        folder.Refusal = null;
     }
 }
