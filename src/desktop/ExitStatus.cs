@@ -11,7 +11,8 @@ internal static class ExitStatus
         if (host.Storage.IsSaved)
             return 0;
 
-        Console.Error.WriteLine($"The last progress could not be saved, as {host.Storage.Trouble ?? "the disk refused the file"}.");
+        var reason = host.Storage.Trouble ?? "the disk refused the file";
+        Console.Error.WriteLine($"The last progress could not be saved, as {reason}.");
         return Failed;
     }
 }

@@ -12,10 +12,10 @@ internal static unsafe partial class DisplayFaults
 {
     private static int windowGone;
 
-    /// <summary>Whether the system has taken the window away, as a crashed window manager or <c>xdotool windowclose</c> does.</summary>
+    /// <summary>Whether the system has taken the window away, as a crashed window manager does.</summary>
     public static bool WindowGone => Volatile.Read(ref windowGone) != 0;
 
-    /// <summary>Ends the game in good order once the display has gone and returns its exit status. It is run on the thread that found out.</summary>
+    /// <summary>Ends the game in good order once the display has gone, and gives its exit status.</summary>
     public static Func<int>? DisplayLost { get; set; }
 
     /// <summary>Takes over from the handlers that end the process, when the window is on X.</summary>
@@ -42,7 +42,7 @@ internal static unsafe partial class DisplayFaults
         return 0;
     }
 
-    /// <summary>The connection is gone for good, and the library ends the process when this returns, so it must not return.</summary>
+    /// <summary>The connection is gone for good, and the library ends the process if this returns, so it never does.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnDisplayLost(nint display)
     {

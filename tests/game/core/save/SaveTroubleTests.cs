@@ -12,7 +12,7 @@ public sealed class SaveTroubleTests
         { new IOException("No space left on device", 28), "The disk is full." },
         { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), "The disk is full." },
         { new IOException("Disk quota exceeded", 122), "The disk quota is full." },
-        { new UnauthorizedAccessException("Access denied.", new IOException("Permission denied", 13)), "No permission to write." },
+        { new UnauthorizedAccessException("Denied.", new IOException("Permission denied", 13)), "No permission to write." },
         { new IOException("Read-only file system", 30), "The disk is read-only." },
         { new IOException("Is a directory", 21), "A folder is where the file goes." },
         { new IOException("The device is not ready."), "The disk refused the file." },
