@@ -42,20 +42,19 @@ internal sealed class LaunchCommand : RootCommand
             var options = ReadOptions(arguments);
             using var window = new GameWindow();
             using var signals = new QuitSignals();
-            for (bool again = true; again;)
+            while (true)
             {
                 using var host = GameApplication.Start(options);
                 using var loop = new GameLoop(host, window);
                 loop.Run();
-                again = host.WantsRestart;
+                if (!host.WantsRestart)
+                    return ExitStatus.After(host);
             }
-
-            return 0;
         }
         catch (Exception error) when (error is StartupException or ContentException)
         {
             Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
-            return 1;
+            return ExitStatus.Failed;
         }
     }
 
