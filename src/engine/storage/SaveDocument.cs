@@ -18,8 +18,8 @@ internal sealed class SaveDocument
     /// <exception cref="NotSupportedException">A newer version of the application wrote it.</exception>
     public static SaveDocument Parse(byte[] content)
     {
-        // Through a stream, which passes over the byte order mark that some editors add.
-        using var json = JsonDocument.Parse(new MemoryStream(content));
+        // Through a stream, which passes over the byte order mark that some editors add. Of a doubled key, one would be lost.
+        using var json = JsonDocument.Parse(new MemoryStream(content), new JsonDocumentOptions { AllowDuplicateProperties = false });
         var root = json.RootElement;
         if (!Member(root, "version", JsonValueKind.Number).TryGetInt64(out var version) || version < 1)
             throw new JsonException("\"version\" is no version number.");

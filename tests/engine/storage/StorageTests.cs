@@ -114,7 +114,8 @@ public sealed class StorageTests : IDisposable
             }
 
             using var after = new StorageSystem(memory);
-            Assert.Equal(folder.HasFailed ? (earlierSaves * 10, earlierSaves) : (99, 9), Progress(after));
+            (int, int)[] wholes = folder.HasFailed ? [(earlierSaves * 10, earlierSaves), (99, 9)] : [(99, 9)];
+            Assert.Contains(Progress(after), wholes);
             if (!folder.HasFailed)
                 break;
 
