@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Yearmarch.Engine.Tests.Storage;
@@ -127,6 +128,30 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AtEveryStepOfASaveAKillOrAPowerCutLeavesAWholeSaveAndAWholeLastGoodCopy()
+    {
+        var folder = new RecordingFolder();
+        using var storage = new StorageSystem(folder);
+        Buy(storage, money: 10, item: 1);
+        storage.Flush();
+        folder.Steps.Clear();
+
+        for (var item = 2; item <= 3; item++)
+        {
+            Buy(storage, money: item * 10, item);
+            storage.Flush();
+            Assert.Equal(folder.Read(SaveName), folder.AfterPowerCut[SaveName]);
+        }
+
+        var faults = folder.Steps.SelectMany(step => step.Leftovers
+            .Select(leftover => (Way: leftover.Key, Fault: FaultOf(leftover.Value)))
+            .Where(leftover => leftover.Fault is not null)
+            .Select(leftover => $"{leftover.Way} after \"{step.Action}\" leaves {leftover.Fault}"));
+        Assert.Empty(faults);
+        Assert.Contains(folder.Steps, step => step.Action == "rename save.tmp to save.json");
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedOnceAndTriedAgain()
     {
         var memory = new MemoryFolder();
@@ -227,6 +252,25 @@ public sealed class StorageTests : IDisposable
 
     private static (int Money, int Item) Progress(StorageSystem storage) =>
         (storage.Save.Get("Money", 0), storage.Settings.Get("item", 0));
+
+    private static string? FaultOf(Dictionary<string, byte[]> files) =>
+        !files.TryGetValue(SaveName, out var save) ? "no save.json"
+        : !IsWhole(save) ? "a partial save.json"
+        : files.TryGetValue("save.last-good.json", out var copy) && !IsWhole(copy) ? "a partial last good copy"
+        : null;
+
+    private static bool IsWhole(byte[] content)
+    {
+        try
+        {
+            SaveDocument.Parse(content);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     private void StartOn(IDataFolder folder)
     {
