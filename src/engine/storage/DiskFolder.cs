@@ -84,7 +84,8 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public void Move(string name, string newName)
     {
-        if (FileSystemCalls.KindOf(PathOf(name), followLinks: false) is FileKind.Folder)
+        // .NET moves a folder, or a link to one, only as a folder.
+        if (FileSystemCalls.KindOf(PathOf(name), followLinks: true) is FileKind.Folder)
             Directory.Move(PathOf(name), PathOf(newName));
         else
             File.Move(PathOf(name), PathOf(newName), overwrite: true);

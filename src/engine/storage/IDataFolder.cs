@@ -13,10 +13,10 @@ public interface IDataFolder
     /// <summary>Claims the folder until the result is disposed; null when another copy of the application holds it.</summary>
     IDisposable? TryLock();
 
-    /// <summary>The size of a file in bytes; 0 for anything else of that name, such as a folder; null when the name is free.</summary>
+    /// <summary>The size of a file in bytes; 0 for anything else of the name, such as a folder; null when it is free.</summary>
     long? SizeOf(string name);
 
-    /// <summary>The content of a file, which a link may lead to. Anything that is not a file, or is too large, is refused.</summary>
+    /// <summary>The content of a file, which a link may lead to. Anything else, or a file too large, is refused.</summary>
     byte[] Read(string name);
 
     /// <summary>Makes a file anew, over whatever had its name, and returns only when its content has reached the disk.</summary>

@@ -7,6 +7,7 @@ namespace Yearmarch.Engine.Storage;
 internal sealed class SaveDocument
 {
     private const int Version = 1;
+    private static readonly JsonDocumentOptions Reading = new() { AllowDuplicateProperties = false };
 
     public KeyValueStore Save { get; } = new();
 
@@ -19,7 +20,7 @@ internal sealed class SaveDocument
     public static SaveDocument Parse(byte[] content)
     {
         // Through a stream, which passes over the byte order mark that some editors add. Of a doubled key, one would be lost.
-        using var json = JsonDocument.Parse(new MemoryStream(content), new JsonDocumentOptions { AllowDuplicateProperties = false });
+        using var json = JsonDocument.Parse(new MemoryStream(content), Reading);
         var root = json.RootElement;
         if (!Member(root, "version", JsonValueKind.Number).TryGetInt64(out var version) || version < 1)
             throw new JsonException("\"version\" is no version number.");

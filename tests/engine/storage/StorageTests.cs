@@ -175,6 +175,9 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"version": 1, "save": {"Mon""")]
     [InlineData("""{"version": 1, "save": [], "settings": {}}""")]
     [InlineData("[]")]
+    [InlineData("""{"version": 1, "save": {"Money": 30}, "settings": {}, "save": {"Money": 7}}""")]
+    [InlineData("""{"version": 1, "save": {"Money": 30, "Money": 7}, "settings": {}}""")]
+    [InlineData("""{"version": 1, "save": {"Money": 30, "shop": [{"skin": 1, "skin": 2}]}, "settings": {}}""")]
     public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyLoaded(string damage)
     {
         using (var storage = new StorageSystem(Disk))
