@@ -8,10 +8,17 @@ internal static unsafe partial class FileSystemCalls
 {
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
+    private const int NoAccess = 13;
+    private const int Invalid = 22;
+    private const int ReadOnlyFileSystem = 30;
+    private const int LinuxNotSupported = 95;
+    private const int MacNotSupported = 45;
     private const int KindBits = 0xF000;
     private const int LinuxCurrentFolder = -100;
     private const int LinuxNoFollow = 0x100;
     private const int LinuxModeOffset = 28;
+    private const int LinuxCloseOnExec = 0x80000;
+    private const int MacCloseOnExec = 0x1000000;
     private const int MacModeOffset = 4;
     private const int StatusBytes = 256;
 
@@ -26,17 +33,20 @@ internal static unsafe partial class FileSystemCalls
     }
 
     /// <summary>Makes the renames in a folder reach the disk; Windows does so with each rename.</summary>
+    /// <remarks>Where the file system cannot flush a folder, as some cannot, it is left to the system.</remarks>
     public static void FlushFolder(string path)
     {
         if (OperatingSystem.IsWindows())
             return;
 
-        var descriptor = OperatingSystem.IsMacOS() ? OpenOnMac(path, 0) : OpenOnLinux(path, 0);
-        if (descriptor < 0)
-            throw Failure(path);
-
+        var isMac = OperatingSystem.IsMacOS();
+        var descriptor = isMac ? OpenOnMac(path, MacCloseOnExec) : OpenOnLinux(path, LinuxCloseOnExec);
         using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
-        if ((OperatingSystem.IsMacOS() ? FlushOnMac(folder) : FlushOnLinux(folder)) != 0)
+        if (!folder.IsInvalid && (isMac ? FlushOnMac(folder) : FlushOnLinux(folder)) == 0)
+            return;
+
+        var error = Marshal.GetLastPInvokeError();
+        if (error is not (NoAccess or Invalid or ReadOnlyFileSystem) && error != (isMac ? MacNotSupported : LinuxNotSupported))
             throw Failure(path);
     }
 

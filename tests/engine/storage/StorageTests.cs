@@ -178,6 +178,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"version": 1, "save": {"Money": 30}, "settings": {}, "save": {"Money": 7}}""")]
     [InlineData("""{"version": 1, "save": {"Money": 30, "Money": 7}, "settings": {}}""")]
     [InlineData("""{"version": 1, "save": {"Money": 30, "shop": [{"skin": 1, "skin": 2}]}, "settings": {}}""")]
+    [InlineData("""{"version": 1, "save": {"Money": 30, "\uD800": 1}, "settings": {}}""")]
     public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyLoaded(string damage)
     {
         using (var storage = new StorageSystem(Disk))
