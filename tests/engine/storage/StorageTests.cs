@@ -140,6 +140,8 @@ public sealed class StorageTests : IDisposable
         {
             Buy(storage, money: item * 10, item);
             storage.Flush();
+
+            // A save that has returned outlives a power cut.
             Assert.Equal(folder.Read(SaveName), folder.AfterPowerCut[SaveName]);
         }
 
