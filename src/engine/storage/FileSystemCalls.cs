@@ -8,6 +8,8 @@ internal static unsafe partial class FileSystemCalls
 {
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
+    private const int LinuxLinkLoop = 40;
+    private const int MacLinkLoop = 62;
     private const int NoAccess = 13;
     private const int Invalid = 22;
     private const int ReadOnlyFileSystem = 30;
@@ -82,8 +84,17 @@ internal static unsafe partial class FileSystemCalls
             modeOffset = LinuxModeOffset;
         }
 
+        // A link that leads round in a circle leads nowhere.
         if (result != 0)
-            return Marshal.GetLastPInvokeError() is NoSuchFile or NotAFolder ? FileKind.Missing : throw Failure(path);
+        {
+            return Marshal.GetLastPInvokeError() switch
+            {
+                NoSuchFile or NotAFolder => FileKind.Missing,
+                LinuxLinkLoop when !OperatingSystem.IsMacOS() => FileKind.Missing,
+                MacLinkLoop when OperatingSystem.IsMacOS() => FileKind.Missing,
+                _ => throw Failure(path),
+            };
+        }
 
         return (*(ushort*)(status + modeOffset) & KindBits) switch
         {

@@ -33,6 +33,7 @@ public sealed class DiskFolderTests : IDisposable
     [InlineData("a folder", "save.json is a folder, not a file.")]
     [InlineData("a link to a folder", "save.json is a folder, not a file.")]
     [InlineData("a link that leads nowhere", "save.json is a link that leads nowhere, not a file.")]
+    [InlineData("a link to itself", "save.json is a link that leads nowhere, not a file.")]
     [InlineData("a file too large for a save", "save.json is larger than 128 MB, far more than any save.")]
     [InlineData("a link to a save", null)]
     public async Task OnlyAFileIsReadAndAnythingElseIsSetAsideUnopened(string kind, string? reason)
@@ -158,6 +159,9 @@ public sealed class DiskFolderTests : IDisposable
                 break;
             case "a link to a folder":
                 File.CreateSymbolicLink(path, outside.FullName);
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(path, path);
                 break;
             case "a link that leads nowhere":
                 File.CreateSymbolicLink(path, elsewhere);
