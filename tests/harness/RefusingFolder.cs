@@ -27,7 +27,7 @@ public sealed class RefusingFolder : IDataFolder
 
     public void Move(string name, string newName) => Writable().Move(name, newName);
 
-    public void Replace(string name, string newName, string backupName) => Writable().Replace(name, newName, backupName);
+    public void Flush() => Writable().Flush();
 
     private MemoryFolder Writable() => Refusal is { } refused ? throw refused : files;
 }
