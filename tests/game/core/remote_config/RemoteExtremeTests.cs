@@ -1,4 +1,5 @@
 using Managers;
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.Run.Flow;
 
 namespace Yearmarch.Game.Tests.Core.RemoteConfig;
@@ -54,17 +55,36 @@ public sealed class RemoteExtremeTests
         RemoteNumbers.Records.Keys.Concat(RemoteNumbers.Scalars.Keys).Except(["Level1Config"]).Order(),
         Groups.Values.SelectMany(keys => keys).Order());
 
+    public static TheoryData<string, bool> GroupsAtBounds()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var group in Groups.Keys)
+        {
+            cases.Add(group, false);
+            cases.Add(group, true);
+        }
+
+        return cases;
+    }
+
     [Theory]
     [MemberData(nameof(GroupsAtExtremes))]
-    public void TheFirstLevelDrawsAndEndsWhateverTheRemoteNumbers(string group, double value)
+    public void TheFirstLevelDrawsAndEndsWhateverTheRemoteNumbers(string group, double value) => PlayFirstLevel(group, _ => value);
+
+    [Theory]
+    [MemberData(nameof(GroupsAtBounds))]
+    public void TheFirstLevelDrawsAndEndsWithEveryNumberAtAnEndOfItsRange(string group, bool isMost) =>
+        PlayFirstLevel(group, range => isMost ? range.Most : range.Least);
+
+    private static void PlayFirstLevel(string group, Func<PlayableAttribute, double> pick)
     {
         var setup = new GameSetup();
         List<string> malformed = [];
         foreach (var key in Groups[group])
         {
             var (json, isOutside) = RemoteNumbers.Records.TryGetValue(key, out var type)
-                ? RemoteNumbers.Filled(type, value) is var (record, outside) ? (record.ToJsonString(), outside) : default
-                : RemoteNumbers.Scalar(key, value);
+                ? RemoteNumbers.Filled(type, pick) is var (record, outside) ? (record.ToJsonString(), outside) : default
+                : RemoteNumbers.Scalar(key, pick);
             setup.Remote[key] = json;
             if (isOutside)
                 malformed.Add(key);

@@ -66,17 +66,24 @@ internal static partial class RemoteNumbers
     public static readonly double[] Extremes = [0, -1, int.MaxValue, 1e308];
 
     /// <summary>The record as JSON, with every number in it at the value, and whether any then lies outside its range.</summary>
-    public static (JsonObject Json, bool IsOutside) Filled(Type type, double value)
+    public static (JsonObject Json, bool IsOutside) Filled(Type type, double value) => Filled(type, _ => value);
+
+    /// <summary>The record as JSON, with every number in it at the value picked from its range.</summary>
+    public static (JsonObject Json, bool IsOutside) Filled(Type type, Func<PlayableAttribute, double> pick)
     {
         bool isOutside = false;
-        var json = Record(type, value, ref isOutside);
+        var json = Record(type, pick, ref isOutside);
         return (json, isOutside);
     }
 
     /// <summary>The text that a scalar key is given, and whether it lies outside the key's range.</summary>
-    public static (string Text, bool IsOutside) Scalar(string key, double value)
+    public static (string Text, bool IsOutside) Scalar(string key, double value) => Scalar(key, _ => value);
+
+    /// <summary>The text that a scalar key is given, at the value picked from its range.</summary>
+    public static (string Text, bool IsOutside) Scalar(string key, Func<PlayableAttribute, double> pick)
     {
         var (range, isWhole) = Scalars[key];
+        double value = pick(range);
         double stored = isWhole ? Whole(value) : (float)value;
         return (isWhole ? $"{Whole(value)}" : value.ToString("R", CultureInfo.InvariantCulture), !range.Holds(stored));
     }
@@ -84,22 +91,24 @@ internal static partial class RemoteNumbers
     private static KeyValuePair<string, (PlayableAttribute, bool)> Scalar<T>(string key, Type type) =>
         new(key, (PlayableAttribute.Of<T>(key), type == typeof(int)));
 
-    private static JsonObject Record(Type type, double value, ref bool isOutside)
+    private static JsonObject Record(Type type, Func<PlayableAttribute, double> pick, ref bool isOutside)
     {
         var json = new JsonObject();
         object initial = Activator.CreateInstance(type)!;
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             var range = field.GetCustomAttribute<PlayableAttribute>();
-            if (Member(field.FieldType, field.GetValue(initial), range, value, ref isOutside) is { } member)
+            if (Member(field.FieldType, field.GetValue(initial), range, pick, ref isOutside) is { } member)
                 json[field.Name] = member;
         }
 
         return json;
     }
 
-    private static JsonNode? Member(Type type, object? initial, PlayableAttribute? range, double value, ref bool isOutside)
+    private static JsonNode? Member(
+        Type type, object? initial, PlayableAttribute? range, Func<PlayableAttribute, double> pick, ref bool isOutside)
     {
+        double value = range is null ? 0 : pick(range);
         if (type == typeof(int))
             return Number(Whole(value), Whole(value), range, ref isOutside);
         if (type == typeof(float))
@@ -118,17 +127,17 @@ internal static partial class RemoteNumbers
             return null;
         if (type.IsAssignableTo(typeof(IDictionary)))
         {
-            var entry = Member(type.GetGenericArguments()[1], null, range, value, ref isOutside);
+            var entry = Member(type.GetGenericArguments()[1], null, range, pick, ref isOutside);
             return new JsonObject { ["basic"] = entry, ["boss"] = entry?.DeepClone() };
         }
 
         if (type.IsAssignableTo(typeof(IList)))
         {
-            var item = Member(type.GetElementType() ?? type.GetGenericArguments()[0], null, range, value, ref isOutside);
+            var item = Member(type.GetElementType() ?? type.GetGenericArguments()[0], null, range, pick, ref isOutside);
             return item is null ? null : new JsonArray(item, item.DeepClone());
         }
 
-        return Record(type, value, ref isOutside);
+        return Record(type, pick, ref isOutside);
     }
 
     /// <param name="sent">The number as the remote file gives it.</param>
