@@ -32,7 +32,9 @@ internal sealed class LaunchCommand : RootCommand
     private readonly Dictionary<Option, string> wanted;
 
     private static string DefaultFolderRemedy =>
-        OperatingSystem.IsLinux() ? "mend HOME or XDG_DATA_HOME, or give another with --data-dir" : "give another with --data-dir";
+        OperatingSystem.IsLinux()
+            ? "mend HOME or XDG_DATA_HOME, or give another with --data-dir"
+            : "give another with --data-dir";
 
     public LaunchCommand()
         : base("Yearmarch: lead a crowd through the ages. Drag with the mouse to steer.")

@@ -40,7 +40,8 @@ public sealed class LaunchCommandTests
     [InlineData("/home/\uDC00/.local/share/Yearmarch")]
     public void AFolderWhoseNameIsNotTextIsRefused(string path)
     {
-        var refusal = Assert.Throws<StartupException>(() => LaunchCommand.Checked(new DiskFolder(path), "The data folder", "give another"));
+        var refusal = Assert.Throws<StartupException>(
+            () => LaunchCommand.Checked(new DiskFolder(path), "The data folder", "give another"));
         Assert.StartsWith("The data folder /", refusal.Message);
         Assert.DoesNotContain(Environment.NewLine, refusal.Message);
     }

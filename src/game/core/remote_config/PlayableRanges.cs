@@ -6,7 +6,7 @@ using System.Text.RegularExpressions;
 
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-/// <summary>Holds each number of a remote record to its <see cref="PlayableAttribute"/>, through lists, maps and nested records.</summary>
+/// <summary>Holds each number of a remote record, through its lists, maps and records, to its range.</summary>
 public static partial class PlayableRanges
 {
     /// <exception cref="JsonException">A number lies outside its range; the message names it.</exception>

@@ -62,8 +62,9 @@ public static class StoredRanges
     private static void Replace<T>(string key, T value, T sound)
         where T : IFormattable
     {
-        Log.Warning($"The saved value \"{key}\" is {value.ToString(null, CultureInfo.InvariantCulture)}, which the game cannot play, "
-            + $"so it is read as {sound.ToString(null, CultureInfo.InvariantCulture)}.");
+        var stored = value.ToString(null, CultureInfo.InvariantCulture);
+        var read = sound.ToString(null, CultureInfo.InvariantCulture);
+        Log.Warning($"The saved value \"{key}\" is {stored}, which the game cannot play, so it is read as {read}.");
         Store.Save.Set(key, sound);
     }
 }

@@ -2,13 +2,13 @@ using System.Globalization;
 using System.Reflection;
 using Yearmarch.Game.AdsAnalytics.Adverts;
 using Yearmarch.Game.Core.RemoteConfig;
-using Yearmarch.Game.Run.Flow;
 
 namespace Yearmarch.Game.Tests.Core.RemoteConfig;
 
 public sealed class PlayableRangeTests
 {
-    private static readonly MethodInfo ReadRecord = typeof(RemoteConfigUtils).GetMethod(nameof(RemoteConfigUtils.GetRemoteJSONValue))!;
+    private static readonly MethodInfo ReadRecord =
+        typeof(RemoteConfigUtils).GetMethod(nameof(RemoteConfigUtils.GetRemoteJSONValue))!;
 
     public static TheoryData<string, double> RecordsAtExtremes()
     {

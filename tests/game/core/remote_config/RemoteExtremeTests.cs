@@ -12,14 +12,14 @@ public sealed class RemoteExtremeTests
     {
         ["crowd"] =
         [
-            "StuckMechanicOptions", "CharacterStats", "UpgradeConfig", "TestOptions", "CameraAngleOptions", "AudioAdRewardOptions",
-            "EvolutionConfig-v2-15", "RareCharacterOptions-v2-22", "PlayerShootingRange", "PlayerShootingSpeedMultiplier",
-            "PlayerAnimationSpeedMultiplier",
+            "StuckMechanicOptions", "CharacterStats", "UpgradeConfig", "TestOptions", "CameraAngleOptions",
+            "AudioAdRewardOptions", "EvolutionConfig-v2-15", "RareCharacterOptions-v2-22", "PlayerShootingRange",
+            "PlayerShootingSpeedMultiplier", "PlayerAnimationSpeedMultiplier",
         ],
         ["enemies"] =
         [
-            "EnemyOptions", "EnemyConfigs", "EnemyMoneyDrop", "LevelEndEnemies-v2-17", "BossLevelOptions", "EnemyHealthMultiplier",
-            "HardenLevelsAfterXLevel", "EaseLevelsAfterXLevel",
+            "EnemyOptions", "EnemyConfigs", "EnemyMoneyDrop", "LevelEndEnemies-v2-17", "BossLevelOptions",
+            "EnemyHealthMultiplier", "HardenLevelsAfterXLevel", "EaseLevelsAfterXLevel",
         ],
         ["level end"] =
         [
@@ -69,7 +69,8 @@ public sealed class RemoteExtremeTests
 
     [Theory]
     [MemberData(nameof(GroupsAtExtremes))]
-    public void TheFirstLevelDrawsAndEndsWhateverTheRemoteNumbers(string group, double value) => PlayFirstLevel(group, _ => value);
+    public void TheFirstLevelDrawsAndEndsWhateverTheRemoteNumbers(string group, double value) =>
+        PlayFirstLevel(group, _ => value);
 
     [Theory]
     [MemberData(nameof(GroupsAtBounds))]

@@ -152,7 +152,8 @@ internal static partial class RemoteNumbers
     private static JsonNode Text(string? initial, PlayableAttribute range, double value, ref bool isOutside)
     {
         isOutside |= !range.Holds(Whole(value));
-        return string.IsNullOrEmpty(initial) ? $"{Whole(value)}/{Whole(value)}" : NumberInText().Replace(initial, $"{Whole(value)}");
+        string number = $"{Whole(value)}";
+        return string.IsNullOrEmpty(initial) ? $"{number}/{number}" : NumberInText().Replace(initial, number);
     }
 
     private static long Whole(double value) => (long)Math.Clamp(value, int.MinValue, int.MaxValue);

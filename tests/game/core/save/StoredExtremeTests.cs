@@ -42,8 +42,9 @@ public sealed class StoredExtremeTests
         using var game = new TestGame(new GameSetup { Save = { [key] = stored } });
 
         Assert.Equal(read, stored is float ? Store.Save.Get(key, -1f) : (object)Store.Save.Get(key, -1));
+        string warning = $"The saved value \"{key}\" is ";
         Assert.Equal(!read.Equals(stored), game.Log.Entries.Exists(entry =>
-            entry.Level == LogLevel.Warning && entry.Message.StartsWith($"The saved value \"{key}\" is ", StringComparison.Ordinal)));
+            entry.Level == LogLevel.Warning && entry.Message.StartsWith(warning, StringComparison.Ordinal)));
     }
 
     [Theory]
