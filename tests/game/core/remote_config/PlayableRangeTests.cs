@@ -29,10 +29,13 @@ public sealed class PlayableRangeTests
         using var host = new TestHost();
         var type = RemoteNumbers.Records[key];
         var (json, isOutside) = RemoteNumbers.Filled(type, value);
-        BrindlexSDK.RemoteConfig.GetInstance().variables[key] = json.ToJsonString();
+        var table = BrindlexSDK.RemoteConfig.GetInstance().variables;
         object fallback = Activator.CreateInstance(type)!;
 
+        // Without an application, nothing clears the table for the tests that follow.
+        table[key] = json.ToJsonString();
         var read = ReadRecord.MakeGenericMethod(type).Invoke(null, [key, fallback]);
+        table.Remove(key);
 
         Assert.Equal(isOutside, ReferenceEquals(read, fallback));
         if (isOutside)
