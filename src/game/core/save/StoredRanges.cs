@@ -8,8 +8,11 @@ namespace Save;
 /// </summary>
 public static class StoredRanges
 {
-    /// <summary>The largest sum that single precision still counts coin by coin, far beyond what play earns.</summary>
-    private const float MostMoney = 1 << 24;
+    /// <summary>Far beyond what play earns, and above the dearest price a remote file may set, so no real balance is cut.</summary>
+    private const float MostMoney = 1e9f;
+
+    /// <summary>Gold comes a few coins a boss; up to this, single precision counts it coin by coin, as its counter shows it.</summary>
+    private const float MostGold = 1 << 24;
 
     private static readonly (string Key, int Least, int Most)[] Wholes =
     [
@@ -36,7 +39,7 @@ public static class StoredRanges
     private static readonly (string Key, float Least, float Most)[] Reals =
     [
         ("Money", 0, MostMoney),
-        ("Gold", 0, MostMoney),
+        ("Gold", 0, MostGold),
         (SaveKeys.RareOfferPercentage, 0, 1),
         (SaveKeys.LifeTime, 0, 1e10f),
     ];

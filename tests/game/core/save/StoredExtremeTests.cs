@@ -32,7 +32,7 @@ public sealed class StoredExtremeTests
     [InlineData("damageUpgradeLevel", -3, 0)]
     [InlineData("LevelSuccessStreak", int.MinValue, 0)]
     [InlineData("Money", -1000f, 0f)]
-    [InlineData("Money", float.PositiveInfinity, 16_777_216f)]
+    [InlineData("Money", float.PositiveInfinity, 1e9f)]
     [InlineData("Money", float.NaN, 0f)]
     [InlineData("Money", 1234.5f, 1234.5f)]
     [InlineData("Gold", float.NegativeInfinity, 0f)]
@@ -60,7 +60,7 @@ public sealed class StoredExtremeTests
         using var game = new TestGame(setup);
         Assert.All(game.Texts(), text => Assert.DoesNotMatch(@"^(LEVEL -|\$-|\$Infinity|\$NaN|Lv -)|E\+", text));
         Assert.InRange(LevelManager.levelCount, 1, 100_000);
-        Assert.InRange(UIManager.I.score.progressingScore, 0, 16_777_216f);
+        Assert.InRange(UIManager.I.score.progressingScore, 0, 1e9f);
 
         game.PressStart();
         game.RunUntil(() => GameControl.I.isLevelEnded, seconds: 120);
