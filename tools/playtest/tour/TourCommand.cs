@@ -103,8 +103,9 @@ internal sealed class TourCommand : Command
             Outcome outcome;
             try
             {
+                // A tutorial goes on from its saved step, so the copy's way past its first screens is the window's too.
                 using var twin = CopyGame(window, folder, chance + stretch);
-                outcome = Follow(window, events, twin.Play(visit, stretch == 0, stretch % UnsteeredEvery != UnsteeredEvery - 1), stop);
+                outcome = Follow(window, events, twin.Play(visit, fromLaunch: true, stretch % UnsteeredEvery != UnsteeredEvery - 1), stop);
             }
             catch (HarnessException stuck)
             {

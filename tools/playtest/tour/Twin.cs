@@ -17,11 +17,20 @@ internal sealed class Twin : IDisposable
     private const float Patience = 3;
     private const float Glance = 0.1f;
 
+    /// <summary>Seconds that each tap is held back, so that a window which has fallen behind is ready for it.</summary>
+    private const float Slack = 1;
+
+    /// <summary>An offer may come over the start screen a while after it is shown.</summary>
+    private const float Settling = 4;
+
     private readonly TestGame game;
     private readonly Menus menus;
     private readonly Steering steering;
     private readonly Script script = new();
     private float clock;
+
+    /// <summary>How far the window's moments are behind the copy's, from the taps held back so far.</summary>
+    private float slackSoFar;
     private bool records;
 
     public Twin(string folder, int seed)
@@ -30,16 +39,19 @@ internal sealed class Twin : IDisposable
         menus = new Menus(game);
         steering = new Steering(game, isReckless: false);
         game.Stepped += () => clock += Time.PhysicsStep;
-        menus.Tapping += Tap;
+        menus.Tapping += HoldBack;
         steering.Posting += Record;
     }
 
     public int Level => LevelManager.SavedLevelCount;
 
+    /// <summary>The moment in the window's time.</summary>
+    private float Now => clock + slackSoFar;
+
     private static bool IsAtLevelEnd => CrowdController.I.calendar is { IsActiveSelf: false };
 
     /// <summary>From the start screen: the visit, the upgrades that the money buys, one run, and back to the start screen.</summary>
-    /// <param name="fromLaunch">Whether the window has just opened too, with the same screens over its start screen.</param>
+    /// <param name="fromLaunch">Whether the window is to be given the copy's way past the screens that it opens with.</param>
     /// <param name="steers">Whether the run is steered, or left to itself, as a run that is lost now and then.</param>
     public Script Play(Visit? visit, bool fromLaunch, bool steers)
     {
@@ -58,8 +70,7 @@ internal sealed class Twin : IDisposable
             script.Doing += ", left to itself";
 
         Run(steers);
-        menus.ReachStartScreen();
-        (script.Seconds, script.LevelAfter) = (clock, Level);
+        Settle();
         return script;
     }
 
@@ -110,15 +121,25 @@ internal sealed class Twin : IDisposable
 
         (clock, records) = (0, true);
         script.Doing = $"level {Level}, after a run that went otherwise";
-        menus.ReachStartScreen();
-        (script.Seconds, script.LevelAfter) = (clock, Level);
+        Settle();
         return script;
+    }
+
+    private void Settle()
+    {
+        menus.ReachStartScreen();
+        game.Run(Settling);
+        menus.ReachStartScreen();
+        (script.Seconds, script.LevelAfter) = (Now, Level);
     }
 
     private void Run(bool steers)
     {
-        Press(game.Pressable("Start screen/Start"));
-        float start = clock;
+        // The start is not held back: the window is waited for there.
+        var go = game.Pressable("Start screen/Start");
+        Tap(go.ScreenPosition);
+        game.Press(go);
+        float start = Now;
         var control = GameControl.I;
         for (float seconds = 0; !control.isLevelEnded; seconds += Time.PhysicsStep)
         {
@@ -139,13 +160,22 @@ internal sealed class Twin : IDisposable
         }
 
         steering.LetGo();
-        (script.Run, script.IsWon) = ((start, clock), !control.HasFailed);
+        (script.Run, script.IsWon) = ((start, Now), !control.HasFailed);
     }
 
     private void Press(Control control)
     {
-        Tap(control.ScreenPosition);
+        HoldBack(control.ScreenPosition);
         game.Press(control);
+    }
+
+    private void HoldBack(Vector2 position)
+    {
+        if (!records)
+            return;
+
+        slackSoFar += Slack;
+        Tap(position);
     }
 
     private void Tap(Vector2 position)
@@ -153,13 +183,13 @@ internal sealed class Twin : IDisposable
         if (!records)
             return;
 
-        script.Gestures.Add(new(clock, new InputEvent.PointerDown(position)));
-        script.Gestures.Add(new(clock + Time.PhysicsStep, new InputEvent.PointerUp(position)));
+        script.Gestures.Add(new(Now, new InputEvent.PointerDown(position)));
+        script.Gestures.Add(new(Now + Time.PhysicsStep, new InputEvent.PointerUp(position)));
     }
 
     private void Record(InputEvent input)
     {
         if (records)
-            script.Gestures.Add(new(clock, input));
+            script.Gestures.Add(new(Now, input));
     }
 }
