@@ -12,6 +12,11 @@ internal sealed partial class GameWindow : IDisposable
     /// <summary>Moves closer together than this are sent as one, since each takes a process to send.</summary>
     private const float Stride = 0.03f;
 
+    /// <summary>Seconds that a tap is given to show its effect before it is given again, as one that came too early.</summary>
+    private const float TapPatience = 5;
+
+    private const int TapsAgain = 2;
+
     private readonly Process game;
     private readonly string window;
     private Vector2 position;
@@ -80,6 +85,7 @@ internal sealed partial class GameWindow : IDisposable
         var (started, ended, won) = (events.Started, events.Ended, events.Won);
         var clock = Stopwatch.StartNew();
         double lag = 0;
+        int seen = events.Moments.Count;
         var stage = script.Run is null ? Stage.After : Stage.Before;
         var (start, end) = script.Run ?? (0, 0);
         var gestures = script.Gestures;
@@ -88,7 +94,7 @@ internal sealed partial class GameWindow : IDisposable
             if (stop.IsCancellationRequested)
                 return Outcome.Stopped;
 
-            var (seconds, input) = gestures[i];
+            var (seconds, input, _) = gestures[i];
             if (stage == Stage.Before && seconds > start)
             {
                 if (!Await(events, () => events.Started > started, 10, stop))
@@ -123,8 +129,32 @@ internal sealed partial class GameWindow : IDisposable
             bool isSoonMovedAgain = input is InputEvent.PointerMoved && i + 1 < gestures.Count
                 && gestures[i + 1] is { Input: InputEvent.PointerMoved } next
                 && next.Seconds + lag < clock.Elapsed.TotalSeconds + Stride;
+            if (input is InputEvent.PointerDown)
+            {
+                events.Poll();
+                seen = events.Moments.Count;
+            }
+
             if (!isSoonMovedAgain)
                 Send(input);
+
+            // A tap that the window was not yet ready for, as a button still coming into view, is given again.
+            if (stage != Stage.During && input is InputEvent.PointerUp up && i > 0 && gestures[i - 1].Expects is { } expected)
+            {
+                bool Shown() => events.Moments.Skip(seen).Contains(expected);
+                for (int again = 0; !Await(events, Shown, TapPatience, stop); again++)
+                {
+                    // Then the window is on another screen than the copy was, and the next copy starts from there.
+                    if (again == TapsAgain)
+                        return stop.IsCancellationRequested ? Outcome.Stopped : Outcome.Astray;
+
+                    Send(new InputEvent.PointerDown(up.Position));
+                    Send(up);
+                }
+
+                lag = Math.Max(lag, clock.Elapsed.TotalSeconds - seconds);
+            }
+
         }
 
         stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, script.Seconds + lag - clock.Elapsed.TotalSeconds)));
@@ -180,7 +210,8 @@ internal sealed partial class GameWindow : IDisposable
 
     private static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
-    private int Colours() => int.TryParse(Run("import", "-window", window, "-format", "%k", "info:"), out int colours) ? colours : 0;
+    private int Colours() =>
+        int.TryParse(Run("import", "-window", window, "-format", "%k", "info:"), out int colours) ? colours : 0;
 
     private void LetGo()
     {

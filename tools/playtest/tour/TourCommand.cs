@@ -89,7 +89,8 @@ internal sealed class TourCommand : Command
     {
         doing = script.Doing;
         var outcome = window.Replay(script, events, stop);
-        Console.Error.WriteLine($"{script.Doing}: {outcome}; the copy reached level {script.LevelAfter}, the game {window.Saved("levelCount")}");
+        Console.Error.WriteLine(
+            $"{script.Doing}: {outcome}; the copy reached level {script.LevelAfter}, the game {window.Saved("levelCount")}");
         return outcome;
     }
 
@@ -105,7 +106,8 @@ internal sealed class TourCommand : Command
             {
                 // A tutorial goes on from its saved step, so the copy's way past its first screens is the window's too.
                 using var twin = CopyGame(window, folder, chance + stretch);
-                outcome = Follow(window, events, twin.Play(visit, fromLaunch: true, stretch % UnsteeredEvery != UnsteeredEvery - 1), stop);
+                bool steers = stretch % UnsteeredEvery != UnsteeredEvery - 1;
+                outcome = Follow(window, events, twin.Play(visit, fromLaunch: true, steers), stop);
             }
             catch (HarnessException stuck)
             {

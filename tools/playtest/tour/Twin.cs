@@ -16,9 +16,10 @@ internal sealed class Twin : IDisposable
     private const float LongestRun = 180;
     private const float Patience = 3;
     private const float Glance = 0.1f;
+    private const float SoldiersPatience = 120;
 
     /// <summary>Seconds that each tap is held back, so that a window which has fallen behind is ready for it.</summary>
-    private const float Slack = 1;
+    private const float Slack = 2;
 
     /// <summary>An offer may come over the start screen a while after it is shown.</summary>
     private const float Settling = 4;
@@ -33,6 +34,9 @@ internal sealed class Twin : IDisposable
     private float slackSoFar;
     private bool records;
 
+    /// <summary>The last tap in the script, and how many of the copy's events had come before it.</summary>
+    private (int Gesture, int Moments) lastTap = (-1, 0);
+
     public Twin(string folder, int seed)
     {
         game = new TestGame(Player.RealGame with { Seed = seed, Date = DateTimeOffset.Now, Folder = new DiskFolder(folder) });
@@ -41,6 +45,7 @@ internal sealed class Twin : IDisposable
         game.Stepped += () => clock += Time.PhysicsStep;
         menus.Tapping += HoldBack;
         steering.Posting += Record;
+        AwaitSoldiers();
     }
 
     public int Level => LevelManager.SavedLevelCount;
@@ -50,7 +55,9 @@ internal sealed class Twin : IDisposable
 
     private static bool IsAtLevelEnd => CrowdController.I.calendar is { IsActiveSelf: false };
 
-    /// <summary>From the start screen: the visit, the upgrades that the money buys, one run, and back to the start screen.</summary>
+    /// <summary>
+    /// From the start screen: the visit, the upgrades that the money buys, one run, and back to the start screen.
+    /// </summary>
     /// <param name="fromLaunch">Whether the window is to be given the copy's way past the screens that it opens with.</param>
     /// <param name="steers">Whether the run is steered, or left to itself, as a run that is lost now and then.</param>
     public Script Play(Visit? visit, bool fromLaunch, bool steers)
@@ -125,12 +132,31 @@ internal sealed class Twin : IDisposable
         return script;
     }
 
+    /// <summary>
+    /// Soldiers are made while the game runs and are not saved, so the copy first makes those that the window, which has
+    /// been running for a while, has by now; else a tutorial that waits for them would come in the window alone.
+    /// </summary>
+    private void AwaitSoldiers()
+    {
+        var keep = MetaProgression.MetaProgression.I.GetFirstIslandMainBuilding();
+        for (float waited = 0; waited < SoldiersPatience && keep is { isArmyProductionStarted: true }; waited += Glance)
+        {
+            if (keep.armyProduction.IsFull())
+                break;
+
+            game.Run(Glance);
+        }
+
+        clock = 0;
+    }
+
     private void Settle()
     {
         menus.ReachStartScreen();
         game.Run(Settling);
         menus.ReachStartScreen();
         (script.Seconds, script.LevelAfter) = (Now, Level);
+        MarkLastTap();
     }
 
     private void Run(bool steers)
@@ -165,6 +191,10 @@ internal sealed class Twin : IDisposable
 
     private void Press(Control control)
     {
+        menus.AwaitStillness(control);
+        if (!game.CanPress(control))
+            return;
+
         HoldBack(control.ScreenPosition);
         game.Press(control);
     }
@@ -183,8 +213,20 @@ internal sealed class Twin : IDisposable
         if (!records)
             return;
 
+        lastTap = (script.Gestures.Count, MarkLastTap());
         script.Gestures.Add(new(Now, new InputEvent.PointerDown(position)));
         script.Gestures.Add(new(Now + Time.PhysicsStep, new InputEvent.PointerUp(position)));
+    }
+
+    /// <summary>Gives the last tap the first event that came after it, and returns how many have come.</summary>
+    private int MarkLastTap()
+    {
+        List<string> moments = [.. game.Events.Where(type => type.Length > 0 && Analytics.IsMoment(type))];
+        var (gesture, before) = lastTap;
+        if (gesture >= 0 && moments.Count > before)
+            script.Gestures[gesture] = script.Gestures[gesture] with { Expects = moments[before] };
+
+        return moments.Count;
     }
 
     private void Record(InputEvent input)
