@@ -10,6 +10,10 @@ internal sealed class Menus(TestGame game)
 {
     private const string Start = "Start screen/Start";
     private const float Glance = 0.5f;
+    private const float StillnessGlance = 0.25f;
+
+    /// <summary>A camera that glides to a control starts a moment after it is shown, and takes a second.</summary>
+    private const float Stillness = 1.5f;
 
     /// <summary>Longer than any control that leads on is held back.</summary>
     private const float Patience = 6;
@@ -27,6 +31,9 @@ internal sealed class Menus(TestGame game)
 
     private readonly Dictionary<Control, int> tries = [];
     private int frames;
+
+    /// <summary>Raised before each tap, with the point of the canvas that it is on.</summary>
+    public event Action<Vector2>? Tapping;
 
     public void ReachStartScreen()
     {
@@ -56,10 +63,13 @@ internal sealed class Menus(TestGame game)
     /// <summary>Presses a control that is known to lead on, if there is one.</summary>
     public bool PressOn()
     {
-        if ((FindPointedAt() ?? FindWayOn()) is not { } way)
+        if (FindPointedAt() is var (pointed, tip))
+            Press(pointed, tip);
+        else if (FindWayOn() is { } way)
+            Press(way);
+        else
             return false;
 
-        Press(way);
         return true;
     }
 
@@ -70,8 +80,8 @@ internal sealed class Menus(TestGame game)
     private IEnumerable<Control> Choices() =>
         game.Pressable().Where(control => !IsAdvert(control)).Reverse().OrderBy(tries.GetValueOrDefault);
 
-    /// <summary>What a tutorial's hand points at.</summary>
-    private Control? FindPointedAt()
+    /// <summary>What a tutorial's hand points at, and the point of the hand's tip.</summary>
+    private (Control Control, Vector2 Tip)? FindPointedAt()
     {
         var hand = game.Host.Ui.ShownWidgets().OfType<Image>()
             .LastOrDefault(image => image.Sprite == Sprite.Icon("hand") && image.Node.Parent != UIManager.I.dragGesture);
@@ -80,7 +90,9 @@ internal sealed class Menus(TestGame game)
 
         var tip = hand.ScreenPosition - hand.Size / 2;
         float DistanceTo(Control control) => Vector2.Distance(control.ScreenPosition, tip);
-        return Choices().Where(control => DistanceTo(control) < HandReach).MinBy(DistanceTo);
+        return Choices().Where(control => DistanceTo(control) < HandReach).MinBy(DistanceTo) is { } pointed
+            ? (pointed, tip)
+            : null;
     }
 
     private Control? FindWayOn() => Choices().Where(control => WaysOn.Contains(control.Node.Name))
@@ -93,9 +105,38 @@ internal sealed class Menus(TestGame game)
             Press(control);
     }
 
-    private void Press(Control control)
+    /// <param name="tip">Where a tutorial's hand points, which is tapped if it meets the control, as a player would.</param>
+    private void Press(Control control, Vector2? tip = null)
     {
         tries[control] = tries.GetValueOrDefault(control) + 1;
+        if (Tapping is not null)
+            AwaitStillness(control);
+        if (!game.CanPress(control))
+            return;
+
+        if (tip is { } point && game.Host.Ui.ControlAt(point) == control)
+        {
+            Tapping?.Invoke(point);
+            game.Tap(point);
+            return;
+        }
+
+        Tapping?.Invoke(control.ScreenPosition);
         game.Press(control);
+    }
+
+    /// <summary>
+    /// Lets a control that the camera carries, as a building on the map, come to rest, so that a tap given later at the
+    /// same point, in a window that runs behind, still meets it.
+    /// </summary>
+    public void AwaitStillness(Control control)
+    {
+        var was = control.ScreenPosition;
+        for (float waited = 0, still = 0; waited < Patience && still < Stillness; waited += StillnessGlance)
+        {
+            game.Run(StillnessGlance);
+            still = Vector2.Distance(control.ScreenPosition, was) < 1 ? still + StillnessGlance : 0;
+            was = control.ScreenPosition;
+        }
     }
 }
