@@ -28,6 +28,9 @@ internal sealed class Menus(TestGame game)
     private readonly Dictionary<Control, int> tries = [];
     private int frames;
 
+    /// <summary>Raised before each tap, with the point of the canvas that it is on.</summary>
+    public event Action<Vector2>? Tapping;
+
     public void ReachStartScreen()
     {
         tries.Clear();
@@ -96,6 +99,7 @@ internal sealed class Menus(TestGame game)
     private void Press(Control control)
     {
         tries[control] = tries.GetValueOrDefault(control) + 1;
+        Tapping?.Invoke(control.ScreenPosition);
         game.Press(control);
     }
 }

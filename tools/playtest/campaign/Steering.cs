@@ -16,6 +16,9 @@ internal sealed class Steering(TestGame game, bool isReckless)
     private float target;
     private int frames;
 
+    /// <summary>Raised with each input that the finger gives.</summary>
+    public event Action<InputEvent>? Posting;
+
     /// <summary>Posts the input of the next frame.</summary>
     /// <param name="holdsTheMiddle">Among the towers it pays to keep all fire on one column.</param>
     public void Steer(bool holdsTheMiddle)
@@ -33,7 +36,7 @@ internal sealed class Steering(TestGame game, bool isReckless)
     public void LetGo()
     {
         if (finger is { } place)
-            game.Host.Input.Post(new InputEvent.PointerUp(place));
+            Post(new InputEvent.PointerUp(place));
 
         finger = null;
     }
@@ -43,7 +46,7 @@ internal sealed class Steering(TestGame game, bool isReckless)
         if (finger is not { } place)
         {
             finger = Display.Size * new Vector2(0.5f, 0.65f);
-            game.Host.Input.Post(new InputEvent.PointerDown(finger.Value));
+            Post(new InputEvent.PointerDown(finger.Value));
         }
         else if (place.X + distance < 0 || place.X + distance > Display.Size.X)
         {
@@ -52,7 +55,13 @@ internal sealed class Steering(TestGame game, bool isReckless)
         else
         {
             finger = place + Vector2.UnitX * distance;
-            game.Host.Input.Post(new InputEvent.PointerMoved(finger.Value));
+            Post(new InputEvent.PointerMoved(finger.Value));
         }
+    }
+
+    private void Post(InputEvent input)
+    {
+        Posting?.Invoke(input);
+        game.Host.Input.Post(input);
     }
 }

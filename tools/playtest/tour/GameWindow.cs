@@ -1,0 +1,217 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Yearmarch.Playtest.Tour;
+
+/// <summary>The published game in a window of its own, pressed by the X server's pointer at points of the canvas.</summary>
+internal sealed partial class GameWindow : IDisposable
+{
+    /// <summary>The window is half the canvas, on a screen of the size that the tour asks for.</summary>
+    private const float Scale = 0.5f;
+
+    /// <summary>Moves closer together than this are sent as one, since each takes a process to send.</summary>
+    private const float Stride = 0.03f;
+
+    private readonly Process game;
+    private readonly string window;
+    private Vector2 position;
+    private bool isDown;
+
+    private enum Stage
+    {
+        Before,
+        During,
+        After,
+    }
+
+    public GameWindow(string executable, string folder, int seed)
+    {
+        Data = Path.Combine(folder, "data");
+        var start = new ProcessStartInfo(executable, ["--data-dir", Data, "--seed", $"{seed}"])
+        {
+            WorkingDirectory = folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["XDG_RUNTIME_DIR"] = folder;
+        game = Process.Start(start) ?? throw new InvalidOperationException($"{executable} did not start.");
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) => { if (line.Data is { } text) Console.Error.WriteLine(text); };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        window = Await(() => Xdotool("search", "--onlyvisible", "--name", "^Yearmarch$").Trim(), "the window opens");
+        Await(() => Colours() > 1000 ? "shown" : "", "it shows a picture");
+    }
+
+    /// <summary>The game's data folder.</summary>
+    public string Data { get; }
+
+    public bool HasEnded => game.HasExited;
+
+    /// <summary>VmRSS of the game's process.</summary>
+    public int ResidentMiB()
+    {
+        try
+        {
+            var match = ResidentLine().Match(File.ReadAllText($"/proc/{game.Id}/status"));
+            return match.Success ? int.Parse(match.Groups[1].Value) / 1024 : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>What the save holds under a key, or 0.</summary>
+    public int Saved(string key)
+    {
+        string save = Path.Combine(Data, "save.json");
+        var match = File.Exists(save) ? Regex.Match(File.ReadAllText(save), $"\"{key}\": (\\d+)") : Match.Empty;
+        return match.Success ? int.Parse(match.Groups[1].Value) : 0;
+    }
+
+    /// <summary>
+    /// Gives the window the script's inputs at the moments it gives them. The run's start and end are taken from the
+    /// game's events, since the window falls behind the copy while it loads.
+    /// </summary>
+    public Outcome Replay(Script script, Analytics events, CancellationToken stop)
+    {
+        events.Poll();
+        var (started, ended, won) = (events.Started, events.Ended, events.Won);
+        var clock = Stopwatch.StartNew();
+        double lag = 0;
+        var stage = script.Run is null ? Stage.After : Stage.Before;
+        var (start, end) = script.Run ?? (0, 0);
+        var gestures = script.Gestures;
+        for (int i = 0; i < gestures.Count; i++)
+        {
+            if (stop.IsCancellationRequested)
+                return Outcome.Stopped;
+
+            var (seconds, input) = gestures[i];
+            if (stage == Stage.Before && seconds > start)
+            {
+                if (!Await(events, () => events.Started > started, 10, stop))
+                    return Outcome.Astray;
+
+                (lag, stage) = (clock.Elapsed.TotalSeconds - start, Stage.During);
+            }
+
+            if (stage == Stage.During)
+            {
+                events.Poll();
+                if (seconds > end || events.Ended > ended)
+                {
+                    if (!Await(events, () => events.Ended > ended, 20, stop))
+                        return Outcome.Astray;
+
+                    if (events.Won > won != script.IsWon)
+                        return events.Won > won ? Outcome.Won : Outcome.Lost;
+
+                    (lag, stage) = (clock.Elapsed.TotalSeconds - end, Stage.After);
+                    LetGo();
+                }
+            }
+
+            if (script.Run is not null && stage == Stage.After && seconds <= end)
+                continue;
+
+            double wait = seconds + lag - clock.Elapsed.TotalSeconds;
+            if (wait > 0)
+                stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(wait));
+
+            bool isSoonMovedAgain = input is InputEvent.PointerMoved && i + 1 < gestures.Count
+                && gestures[i + 1] is { Input: InputEvent.PointerMoved } next
+                && next.Seconds + lag < clock.Elapsed.TotalSeconds + Stride;
+            if (!isSoonMovedAgain)
+                Send(input);
+        }
+
+        stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, script.Seconds + lag - clock.Elapsed.TotalSeconds)));
+        return stop.IsCancellationRequested ? Outcome.Stopped : Outcome.AsPlanned;
+    }
+
+    public void Dispose()
+    {
+        if (!game.HasExited)
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        Xdotool("mouseup", "1");
+        game.Dispose();
+    }
+
+    [GeneratedRegex(@"VmRSS:\s+(\d+) kB")]
+    private static partial Regex ResidentLine();
+
+    private static bool Await(Analytics events, Func<bool> condition, float seconds, CancellationToken stop)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds; stop.WaitHandle.WaitOne(50))
+        {
+            events.Poll();
+            if (condition())
+                return true;
+        }
+
+        return false;
+    }
+
+    private static string Await(Func<string> find, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(200))
+        {
+            if (find() is { Length: > 0 } found)
+                return found;
+        }
+
+        throw new TimeoutException($"Timed out before {what}.");
+    }
+
+    private static string Run(string command, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{command} did not start.");
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    private static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    private int Colours() => int.TryParse(Run("import", "-window", window, "-format", "%k", "info:"), out int colours) ? colours : 0;
+
+    private void LetGo()
+    {
+        if (isDown)
+            Send(new InputEvent.PointerUp(position));
+    }
+
+    private void Send(InputEvent input)
+    {
+        (position, isDown) = input switch
+        {
+            InputEvent.PointerDown down => (down.Position, true),
+            InputEvent.PointerMoved moved => (moved.Position, isDown),
+            InputEvent.PointerUp up => (up.Position, false),
+            _ => (position, isDown),
+        };
+
+        switch (input)
+        {
+            case InputEvent.PointerDown down:
+                Xdotool([.. MoveTo(down.Position), "mousedown", "1"]);
+                break;
+            case InputEvent.PointerMoved moved:
+                Xdotool(MoveTo(moved.Position));
+                break;
+            case InputEvent.PointerUp up:
+                Xdotool([.. MoveTo(up.Position), "mouseup", "1"]);
+                break;
+        }
+    }
+
+    private string[] MoveTo(Vector2 point) =>
+        ["mousemove", "--window", window, $"{MathF.Round(point.X * Scale)}", $"{MathF.Round(point.Y * Scale)}"];
+}

@@ -1,0 +1,20 @@
+namespace Yearmarch.Playtest.Tour;
+
+/// <summary>What a stretch of play took in the copy of the game, to be done again in the window.</summary>
+internal sealed class Script
+{
+    public List<Gesture> Gestures { get; } = [];
+
+    /// <summary>What it was doing, for the minutes' report.</summary>
+    public string Doing { get; set; } = "";
+
+    public float Seconds { get; set; }
+
+    /// <summary>When its run started and ended, if it had one; the window is waited for at both.</summary>
+    public (float Start, float End)? Run { get; set; }
+
+    public bool IsWon { get; set; }
+
+    /// <summary>The level that the copy's save names after the stretch.</summary>
+    public int LevelAfter { get; set; }
+}

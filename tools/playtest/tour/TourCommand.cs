@@ -1,0 +1,125 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Yearmarch.Harness;
+
+namespace Yearmarch.Playtest.Tour;
+
+/// <summary>Plays the published game in its window as a newcomer does, and reports its resident memory each minute.</summary>
+internal sealed class TourCommand : Command
+{
+    private static readonly Visit[] Visits =
+    [
+        new("the shop", ["Start screen/Shop", "Weapons", "Pets", "Rares", "Ages", "Shop/Close"]),
+        new("the wheel", ["Start screen/Wheel", "Spin"], Pause: 6),
+        new("the quests", ["Quests", "Quest/Claim", "Close"]),
+        new("the island map", ["Map", "Island screen/Build", "Island screen/Build", "Send", "Islands", "Back to the map"]),
+        new("an attack", ["Map", "Send", "Send", "Island screen/Attack", "Strike", "Strike"], Pause: 4),
+        new("the village", ["Village", "Build", "Village/Close"]),
+        new("the event", ["Event"]),
+        new("the settings", ["Settings/Open", "Sound", "Sound", "Settings/Close"], Pause: 0.8f),
+    ];
+
+    /// <summary>One run in so many is not steered, since a newcomer also meets the screens of a lost run.</summary>
+    private const int UnsteeredEvery = 10;
+
+    private readonly Option<FileInfo> executable = new("--executable") { Description = "The published game.", Required = true };
+    private readonly Option<int> minutes = new("--minutes") { Description = "How long to play.", Required = true };
+    private readonly Option<int> seed = new("--seed") { Description = "The seed of chance.", DefaultValueFactory = _ => 1 };
+
+    private volatile string doing = "starting";
+
+    public TourCommand()
+        : base("tour", "Plays the published game in its window through every screen, and reports its memory each minute.")
+    {
+        foreach (var option in (Option[])[executable, minutes, seed])
+            Add(option);
+
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("yearmarch-tour");
+        try
+        {
+            int played = arguments.GetValue(minutes), chance = arguments.GetValue(seed);
+            using var window = new GameWindow(arguments.GetValue(executable)!.FullName, folder.FullName, chance);
+            using var stop = new CancellationTokenSource();
+            List<int> resident = [];
+            var clock = Stopwatch.StartNew();
+            var reporter = new Thread(() =>
+            {
+                for (int minute = 1; minute <= played && !window.HasEnded; minute++)
+                {
+                    Thread.Sleep(TimeSpan.FromMinutes(minute) - clock.Elapsed is { Ticks: > 0 } wait ? wait : TimeSpan.Zero);
+                    resident.Add(window.ResidentMiB());
+                    Console.WriteLine($"minute {minute}: {resident[^1]} MiB, {doing}");
+                }
+
+                stop.Cancel();
+            });
+            reporter.Start();
+            int reached = Play(window, folder.FullName, chance, stop.Token);
+            reporter.Join();
+            Console.WriteLine(JsonSerializer.Serialize(new { rssMiB = resident, levelReached = reached })
+                .Replace(":", ": ").Replace(",", ", "));
+            return window.HasEnded ? 1 : 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static Twin CopyGame(GameWindow window, string folder, int chance)
+    {
+        // The save is written a moment after the change.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        string copy = Path.Combine(folder, "copy"), save = Path.Combine(window.Data, "save.json");
+        Directory.CreateDirectory(copy);
+        if (File.Exists(save))
+            File.Copy(save, Path.Combine(copy, "save.json"), overwrite: true);
+
+        return new Twin(copy, chance);
+    }
+
+    /// <summary>Returns what became of it.</summary>
+    private Outcome Follow(GameWindow window, Analytics events, Script script, CancellationToken stop)
+    {
+        doing = script.Doing;
+        var outcome = window.Replay(script, events, stop);
+        Console.Error.WriteLine($"{script.Doing}: {outcome}; the copy reached level {script.LevelAfter}, the game {window.Saved("levelCount")}");
+        return outcome;
+    }
+
+    /// <summary>Returns the level that the game's save names at the end.</summary>
+    private int Play(GameWindow window, string folder, int chance, CancellationToken stop)
+    {
+        var events = new Analytics(window.Data);
+        for (int stretch = 0; !stop.IsCancellationRequested && !window.HasEnded; stretch++)
+        {
+            var visit = stretch == 0 ? null : Visits[(stretch - 1) % Visits.Length];
+            Outcome outcome;
+            try
+            {
+                using var twin = CopyGame(window, folder, chance + stretch);
+                outcome = Follow(window, events, twin.Play(visit, stretch == 0, stretch % UnsteeredEvery != UnsteeredEvery - 1), stop);
+            }
+            catch (HarnessException stuck)
+            {
+                // The window is left as it is, and the next copy starts from its save.
+                Console.Error.WriteLine(stuck.Message);
+                continue;
+            }
+
+            if (outcome is Outcome.Won or Outcome.Lost)
+            {
+                using var twin = CopyGame(window, folder, chance + stretch);
+                Follow(window, events, twin.Recover(outcome == Outcome.Won), stop);
+            }
+        }
+
+        return window.Saved("levelCount");
+    }
+}
