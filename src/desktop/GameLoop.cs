@@ -14,9 +14,11 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
     private readonly FramePacer pacer = new();
     private readonly SmoothingBudget smoothing = new();
     private int loadsSeen;
+    private bool hasQuit;
 
     public void Run()
     {
+        DisplayFaults.DisplayLost = EndWithoutDisplay;
         while (!events.QuitRequested && !host.WantsRestart)
         {
             float seconds = pacer.BeginFrame(window.VerticalSync);
@@ -28,12 +30,24 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
         }
 
         host.Quit();
+        hasQuit = true;
     }
 
     public void Dispose()
     {
+        DisplayFaults.DisplayLost = null;
         speaker.Dispose();
         renderer.Dispose();
+    }
+
+    /// <summary>Nothing of the window can be used any more, but the game can still be saved and its folder let go.</summary>
+    private int EndWithoutDisplay()
+    {
+        if (!hasQuit)
+            host.Quit();
+        int status = ExitStatus.After(host);
+        host.Dispose();
+        return status;
     }
 
     private void RunFrame(float seconds)

@@ -1,3 +1,3 @@
 using Yearmarch.Desktop;
 
-return new LaunchCommand().Parse(args).Invoke();
+return new LaunchCommand().Run(args);

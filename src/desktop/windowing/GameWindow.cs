@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool hidden = false)
     {
         StartVideo();
+        DisplayFaults.Watch();
         var (width, height) = SizeForScreen();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);

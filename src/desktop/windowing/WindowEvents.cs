@@ -21,7 +21,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
     private bool minimised;
     private bool lostFocus;
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested
+    {
+        get => field || DisplayFaults.WindowGone;
+        private set;
+    }
 
     /// <summary>Whether the last poll found the window uncovered or resized.</summary>
     public bool NeedsRepaint { get; private set; }

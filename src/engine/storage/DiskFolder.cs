@@ -1,8 +1,14 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Yearmarch.Engine.Storage;
 
 /// <summary>A data folder on disk, made when it is first locked.</summary>
+/// <remarks>Nothing is written through a link: a link of a name that is written is replaced by a file of its own.</remarks>
 public sealed class DiskFolder(string path) : IDataFolder
 {
+    /// <summary>Far more than any save holds, and little enough to read on a small computer.</summary>
+    internal const long MaxReadBytes = 128 << 20;
+
     private const int WouldBlockOnLinux = 11;
     private const int WouldBlockOnMac = 35;
     private const int SharingViolationOnWindows = unchecked((int)0x80070020);
@@ -20,43 +26,103 @@ public sealed class DiskFolder(string path) : IDataFolder
     public IDisposable? TryLock()
     {
         Directory.CreateDirectory(Location);
-
-        // A lock file that a crash left behind opens even in a folder where no new file can be made.
-        File.Create(PathOf(".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        SafeFileHandle claim;
         try
         {
             // The system drops the lock with the process, so a file left by a crash blocks nobody.
-            return File.OpenHandle(
-                PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
+            claim = File.OpenHandle(
+                WritablePath(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
         }
         catch (IOException error) when (error.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
         {
             return null;
         }
+
+        try
+        {
+            // A lock file that a crash left behind opens even in a folder where no new file can be made.
+            Create(".probe", FileOptions.DeleteOnClose).Dispose();
+            return claim;
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
     }
 
-    public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+    public long? SizeOf(string name) => FileSystemCalls.KindOf(PathOf(name), followLinks: false) switch
+    {
+        FileKind.Missing => null,
+        FileKind.File => new FileInfo(PathOf(name)).Length,
+        _ => 0,
+    };
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] Read(string name)
+    {
+        // Opening a pipe waits for a writer, and a device can be endless: so only a file is opened.
+        if (FileSystemCalls.KindOf(PathOf(name), followLinks: true) is not (FileKind.File or FileKind.Missing) and var kind)
+            throw NotAFile(name, kind);
+
+        using var stream = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (stream.Length > MaxReadBytes)
+            throw new IOException($"{name} is larger than {MaxReadBytes >> 20} MB, far more than any save.");
+
+        var content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
+    }
 
     public void Write(string name, ReadOnlySpan<byte> content)
     {
-        using var stream = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var stream = Create(name, FileOptions.None);
         stream.Write(content);
         stream.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, ReadOnlySpan<byte> content) => File.AppendAllBytes(PathOf(name), content);
+    public void Append(string name, ReadOnlySpan<byte> content) => File.AppendAllBytes(WritablePath(name), content);
 
-    public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
-
-    // Windows replaces a file in two renames, with a moment between them when there is no file of the new name: so the
-    // backup is a copy, and the one rename leaves the old content or the new under that name whenever the process ends.
-    public void Replace(string name, string newName, string backupName)
+    public void Move(string name, string newName)
     {
-        File.Copy(PathOf(newName), PathOf(backupName), overwrite: true);
-        Move(name, newName);
+        // .NET moves a folder, or a link to one, only as a folder.
+        if (FileSystemCalls.KindOf(PathOf(name), followLinks: true) is FileKind.Folder)
+            Directory.Move(PathOf(name), PathOf(newName));
+        else
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
     }
+
+    public void Flush() => FileSystemCalls.FlushFolder(Location);
+
+    // Made anew, as opening a name that is a link would write into whatever it leads to.
+    private FileStream Create(string name, FileOptions options)
+    {
+        File.Delete(PathOf(name));
+        return new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, options);
+    }
+
+    /// <summary>The path of a file to be opened for writing, once a link of its name is gone.</summary>
+    private string WritablePath(string name)
+    {
+        switch (FileSystemCalls.KindOf(PathOf(name), followLinks: false))
+        {
+            case FileKind.Link:
+                File.Delete(PathOf(name));
+                break;
+            case not (FileKind.Missing or FileKind.File) and var kind:
+                throw NotAFile(name, kind);
+        }
+
+        return PathOf(name);
+    }
+
+    private static IOException NotAFile(string name, FileKind kind) => new(kind switch
+    {
+        FileKind.Folder => $"{name} is a folder, not a file.",
+        FileKind.Link => $"{name} is a link that leads nowhere, not a file.",
+        FileKind.Pipe => $"{name} is a named pipe, not a file.",
+        FileKind.Socket => $"{name} is a socket, not a file.",
+        _ => $"{name} is a device, not a file.",
+    });
 
     private string PathOf(string name) => Path.Combine(Location, name);
 }

@@ -48,13 +48,8 @@ public sealed class MemoryFolder : IDataFolder
         }
     }
 
-    public void Replace(string name, string newName, string backupName)
+    public void Flush()
     {
-        lock (files)
-        {
-            files[backupName] = Find(newName);
-            Move(name, newName);
-        }
     }
 
     private List<byte> Find(string name) =>

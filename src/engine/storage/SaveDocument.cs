@@ -7,6 +7,7 @@ namespace Yearmarch.Engine.Storage;
 internal sealed class SaveDocument
 {
     private const int Version = 1;
+    private static readonly JsonDocumentOptions Reading = new() { AllowDuplicateProperties = false };
 
     public KeyValueStore Save { get; } = new();
 
@@ -18,27 +19,16 @@ internal sealed class SaveDocument
     /// <exception cref="NotSupportedException">A newer version of the application wrote it.</exception>
     public static SaveDocument Parse(byte[] content)
     {
-        // Through a stream, which passes over the byte order mark that some editors add.
-        using var json = JsonDocument.Parse(new MemoryStream(content));
-        var root = json.RootElement;
-        if (!Member(root, "version", JsonValueKind.Number).TryGetInt64(out var version) || version < 1)
-            throw new JsonException("\"version\" is no version number.");
-        if (version > Version)
-            throw new NotSupportedException($"its format is {version}, and this version reads {Version}");
-
-        var document = new SaveDocument();
         try
         {
-            document.Save.ReadFrom(Member(root, "save", JsonValueKind.Object));
-            document.Settings.ReadFrom(Member(root, "settings", JsonValueKind.Object));
+            return Read(content);
         }
         catch (InvalidOperationException error)
         {
-            // The parser finds invalid UTF-8 only when a text is taken out.
+            // The parser finds invalid UTF-8, or half of a UTF-16 pair, only when a text is taken out: as the names are
+            // compared for doubles, or as they are read.
             throw new JsonException(error.Message, error);
         }
-
-        return document;
     }
 
     public ReadOnlyMemory<byte> Encode()
@@ -52,6 +42,22 @@ internal sealed class SaveDocument
         writer.WriteEndObject();
         writer.Flush();
         return buffer.WrittenMemory;
+    }
+
+    private static SaveDocument Read(byte[] content)
+    {
+        // Through a stream, which passes over the byte order mark that some editors add. Of a doubled key, one would be lost.
+        using var json = JsonDocument.Parse(new MemoryStream(content), Reading);
+        var root = json.RootElement;
+        if (!Member(root, "version", JsonValueKind.Number).TryGetInt64(out var version) || version < 1)
+            throw new JsonException("\"version\" is no version number.");
+        if (version > Version)
+            throw new NotSupportedException($"its format is {version}, and this version reads {Version}");
+
+        var document = new SaveDocument();
+        document.Save.ReadFrom(Member(root, "save", JsonValueKind.Object));
+        document.Settings.ReadFrom(Member(root, "settings", JsonValueKind.Object));
+        return document;
     }
 
     private static JsonElement Member(JsonElement root, string name, JsonValueKind kind) =>

@@ -2,19 +2,26 @@ using System.Text.Json;
 
 namespace Yearmarch.Engine.Storage;
 
-/// <summary>Reads and writes save.json. Whichever step fails, wholly the old or wholly the new content is found.</summary>
+/// <summary>
+/// Reads and writes save.json, and keeps the content it replaces as the last good copy. Whichever step fails, and even if
+/// the power goes, each of the two holds wholly the old or wholly the new content.
+/// </summary>
 internal sealed class SaveFile(IDataFolder folder)
 {
     public const string Name = "save.json";
     private const string LastGoodName = "save.last-good.json";
     private const string TemporaryName = "save.tmp";
+    private const string LastGoodTemporaryName = "save.last-good.tmp";
+
+    // What save.json holds, once read or written; kept rather than read again, so that only a good save becomes the copy.
+    private byte[]? current;
 
     /// <summary>The newest content that can be read. Files that cannot are set aside, with a note.</summary>
     public SaveDocument Load(List<string> notes)
     {
         var unreadable = new List<(string Name, string Reason)>();
-        var current = TryRead(Name, unreadable);
-        var lastGood = current is null ? TryRead(LastGoodName, unreadable) : null;
+        var content = TryRead(Name, unreadable);
+        var lastGood = content is null ? TryRead(LastGoodName, unreadable) : null;
 
         // Only now, since a file of a newer version must leave the folder as it is.
         foreach (var (name, reason) in unreadable)
@@ -24,26 +31,33 @@ internal sealed class SaveFile(IDataFolder folder)
         else if (unreadable.Count > 0)
             notes.Add($"There is no good copy of {Name}; starting afresh.");
 
-        return current ?? lastGood ?? new SaveDocument();
+        current = content?.Bytes;
+        return content?.Document ?? lastGood?.Document ?? new SaveDocument();
     }
 
     public void Write(ReadOnlySpan<byte> content)
     {
         folder.Write(TemporaryName, content);
-        if (folder.SizeOf(Name) is null)
-            folder.Move(TemporaryName, Name);
-        else
-            folder.Replace(TemporaryName, Name, LastGoodName);
+        if (current is not null)
+        {
+            folder.Write(LastGoodTemporaryName, current);
+            folder.Move(LastGoodTemporaryName, LastGoodName);
+        }
+
+        folder.Move(TemporaryName, Name);
+        current = content.ToArray();
+        folder.Flush();
     }
 
-    private SaveDocument? TryRead(string name, List<(string Name, string Reason)> unreadable)
+    private (SaveDocument Document, byte[] Bytes)? TryRead(string name, List<(string Name, string Reason)> unreadable)
     {
         if (folder.SizeOf(name) is null)
             return null;
 
         try
         {
-            return SaveDocument.Parse(folder.Read(name));
+            var bytes = folder.Read(name);
+            return (SaveDocument.Parse(bytes), bytes);
         }
         catch (NotSupportedException error)
         {

@@ -13,7 +13,6 @@ public sealed class StorageSystem : IDisposable
     private long revisionInWrite;
     private long revisionOnDisk;
     private float secondsToRetry;
-    private bool isFailing;
 
     /// <exception cref="StartupException">The folder is in use, cannot be written, or holds a newer version's file.</exception>
     public StorageSystem(IDataFolder folder)
@@ -45,6 +44,12 @@ public sealed class StorageSystem : IDisposable
 
     /// <summary>What loading had to repair. It is kept for the log, whose file cannot be opened before the folder is.</summary>
     public IReadOnlyList<string> LoadNotes => notes;
+
+    /// <summary>Why the last write failed, in a few words for the player; null once a write has succeeded.</summary>
+    public string? Trouble { get; private set; }
+
+    /// <summary>Whether all that has been changed is on disk, as it is after a successful <see cref="Flush"/>.</summary>
+    public bool IsSaved => write is null && document.Revision == revisionOnDisk;
 
     /// <summary>Starts writing the changes so far, unless a write is under way. Never waits.</summary>
     public void EndFrame(float seconds)
@@ -103,16 +108,16 @@ public sealed class StorageSystem : IDisposable
         write = null;
         if (finishing.GetAwaiter().GetResult() is { } error)
         {
-            if (!isFailing)
+            if (Trouble is null)
                 Log.Error($"Could not write {SaveFile.Name}; trying again: {error.Message}");
-            isFailing = true;
+            Trouble = error.Reason();
             secondsToRetry = RetrySeconds;
             return;
         }
 
-        if (isFailing)
+        if (Trouble is not null)
             Log.Info($"{SaveFile.Name} can be written again.");
-        isFailing = false;
+        Trouble = null;
         revisionOnDisk = revisionInWrite;
     }
 }

@@ -1,3 +1,4 @@
+using Save;
 using Yearmarch.Game.AdsAnalytics;
 using Yearmarch.Game.AdsAnalytics.Adverts;
 using Yearmarch.Game.Core.Contacts;
@@ -16,6 +17,7 @@ public static class GameApplication
     {
         var host = new GameHost(options.Host);
         ClassState.Reset(typeof(GameApplication).Assembly);
+        StoredRanges.Mend();
         BrindlexSDK.RemoteConfig.GetInstance().Init(options.RemoteConfig.Fetch());
         Layers.Configure(host.Physics);
         OutsideServices.Current = LocalServices.Start(host.Storage.Folder, options.Services, TipTruth.Holds);

@@ -83,6 +83,7 @@ public static class GameScene
         EventLevelLayout.Template,
         SpecialEventLayout.Template,
         FourthOfJulyLayout.Template,
+        SaveTroubleLayout.Template,
         QATestLayout.Template,
 
         // Last, since they set all the others going.

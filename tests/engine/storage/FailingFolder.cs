@@ -32,12 +32,7 @@ internal sealed class FailingFolder(IDataFolder inner) : IDataFolder
 
     public void Move(string name, string newName) => Working().Move(name, newName);
 
-    public void Replace(string name, string newName, string backupName)
-    {
-        // At worst a system does this in two steps.
-        Working().Move(newName, backupName);
-        Working().Move(name, newName);
-    }
+    public void Flush() => Working().Flush();
 
     private IDataFolder Working()
     {

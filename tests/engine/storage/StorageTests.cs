@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Yearmarch.Engine.Tests.Storage;
@@ -114,7 +115,8 @@ public sealed class StorageTests : IDisposable
             }
 
             using var after = new StorageSystem(memory);
-            Assert.Equal(folder.HasFailed ? (earlierSaves * 10, earlierSaves) : (99, 9), Progress(after));
+            (int, int)[] wholes = folder.HasFailed ? [(earlierSaves * 10, earlierSaves), (99, 9)] : [(99, 9)];
+            Assert.Contains(Progress(after), wholes);
             if (!folder.HasFailed)
                 break;
 
@@ -123,6 +125,32 @@ public sealed class StorageTests : IDisposable
         }
 
         Assert.True(failures >= 4);
+    }
+
+    [Fact]
+    public void AtEveryStepOfASaveAKillOrAPowerCutLeavesAWholeSaveAndAWholeLastGoodCopy()
+    {
+        var folder = new RecordingFolder();
+        using var storage = new StorageSystem(folder);
+        Buy(storage, money: 10, item: 1);
+        storage.Flush();
+        folder.Steps.Clear();
+
+        for (var item = 2; item <= 3; item++)
+        {
+            Buy(storage, money: item * 10, item);
+            storage.Flush();
+
+            // A save that has returned outlives a power cut.
+            Assert.Equal(folder.Read(SaveName), folder.AfterPowerCut[SaveName]);
+        }
+
+        var faults = folder.Steps.SelectMany(step => step.Leftovers
+            .Select(leftover => (Way: leftover.Key, Fault: FaultOf(leftover.Value)))
+            .Where(leftover => leftover.Fault is not null)
+            .Select(leftover => $"{leftover.Way} after \"{step.Action}\" leaves {leftover.Fault}"));
+        Assert.Empty(faults);
+        Assert.Contains(folder.Steps, step => step.Action == "rename save.tmp to save.json");
     }
 
     [Fact]
@@ -149,6 +177,10 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"version": 1, "save": {"Mon""")]
     [InlineData("""{"version": 1, "save": [], "settings": {}}""")]
     [InlineData("[]")]
+    [InlineData("""{"version": 1, "save": {"Money": 30}, "settings": {}, "save": {"Money": 7}}""")]
+    [InlineData("""{"version": 1, "save": {"Money": 30, "Money": 7}, "settings": {}}""")]
+    [InlineData("""{"version": 1, "save": {"Money": 30, "shop": [{"skin": 1, "skin": 2}]}, "settings": {}}""")]
+    [InlineData("""{"version": 1, "save": {"Money": 30, "\uD800": 1}, "settings": {}}""")]
     public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyLoaded(string damage)
     {
         using (var storage = new StorageSystem(Disk))
@@ -226,6 +258,25 @@ public sealed class StorageTests : IDisposable
 
     private static (int Money, int Item) Progress(StorageSystem storage) =>
         (storage.Save.Get("Money", 0), storage.Settings.Get("item", 0));
+
+    private static string? FaultOf(Dictionary<string, byte[]> files) =>
+        !files.TryGetValue(SaveName, out var save) ? "no save.json"
+        : !IsWhole(save) ? "a partial save.json"
+        : files.TryGetValue("save.last-good.json", out var copy) && !IsWhole(copy) ? "a partial last good copy"
+        : null;
+
+    private static bool IsWhole(byte[] content)
+    {
+        try
+        {
+            SaveDocument.Parse(content);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     private void StartOn(IDataFolder folder)
     {

@@ -21,8 +21,45 @@ public sealed class IslandTests
 
     private static int Gold => (int)UIManager.I.score.gold;
 
-    private static List<string> HousesOnOverview(int island) =>
-        [.. Scene.Require<OverviewBuildings>().houses[island].Where(house => house.IsActiveSelf).Select(house => house.Name)];
+    /// <summary>The plots of an island on which the overview draws something standing, be it a house or not.</summary>
+    private static List<string> BuiltOnOverview(TestGame game, int island)
+    {
+        var drawn = DrawnCorners(game, Islands.islandsCamera);
+        return
+        [
+            .. Scene.Require<OverviewBuildings>().houses[island]
+                .Where(plot => drawn.Any(corner => StandsOn(corner, plot.Position)))
+                .Select(plot => plot.Name),
+        ];
+    }
+
+    /// <summary>Near the plot's middle, above the flowers of the ground and below the clouds that may hang over it.</summary>
+    private static bool StandsOn(Vector3 corner, Vector3 plot) =>
+        new Vector2(corner.X - plot.X, corner.Z - plot.Z).Length() < 3 && corner.Y - plot.Y is > 0.5f and < 4;
+
+    /// <summary>The corners of every mesh that the camera draws, where they are in the world.</summary>
+    private static List<Vector3> DrawnCorners(TestGame game, Camera camera)
+    {
+        var list = new DrawList([.. Atlas.Characters.Select(_ => 0.6f)]);
+        game.Host.Graphics.Collect(camera, list);
+        List<Vector3> corners = [];
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Mesh is not { } mesh)
+                continue;
+
+            foreach (var copy in list.Instances.Slice(batch.First, batch.Count))
+            {
+                foreach (var vertex in mesh.Vertices)
+                {
+                    var corner = new Vector4(vertex.Position, 1);
+                    corners.Add(new Vector3(Vector4.Dot(copy.X, corner), Vector4.Dot(copy.Y, corner), Vector4.Dot(copy.Z, corner)));
+                }
+            }
+        }
+
+        return corners;
+    }
 
     private static int Capacity => Islands.GetBalloonManagerForActiveIsland().balloonCapacity;
 
@@ -97,8 +134,8 @@ public sealed class IslandTests
         game.OpenMap();
         game.BuyBuildings(2);
         game.Press("Islands");
-        Assert.Equal(["keep", "barracks"], HousesOnOverview(0));
-        Assert.Empty(HousesOnOverview(1));
+        Assert.Equal(["keep", "barracks"], BuiltOnOverview(game, 0));
+        Assert.Empty(BuiltOnOverview(game, 1));
 
         game.Press("Back to the map");
         game.BuyBuildings(4);
@@ -107,8 +144,8 @@ public sealed class IslandTests
         game.Press("Back to the map");
         game.Press("Islands");
 
-        Assert.Equal(IslandPlan.All[0].Buildings.Select(plan => plan.Name), HousesOnOverview(0));
-        Assert.Empty(HousesOnOverview(1));
+        Assert.Equal(IslandPlan.All[0].Buildings.Select(plan => plan.Name), BuiltOnOverview(game, 0));
+        Assert.Empty(BuiltOnOverview(game, 1));
     }
 
     [Fact]

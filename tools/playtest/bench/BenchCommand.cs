@@ -30,7 +30,7 @@ internal sealed class BenchCommand : Command
     private static string MeasureAll()
     {
         var (busy, crowded, animated) = (Steady(200), Steady(400), Steady(200, animated: true));
-        var (doubling, reloads, firstUses) = (Doubling(), Reloads(), FirstUses.Measure());
+        var (doubling, reloads, levelEnd, firstUses) = (Doubling(), Reloads(), LevelEnd(), FirstUses.Measure());
         foreach (var (what, ms) in firstUses)
             Console.WriteLine($"  First {what}: worst {Math.Round(ms, 2)} ms");
 
@@ -41,6 +41,7 @@ internal sealed class BenchCommand : Command
             medianMsAt400 = Percentile(crowded, 50),
             medianMsAnimated = Percentile(animated, 50),
             bytesPerFrame = (int)busy.Average(frame => frame.Bytes),
+            bytesPerFrameAtLevelEnd = (int)levelEnd.Average(frame => frame.Bytes),
             doublingMs = Percentile(doubling, 100),
             reloadMs = Percentile(reloads, 100),
             firstUseMs = Math.Round(firstUses.Max(use => use.Ms), 2),
@@ -100,6 +101,22 @@ internal sealed class BenchCommand : Command
         }
 
         Report($"{Loads} level loads", frames);
+        return frames;
+    }
+
+    /// <summary>The multiplier screen after a won level, while its cursor sweeps and lights one label after another.</summary>
+    private static List<Frame> LevelEnd()
+    {
+        using var game = TestGame.Running("");
+        game.Win();
+        game.PressWhenReady("Win/Continue");
+        game.Step(SettlingSeconds * Second);
+        if (UIManager.I.state != UIState.MULTIPLIERWIN)
+            throw new HarnessException("The multiplier screen did not stay.");
+
+        var meter = new FrameMeter(game);
+        List<Frame> frames = [.. Enumerable.Range(0, SteadySeconds * Second).Select(_ => meter.Step())];
+        Report("The multiplier's sweep", frames);
         return frames;
     }
 

@@ -7,15 +7,18 @@ namespace Yearmarch.Game.AdsAnalytics.Adverts;
 /// <summary>The remote settings of the interstitials, read once.</summary>
 public sealed class AdRemoteConfig : Singleton<AdRemoteConfig>
 {
+    [Playable(0, 10_000)]
     public int interstitialMinStartingLevel;
+    [Playable(0, 3_600)]
     public float interstitialTimerCountdown;
     public MetaAdConfig? metaAdConfig;
 
     protected override void OnCreate()
     {
-        var remote = RemoteConfig.GetInstance();
-        interstitialMinStartingLevel = remote.GetInt("InterstitialMinStartingLevel", 2);
-        interstitialTimerCountdown = remote.GetFloat("InterstitialTimerCountDown", 30);
+        interstitialMinStartingLevel = RemoteConfigUtils.GetRemoteIntValue(
+            "InterstitialMinStartingLevel", 2, PlayableAttribute.Of<AdRemoteConfig>(nameof(interstitialMinStartingLevel)));
+        interstitialTimerCountdown = RemoteConfigUtils.GetRemoteFloatValue(
+            "InterstitialTimerCountDown", 30, PlayableAttribute.Of<AdRemoteConfig>(nameof(interstitialTimerCountdown)));
         metaAdConfig = RemoteConfigUtils.GetRemoteJSONValue<MetaAdConfig>("MetaAdConfig-v2", null);
     }
 }

@@ -1,9 +1,12 @@
+using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.AdsAnalytics.Adverts;
 
 /// <summary>The remote settings of the island map's interstitials; the countdowns are in seconds.</summary>
 public sealed class MetaAdConfig
 {
     public bool metaInterstitialEnabled;
+    [Playable(0, 3_600)]
     public float metaInterstitialTimerCountdown;
+    [Playable(0, 3_600)]
     public float metaInterstitialOnSoldierSentTimerCountdown;
 }

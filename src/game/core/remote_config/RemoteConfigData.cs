@@ -48,6 +48,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public StuckMechanicOptions StuckMechanicOptions = DefaultRemoteConfigData.StuckMechanicOptions;
     public AdvertisementOptions AdvertisementOptions = DefaultRemoteConfigData.AdvertisementOptions;
     public CameraAngleOptions CameraAngleOptions = DefaultRemoteConfigData.CameraAngleOptions;
+    [Playable(0, 10_000)]
     public int rateUsPopupLevel = 5;
 
     public readonly Dictionary<string, SeasonalEventOptions> eventDictionary = new()
@@ -62,20 +63,31 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     public static bool DynamicDifficultyEnabled { get; set; }
     public static bool ShouldEaseOnEachFail { get; set; } = true;
+    [Playable(0, 1_000)]
     public static int HardenLevelsAfterXLevel { get; set; } = 1;
+    [Playable(0, 1_000)]
     public static int EaseLevelsAfterXLevel { get; set; } = 1;
     public static bool GatesDynamicDifficultyEnabled { get; set; }
 
     public static bool IsAudioAdEnabled { get; set; }
+    [Playable(0, 10_000)]
     public static int AudioAdInitialLevel { get; set; } = 2;
+    [Playable(0, 10_000)]
     public static int AudioAdInterstitialInitialLevel { get; set; } = 3;
+    [Playable(-1, 1_000)]
     public static int AudioAdFrequencyLevel { get; set; } = 1;
+    [Playable(0, 100)]
     public static int AudioAdSessionCount { get; set; } = 3;
+    [Playable(0, 60)]
     public static int AudioAdStartTime { get; set; } = 3;
 
+    [Playable(0.1, 5)]
     public static float PlayerShootingRange { get; set; } = 0.55f;
+    [Playable(0.1, 10)]
     public static float PlayerShootingSpeedMultiplier { get; set; } = 1;
+    [Playable(0.1, 10)]
     public static float PlayerAnimationSpeedMultiplier { get; set; } = 1;
+    [Playable(0.01, 100)]
     public static float EnemyHealthMultiplier { get; set; } = 1;
     public static bool JumpAreaMovementEnabled { get; set; }
     public static bool AsynchronousFireEnabled { get; set; }
@@ -83,12 +95,17 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static bool HealthBarEnabled { get; set; }
 
     public static bool TowerLevelEndEnabled { get; set; } = true;
+    [Playable(0, 100)]
     public static int TowerLevelEndTowerCount { get; set; } = 22;
+    [Playable(1, 100_000)]
     public static int TowerLevelEndMaxHitDamage { get; set; } = 50;
+    [Playable(0.01, 100)]
     public static float TowerHealthMultiplier { get; set; } = 1;
+    [Playable(0.5, 2)]
     public static float TowerExponentialValue { get; set; } = 1.2f;
     public static bool TowerShouldAffectByFirePower { get; set; }
     public static bool CollectibleOnTowerEnabled { get; set; }
+    [Playable(0, 10_000)]
     public static int CollectibleOnTowerMoneyAmount { get; set; } = 10;
     public static bool LevelEndMetaActive { get; set; } = true;
     public static bool LevelEndMultiplierActive { get; set; }
@@ -97,7 +114,10 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static EnemyConfigs EnemyConfigs { get; set; } = DefaultRemoteConfigData.EnemyConfigs;
 
     /// <summary>The health of each row of towers at the level end.</summary>
+    [Playable(0, 1_000_000)]
     public static List<int> LevelEndTowerValues { get; set; } = ParseNumbers(DefaultTowerValues);
+
+    private static PlayableAttribute TowerValuesRange => PlayableAttribute.Of<RemoteConfigData>(nameof(LevelEndTowerValues));
 
     private static BrindlexSDK.RemoteConfig Remote => BrindlexSDK.RemoteConfig.GetInstance();
 
@@ -126,7 +146,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     {
         ReadOptionalRecords();
         ReadBuiltInRecords();
-        rateUsPopupLevel = Remote.GetInt("RateUsPopupLevel", rateUsPopupLevel);
+        rateUsPopupLevel = ReadInt("RateUsPopupLevel", rateUsPopupLevel);
         IsDebug = Remote.GetBool(DebugConsoleKey, IsDebug);
         ReadDifficulty();
         ReadAudioAdverts();
@@ -190,27 +210,27 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     {
         DynamicDifficultyEnabled = Remote.GetBool("DynamicDifficultyEnabled", DynamicDifficultyEnabled);
         ShouldEaseOnEachFail = Remote.GetBool("ShouldEaseOnEachFail", ShouldEaseOnEachFail);
-        HardenLevelsAfterXLevel = Remote.GetInt("HardenLevelsAfterXLevel", HardenLevelsAfterXLevel);
-        EaseLevelsAfterXLevel = Remote.GetInt("EaseLevelsAfterXLevel", EaseLevelsAfterXLevel);
+        HardenLevelsAfterXLevel = ReadInt("HardenLevelsAfterXLevel", HardenLevelsAfterXLevel);
+        EaseLevelsAfterXLevel = ReadInt("EaseLevelsAfterXLevel", EaseLevelsAfterXLevel);
         GatesDynamicDifficultyEnabled = Remote.GetBool("GatesDynamicDifficultyEnabled", GatesDynamicDifficultyEnabled);
     }
 
     private static void ReadAudioAdverts()
     {
         IsAudioAdEnabled = Remote.GetBool("IsAudioAdEnabled", IsAudioAdEnabled);
-        AudioAdInitialLevel = Remote.GetInt("AudioAdInitialLevel", AudioAdInitialLevel);
-        AudioAdInterstitialInitialLevel = Remote.GetInt("AudioAdInterstitialInitialLevel", AudioAdInterstitialInitialLevel);
-        AudioAdFrequencyLevel = Remote.GetInt("AudioAdFrequencyLevel", AudioAdFrequencyLevel);
-        AudioAdSessionCount = Remote.GetInt("AudioAdSessionCount", AudioAdSessionCount);
-        AudioAdStartTime = Remote.GetInt("AudioAdStartTime", AudioAdStartTime);
+        AudioAdInitialLevel = ReadInt("AudioAdInitialLevel", AudioAdInitialLevel);
+        AudioAdInterstitialInitialLevel = ReadInt("AudioAdInterstitialInitialLevel", AudioAdInterstitialInitialLevel);
+        AudioAdFrequencyLevel = ReadInt("AudioAdFrequencyLevel", AudioAdFrequencyLevel);
+        AudioAdSessionCount = ReadInt("AudioAdSessionCount", AudioAdSessionCount);
+        AudioAdStartTime = ReadInt("AudioAdStartTime", AudioAdStartTime);
     }
 
     private static void ReadRun()
     {
-        PlayerShootingRange = Remote.GetFloat("PlayerShootingRange", PlayerShootingRange);
-        PlayerShootingSpeedMultiplier = Remote.GetFloat("PlayerShootingSpeedMultiplier", PlayerShootingSpeedMultiplier);
-        PlayerAnimationSpeedMultiplier = Remote.GetFloat("PlayerAnimationSpeedMultiplier", PlayerAnimationSpeedMultiplier);
-        EnemyHealthMultiplier = Remote.GetFloat("EnemyHealthMultiplier", EnemyHealthMultiplier);
+        PlayerShootingRange = ReadFloat("PlayerShootingRange", PlayerShootingRange);
+        PlayerShootingSpeedMultiplier = ReadFloat("PlayerShootingSpeedMultiplier", PlayerShootingSpeedMultiplier);
+        PlayerAnimationSpeedMultiplier = ReadFloat("PlayerAnimationSpeedMultiplier", PlayerAnimationSpeedMultiplier);
+        EnemyHealthMultiplier = ReadFloat("EnemyHealthMultiplier", EnemyHealthMultiplier);
         JumpAreaMovementEnabled = Remote.GetBool("JumpAreaMovementEnabled", JumpAreaMovementEnabled);
         AsynchronousFireEnabled = Remote.GetBool("AsynchronousFireEnabled", AsynchronousFireEnabled);
         NewCharacterEnabled = Remote.GetBool("NewCharacterEnabled", NewCharacterEnabled);
@@ -220,19 +240,26 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     private static void ReadLevelEnd()
     {
         TowerLevelEndEnabled = Remote.GetBool("TowerLevelEndEnabled", TowerLevelEndEnabled);
-        TowerLevelEndTowerCount = Remote.GetInt("TowerLevelEndTowerCount", TowerLevelEndTowerCount);
-        TowerLevelEndMaxHitDamage = Remote.GetInt("TowerLevelEndMaxHitDamage", TowerLevelEndMaxHitDamage);
-        TowerHealthMultiplier = Remote.GetFloat("TowerHealthMultiplier", TowerHealthMultiplier);
-        TowerExponentialValue = Remote.GetFloat("TowerExponentialValue", TowerExponentialValue);
+        TowerLevelEndTowerCount = ReadInt("TowerLevelEndTowerCount", TowerLevelEndTowerCount);
+        TowerLevelEndMaxHitDamage = ReadInt("TowerLevelEndMaxHitDamage", TowerLevelEndMaxHitDamage);
+        TowerHealthMultiplier = ReadFloat("TowerHealthMultiplier", TowerHealthMultiplier);
+        TowerExponentialValue = ReadFloat("TowerExponentialValue", TowerExponentialValue);
         TowerShouldAffectByFirePower = Remote.GetBool("TowerShouldAffectByFirePower", TowerShouldAffectByFirePower);
         CollectibleOnTowerEnabled = Remote.GetBool("CollectibleOnTowerEnabled", CollectibleOnTowerEnabled);
-        CollectibleOnTowerMoneyAmount = Remote.GetInt("CollectibleOnTowerMoneyAmount", CollectibleOnTowerMoneyAmount);
+        CollectibleOnTowerMoneyAmount = ReadInt("CollectibleOnTowerMoneyAmount", CollectibleOnTowerMoneyAmount);
         LevelEndMetaActive = Remote.GetBool("LevelEndMetaActive", LevelEndMetaActive);
         LevelEndMultiplierActive = Remote.GetBool("LevelEndMultiplierActive", LevelEndMultiplierActive);
         LevelEndTowerValues = ParseNumbers(Remote.Get("LevelEndTowerValues", DefaultTowerValues)) is [_, ..] values
+            && IsPlayable("LevelEndTowerValues", values.Select(value => (double)value), TowerValuesRange)
             ? values
             : ParseNumbers(DefaultTowerValues);
     }
+
+    private static int ReadInt(string key, int current) =>
+        GetRemoteIntValue(key, current, PlayableAttribute.Of<RemoteConfigData>(key));
+
+    private static float ReadFloat(string key, float current) =>
+        GetRemoteFloatValue(key, current, PlayableAttribute.Of<RemoteConfigData>(key));
 
     private static List<int> ParseNumbers(string separatedByCommas)
     {

@@ -21,6 +21,9 @@ public sealed partial class SaveManager
     /// <summary>How full the bar of the rare character offer is, from 0 to 1.</summary>
     public float rareCharOfferPercentage;
 
+    /// <summary>Raised each time an item's state is stored, which is how anything comes to be owned.</summary>
+    public static event Action? ItemStateSaved;
+
     /// <summary>The states of one category, which is added, in memory only, when it is missing.</summary>
     public Dictionary<string, ItemState> EnsureBoughtItemsHasCategory(ItemCategory category) =>
         boughtItems.GetValueOrDefault(category) ?? (boughtItems[category] = []);
@@ -42,6 +45,7 @@ public sealed partial class SaveManager
             UnequipPets();
         EnsureBoughtItemsHasCategory(item.itemCategory)[item.itemSO.GetSaveName()] = state;
         Store.Save.Set(SaveKeys.BoughtItems, boughtItems);
+        ItemStateSaved?.Invoke();
     }
 
     public void UnequipPets()

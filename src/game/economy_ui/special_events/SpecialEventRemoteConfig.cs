@@ -1,3 +1,4 @@
+using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.EconomyUi.SpecialEvents;
 
 /// <summary>The remote record of a dated event. Its dates are local, as "dd/MM/yyyy HH:mm:ss".</summary>
@@ -5,15 +6,21 @@ public sealed class SpecialEventRemoteConfig
 {
     public bool is_enabled;
     public string active_event_type = "";
+    [Playable(0, 100_000)]
     public int duration_days;
     public string start_date = "";
 
     /// <summary>When set, it ends the event in place of <see cref="duration_days"/>.</summary>
     public string end_date = "";
 
+    [Playable(0, 100)]
+
     public int event_rw_count;
+    [Playable(0, 10_000)]
     public int event_popup_level;
+    [Playable(-1, 1_000)]
     public int event_popup_frequency;
+    [Playable(0, 100)]
     public int popup_max_count;
 
     /// <summary>The name of a <see cref="PopupPlacement"/>.</summary>

@@ -25,6 +25,7 @@ public class ClaimCollectableMultiplierBar : Component
     public Color multiplierTextHighlightColor = Color.Hex(0xFFF3A0);
     public string claimButtonText = "Claim";
 
+    private readonly Dictionary<Label, LabelPulse> pulses = [];
     private Phase phase;
     private float sweep;
 
@@ -211,7 +212,10 @@ public class ClaimCollectableMultiplierBar : Component
     }
 
     /// <summary>Started again each frame, so the label under the cursor stays lit and one that it has left fades.</summary>
-    private void Highlight(Label lit) => Tween.Sequence(lit.Node)
-        .Append(lit.ColorTo(multiplierTextHighlightColor, 0.08f)).Join(lit.Node.ScaleTo(1.1f, 0.08f))
-        .Append(lit.ColorTo(Color.White, 0.12f)).Join(lit.Node.ScaleTo(1, 0.12f));
+    private void Highlight(Label lit)
+    {
+        if (!pulses.TryGetValue(lit, out var pulse))
+            pulses[lit] = pulse = new LabelPulse(lit);
+        pulse.Restart(multiplierTextHighlightColor);
+    }
 }

@@ -5,7 +5,6 @@ using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Showcase;
 using Yearmarch.Game.LevelObjects.Weapons;
 using Yearmarch.Game.Run.Bodies;
-using Yearmarch.Game.Run.Flow;
 
 namespace Collectable;
 
@@ -49,9 +48,9 @@ public sealed class WeaponCollectable : Tessmark.Collectable.Collectable
     protected override void OnStart() => Present();
 
     // The road is laid out behind the start screen, where the shop or a reward may hand the player this very weapon.
-    protected override void OnEnable() => GameControl.LevelStarted += LeaveIfBought;
+    protected override void OnEnable() => SaveManager.ItemStateSaved += LeaveIfBought;
 
-    protected override void OnDisable() => GameControl.LevelStarted -= LeaveIfBought;
+    protected override void OnDisable() => SaveManager.ItemStateSaved -= LeaveIfBought;
 
     private void LeaveIfBought()
     {

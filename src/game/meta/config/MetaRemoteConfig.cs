@@ -1,3 +1,4 @@
+using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.Meta.Config;
 
 /// <summary>The remote switch of the island meta.</summary>
@@ -6,5 +7,6 @@ public sealed class MetaRemoteConfig
     public bool isEnabled;
 
     /// <summary>The level from which the map is offered; 0 leaves it to the tutorial.</summary>
+    [Playable(0, 10_000)]
     public int metaStartLevel;
 }

@@ -7,13 +7,15 @@ namespace Yearmarch.Game.Meta.Config;
 /// <summary>Lays the remote prices over the designer's. It must be created before the islands write their price tags.</summary>
 public sealed class SetPricesOfBuilding : MetaComponent
 {
+    private static readonly PlayableAttribute Price = new(0, 100_000_000);
+
     public required List<PlayerBuilding> buildingList1, buildingList2;
 
     protected override void OnCreate()
     {
         SetPrices(buildingList1, "meta_island_1_building_costs");
         SetPrices(buildingList2, "meta_island_2_building_costs");
-        if (RemoteConfigUtils.GetRemoteIntValue("meta_island_2_unlock_cost", 0) is > 0 and var price)
+        if (RemoteConfigUtils.GetRemoteIntValue("meta_island_2_unlock_cost", 0, Price) is > 0 and var price)
             Meta.SecondIslandPrice = price;
     }
 
@@ -22,7 +24,8 @@ public sealed class SetPricesOfBuilding : MetaComponent
     {
         string text = BrindlexSDK.RemoteConfig.GetInstance().Get(key, null) ?? "";
         int[] prices = [.. text.Split(',').Select(part => int.TryParse(part, out int price) ? price : -1)];
-        if (prices.Length != buildings.Count || prices.Any(price => price < 0))
+        if (prices.Length != buildings.Count || prices.Any(price => price < 0)
+            || !RemoteConfigUtils.IsPlayable(key, prices.Select(price => (double)price), Price))
             return;
 
         foreach (var (building, price) in buildings.Zip(prices))

@@ -44,10 +44,13 @@ public sealed class ScreenTests
         game.Run(1);
         Assert.Equal(showBanner, game.IsShown("Banner"));
 
-        // The cards shrink from their foot, and the hand hangs below its hint.
+        // The hand hangs below its hint, and both keep above the cards, which stand at their full size side by side.
         var row = Assert.Single(game.Shown("Upgrades"));
-        float cardScale = row.Node.LocalScale.Y;
-        float cardsTop = row.ScreenPosition.Y - (cardScale * row.LaidOutSize.Y / 2);
+        var cards = game.Host.Ui.ShownWidgets().Where(widget => widget.Parent == row).ToList();
+        Assert.Equal(5, cards.Count);
+        Assert.All(cards.Zip(cards.Skip(1)), pair =>
+            Assert.InRange(pair.Second.ScreenPosition.X - pair.First.ScreenPosition.X, pair.First.LaidOutSize.X, 300));
+        float cardsTop = row.ScreenPosition.Y - (row.LaidOutSize.Y / 2);
         float hintScale = Assert.Single(game.Shown("Drag hint/Pill")).Node.LocalScale.Y;
         float hintFoot = game.Shown("Drag hint/Pill").Concat(game.Shown("Drag hint/hand"))
             .Max(widget => widget.ScreenPosition.Y + (hintScale * widget.LaidOutSize.Y / 2));
@@ -56,10 +59,9 @@ public sealed class ScreenTests
 
         // However little room is left, what is on the cards reads and presses at the sizes of the rest of the game.
         var onCards = game.Host.Ui.ShownWidgets().Where(widget => widget.Node.IsWithin(row.Node)).ToList();
-        Assert.All(onCards.OfType<Label>(), label => Assert.InRange(cardScale * label.FontSize, 30, 200));
+        Assert.All(onCards.OfType<Label>(), label => Assert.InRange(label.FontSize, 30, 200));
         Assert.All(
-            onCards.OfType<Button>(),
-            button => Assert.InRange(cardScale * MathF.Min(button.LaidOutSize.X, button.LaidOutSize.Y), 110, 400));
+            onCards.OfType<Button>(), button => Assert.InRange(MathF.Min(button.LaidOutSize.X, button.LaidOutSize.Y), 110, 400));
 
         var from = new Vector2(Display.Width / 2, 0.7f * height);
         game.Drag(from, from + new Vector2(200, 0));

@@ -57,6 +57,19 @@ public sealed class MultiplierBarTests
         Assert.All(labels.Where(label => label != lit), label => Assert.Equal(Vector3.One, label.Node.LocalScale));
     }
 
+    [Fact]
+    public void ASweepOfAnyLengthKeepsNoMoreThanOnePulseALabel()
+    {
+        using var game = AtTheBar(10, []);
+        var labels = Bar.view.Segments.SelectMany(segment => segment.valueTexts).ToList();
+        game.Run(20);
+
+        int live = game.Host.Tweens.Count;
+        labels.ForEach(label => label.Node.KillTweens());
+
+        Assert.InRange(live - game.Host.Tweens.Count, 1, labels.Count);
+    }
+
     private static TestGame AtTheBar(int earned, List<float> multipliers)
     {
         var options = new MultiplierBarOptions { multiplierBarValues = multipliers };

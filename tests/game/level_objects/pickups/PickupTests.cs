@@ -104,6 +104,22 @@ public sealed class PickupTests
         Assert.Null(ShownWeapon);
     }
 
+    [Fact]
+    public void AWeaponUnlockedInTheShopIsGoneFromTheRoadOnTheWayBackToTheStartScreen()
+    {
+        using var game = new TestGame(At(3) with { Level = TestLevel.Road(RoadWeapon) });
+        game.Run(1);
+        Assert.Equal(WeaponType.BonusLaserGun, ShownWeapon);
+
+        foreach (var control in (string[])["Start screen/Shop", "Weapons", "Laser Gun", "Unlock"])
+            game.Press(control);
+        game.WatchAdvert();
+        game.Press("Shop/Close");
+
+        Assert.True(game.CanPress("Start screen/Start"));
+        Assert.Null(ShownWeapon);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{ "isEnabled": true, "weaponOfferOptions": [] }""")]

@@ -55,4 +55,20 @@ internal static class MainScreens
         game.Run(0.65f);
         studio.Snap("multiplier_paying");
     }
+
+    [Pictures]
+    public static void SaveTrouble(Studio studio)
+    {
+        var folder = new RefusingFolder();
+        using var game = new TestGame(new GameSetup { Folder = folder });
+        folder.Refusal = new IOException("No space left on device", 28);
+        UIManager.I.IncreaseScore(35);
+        game.Run(1);
+        studio.Snap("save_trouble_start");
+        game.PressStart();
+        game.Run(2);
+        studio.Snap("save_trouble_run");
+        game.Log.ExpectError("Could not write save.json");
+        folder.Refusal = null;
+    }
 }

@@ -4,13 +4,16 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class BossLevelOptions
 {
     /// <summary>0 switches boss levels off.</summary>
+    [Playable(0, 10_000)]
     public int firstBossLevel;
 
     /// <summary>0 switches boss levels off; -1 makes every level from the first a boss level.</summary>
+    [Playable(-1, 1_000)]
     public int bossLevelInterval;
 
     public bool isGoldUIEnabled;
 
     /// <summary>Gold by the number of bosses beaten so far.</summary>
+    [Playable(0, 1_000_000)]
     public List<int>? bossCoinsByLevel;
 }

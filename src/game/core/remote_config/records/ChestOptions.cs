@@ -6,9 +6,11 @@ public sealed class ChestOptions
     public bool chest_active;
 
     /// <summary>The first level with a key.</summary>
+    [Playable(0, 10_000)]
     public int key_first;
 
     /// <summary>Levels between keys.</summary>
+    [Playable(-1, 1_000)]
     public int key_frequency;
 
     /// <summary>Shop items, in the order in which they are the best prize.</summary>

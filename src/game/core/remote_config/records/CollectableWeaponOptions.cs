@@ -24,5 +24,6 @@ public sealed class CollectableWeaponOptions
     ];
 
     /// <summary>Levels between offers after the last one listed.</summary>
+    [Playable(0, 1_000)]
     public int postOfferInterval = 5;
 }

@@ -5,6 +5,8 @@ public sealed class DailyQuestOptions
 {
     public bool isEnabled;
     public bool automaticShow;
+    [Playable(-1, 1_000)]
     public int questPanelShowRate;
+    [Playable(0, 10_000)]
     public int questPanelShowFirstLevel;
 }

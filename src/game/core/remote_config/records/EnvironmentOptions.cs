@@ -4,6 +4,8 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class EnvironmentOptions
 {
     public bool isThemesActive;
+    [Playable(0, 10_000)]
     public int themeChangeStartLevel;
+    [Playable(-1, 1_000)]
     public int themeInterval;
 }

@@ -7,5 +7,6 @@ public sealed class InterstitialOptions
     public string? interPlacement;
 
     /// <summary>Seconds between a win and the interstitial.</summary>
+    [Playable(0, 60)]
     public float interWinWaitTime;
 }

@@ -4,6 +4,7 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class LevelEndEnemiesConfig
 {
     /// <summary>The row from which the list repeats.</summary>
+    [Playable(int.MinValue, int.MaxValue)]
     public int levelToLoopFrom;
 
     public List<LevelEndEnemyConfig> levelEndEnemyMatrix = [];

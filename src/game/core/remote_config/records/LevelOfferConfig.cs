@@ -4,10 +4,14 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class LevelOfferConfig
 {
     public bool isActive;
+    [Playable(0, 10_000)]
     public int startingLevel;
 
     /// <summary>Levels between offers; 0 is the starting level only, -1 every level.</summary>
+    [Playable(-1, 1_000)]
     public int levelOffset;
+
+    [Playable(0, 100)]
 
     public int yearUpgradeCount;
 

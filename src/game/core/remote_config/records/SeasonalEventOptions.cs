@@ -4,6 +4,8 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SeasonalEventOptions
 {
     public bool isEventActive;
+    [Playable(0, 10_000)]
     public int eventUnlockLevel = 5;
+    [Playable(0, 100)]
     public int eventRewardedCount = 2;
 }

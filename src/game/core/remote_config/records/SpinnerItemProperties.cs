@@ -4,5 +4,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SpinnerItemProperties
 {
     public string? type;
+    [Playable(0, 10_000)]
     public float value;
 }

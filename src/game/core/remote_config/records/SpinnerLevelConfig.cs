@@ -6,5 +6,6 @@ public sealed class SpinnerLevelConfig
     public List<SpinnerItemProperties> items = [];
 
     /// <summary>The slots that are won, in order.</summary>
+    [Playable(0, 100)]
     public List<int> fixedWinOrder = [];
 }

@@ -4,6 +4,7 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SpinnerOptions
 {
     public bool isEnabled;
+    [Playable(0, 1_000)]
     public int levelOffset;
     public List<SpinnerLevelConfig> levelConfig = [];
 }

@@ -3,5 +3,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 /// <summary>A forward speed that, unless 0, replaces the crowd's own.</summary>
 public sealed class TestOptions
 {
+    [Playable(0, 100)]
     public float movementSpeed;
 }

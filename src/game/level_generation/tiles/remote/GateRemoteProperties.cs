@@ -1,3 +1,4 @@
+using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
 
 /// <summary>The remote form of a tile's gate, with its enumerations by name.</summary>
@@ -8,6 +9,7 @@ public sealed class GateRemoteProperties
     public string? yearOperation;
     public string? dayOperation;
     public string? mathOperation;
+    [Playable(-10_000, 10_000)]
     public int gateValue;
 
     public static GateRemoteProperties Of(GateProperties gate) => new()

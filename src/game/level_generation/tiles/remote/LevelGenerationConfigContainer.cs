@@ -1,8 +1,10 @@
+using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
 
 /// <summary>The remote form of a level of tiles.</summary>
 public sealed class LevelGenerationConfigContainer
 {
+    [Playable(0, 10_000)]
     public int levelIndex;
     public List<LevelGenerationConfig> levelGenerationConfigs = [];
 }

@@ -1,3 +1,4 @@
+using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelGeneration.Building;
 
 namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
@@ -9,9 +10,13 @@ public sealed class TileRemoteObject
     public string? type;
 
     public string prefabID = "";
+    [Playable(-1_000, 1_000)]
     public float[]? placementOffset;
+    [Playable(-360, 360)]
     public float[]? rotationOffset;
+    [Playable(0, 20)]
     public float scale = 1;
+    [Playable(0, 1_000)]
     public float zOffset;
     public GateRemoteProperties? gateProperties1;
     public GateRemoteProperties? gateProperties2;

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Save;
+
+/// <summary>
+/// The stored numbers that the game cannot play outside a range, as a file edited by hand or by a faulty tool may hold them.
+/// Each is read as the nearest sound value, which is stored in its place, with a warning.
+/// </summary>
+public static class StoredRanges
+{
+    /// <summary>Far beyond what play earns, and above the dearest price a remote file may set, so no real balance is cut.</summary>
+    private const float MostMoney = 1e9f;
+
+    /// <summary>Gold comes a few coins a boss; up to this, single precision counts it coin by coin, as its counter shows it.</summary>
+    private const float MostGold = 1 << 24;
+
+    private static readonly (string Key, int Least, int Most)[] Wholes =
+    [
+        ("levelCount", 1, 100_000),
+        ("bossLevelCount", 0, 100_000),
+        ("metaAttackLevel", 1, 100_000),
+        ("yearUpgradeLevel", 0, 500),
+        ("countUpgradeLevel", 0, 500),
+        ("rateUpgradeLevel", 0, 500),
+        ("damageUpgradeLevel", 0, 500),
+        ("incomeUpgradeLevel", 0, 500),
+        (SaveKeys.Attempts, 0, 10_000),
+        (SaveKeys.SuccessStreak, 0, 10_000),
+        (SaveKeys.TowerHighScore, 0, 10_000),
+        (SaveKeys.LevelCountAfterShopClick, 0, 100_000),
+        (SaveKeys.LevelIndex, 0, 100_000),
+        (SaveKeys.BonusLevelIndex, 0, 100_000),
+        (SaveKeys.BestChestPrizes, 0, 10_000),
+        (SaveKeys.ChestRooms, 0, 10_000),
+        (SaveKeys.CollectedKeys, 0, 10_000),
+        ("SPIN_INDEX", 0, 10_000),
+    ];
+
+    private static readonly (string Key, float Least, float Most)[] Reals =
+    [
+        ("Money", 0, MostMoney),
+        ("Gold", 0, MostGold),
+        (SaveKeys.RareOfferPercentage, 0, 1),
+        (SaveKeys.LifeTime, 0, 1e10f),
+    ];
+
+    /// <summary>Puts every stored number of the table into its range.</summary>
+    public static void Mend()
+    {
+        foreach (var (key, least, most) in Wholes)
+        {
+            int value = Store.Save.Get(key, least);
+            if (Math.Clamp(value, least, most) is var sound && sound != value)
+                Replace(key, value, sound);
+        }
+
+        foreach (var (key, least, most) in Reals)
+        {
+            float value = Store.Save.Get(key, least);
+            if ((float.IsNaN(value) ? least : Math.Clamp(value, least, most)) is var sound && !sound.Equals(value))
+                Replace(key, value, sound);
+        }
+    }
+
+    private static void Replace<T>(string key, T value, T sound)
+        where T : IFormattable
+    {
+        var stored = value.ToString(null, CultureInfo.InvariantCulture);
+        var read = sound.ToString(null, CultureInfo.InvariantCulture);
+        Log.Warning($"The saved value \"{key}\" is {stored}, which the game cannot play, so it is read as {read}.");
+        Store.Save.Set(key, sound);
+    }
+}

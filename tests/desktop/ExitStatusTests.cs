@@ -1,0 +1,34 @@
+using Yearmarch.Harness;
+
+namespace Yearmarch.Desktop.Tests;
+
+public sealed class ExitStatusTests
+{
+    [Theory]
+    [InlineData(false, 0, "")]
+    [InlineData(true, ExitStatus.Failed, "The last progress could not be saved, as the disk is full.")]
+    public void TheGameEndsFailingWhenItsLastProgressCouldNotBeSaved(bool refusedAtQuit, int status, string said)
+    {
+        var folder = new RefusingFolder { Refusal = new IOException("No space left on device", 28) };
+        using var game = new TestHost(folder);
+        game.Host.Storage.Save.Set("Money", 35f);
+        game.Host.Storage.Flush();
+        if (!refusedAtQuit)
+            folder.Refusal = null;
+        game.Host.Storage.Flush();
+
+        var errors = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            Assert.Equal((status, said), (ExitStatus.After(game.Host), errors.ToString().Trim()));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+            folder.Refusal = null;
+            game.Log.ExpectError("Could not write save.json");
+        }
+    }
+}

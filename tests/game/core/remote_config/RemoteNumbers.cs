@@ -1,0 +1,163 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Yearmarch.Game.AdsAnalytics.Adverts;
+using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.BonusLevels;
+using Yearmarch.Game.EconomyUi.SpecialEvents;
+using Yearmarch.Game.LevelGeneration.Tiles.Remote;
+using Yearmarch.Game.Meta.Config;
+
+namespace Yearmarch.Game.Tests.Core.RemoteConfig;
+
+/// <summary>Every remote key that holds numbers, and its value with each of those numbers set to one extreme.</summary>
+internal static partial class RemoteNumbers
+{
+    public static readonly Dictionary<string, Type> Records = new()
+    {
+        ["BossLevelOptions"] = typeof(BossLevelOptions),
+        ["LevelOptions"] = typeof(LevelConfigRemoteData),
+        ["EnemyMoneyDrop"] = typeof(EnemyMoneyDropConfig),
+        ["UpgradeConfig"] = typeof(UpgradeConfig),
+        ["LevelOffer-v2"] = typeof(LevelOfferConfig),
+        ["EvolutionConfig-v2-15"] = typeof(EvolutionConfig),
+        ["LevelEndEnemies-v2-17"] = typeof(LevelEndEnemiesConfig),
+        ["EnemyOptions"] = typeof(EnemyOptions),
+        ["EnvironmentOptions-v2-17"] = typeof(EnvironmentOptions),
+        ["SpinnerOptions"] = typeof(SpinnerOptions),
+        ["RareCharacterOptions-v2-22"] = typeof(RareCharacterOptions),
+        ["PetOptions-v2"] = typeof(PetOptions),
+        ["InterstitialOptions"] = typeof(InterstitialOptions),
+        ["CollectableWeaponOptions-v2"] = typeof(CollectableWeaponOptions),
+        ["LevelOrderConfig-v4"] = typeof(LevelOrderConfig),
+        ["MultiplierBarOptions"] = typeof(MultiplierBarOptions),
+        ["ChestOptions"] = typeof(ChestOptions),
+        ["BonusLevelOrderConfig"] = typeof(BonusLevelOrderConfig),
+        ["GameOptions"] = typeof(GameOptions),
+        ["TestOptions"] = typeof(TestOptions),
+        ["DailyQuestOptions"] = typeof(DailyQuestOptions),
+        ["EvolutionEventOption"] = typeof(EventOptions),
+        ["HalloweenEventOptions"] = typeof(SeasonalEventOptions),
+        ["AudioAdRewardOptions"] = typeof(AudioAdRewardOptions),
+        ["StuckMechanicOptions"] = typeof(StuckMechanicOptions),
+        ["CharacterStats"] = typeof(CharacterStats),
+        ["CameraAngleOptions"] = typeof(CameraAngleOptions),
+        ["EnemyConfigs"] = typeof(EnemyConfigs),
+        ["SpecialEventsConfig"] = typeof(SpecialEventRemoteConfig),
+        ["BonusLevelConfig"] = typeof(BonusLevelConfig),
+        ["MetaProgressionOptions-v2"] = typeof(MetaRemoteConfig),
+        ["MetaProgressionScenarios"] = typeof(MetaProgressionScenarios),
+        ["MetaAdConfig-v2"] = typeof(MetaAdConfig),
+        ["Level1Config"] = typeof(LevelGenerationConfigContainer),
+    };
+
+    /// <summary>The numbers read by themselves, each with the range that its holder declares.</summary>
+    public static readonly Dictionary<string, (PlayableAttribute Range, bool IsWhole)> Scalars = new(
+        typeof(RemoteConfigData).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == typeof(int) || property.PropertyType == typeof(float))
+            .Select(property => Scalar<RemoteConfigData>(property.Name, property.PropertyType))
+            .Append(Scalar<RemoteConfigData>("RateUsPopupLevel", typeof(int)))
+            .Append(Scalar<AdRemoteConfig>("InterstitialMinStartingLevel", typeof(int)))
+            .Append(Scalar<AdRemoteConfig>("InterstitialTimerCountDown", typeof(float))));
+
+    /// <summary>Whole numbers as JSON allows them, and reals beyond what the game's single precision holds.</summary>
+    public static readonly double[] Extremes = [0, -1, int.MaxValue, 1e308];
+
+    /// <summary>The record as JSON, with every number in it at the value, and whether any then lies outside its range.</summary>
+    public static (JsonObject Json, bool IsOutside) Filled(Type type, double value) => Filled(type, _ => value);
+
+    /// <summary>The record as JSON, with every number in it at the value picked from its range.</summary>
+    public static (JsonObject Json, bool IsOutside) Filled(Type type, Func<PlayableAttribute, double> pick)
+    {
+        bool isOutside = false;
+        var json = Record(type, pick, ref isOutside);
+        return (json, isOutside);
+    }
+
+    /// <summary>The text that a scalar key is given, and whether it lies outside the key's range.</summary>
+    public static (string Text, bool IsOutside) Scalar(string key, double value) => Scalar(key, _ => value);
+
+    /// <summary>The text that a scalar key is given, at the value picked from its range.</summary>
+    public static (string Text, bool IsOutside) Scalar(string key, Func<PlayableAttribute, double> pick)
+    {
+        var (range, isWhole) = Scalars[key];
+        double value = pick(range);
+        double stored = isWhole ? Whole(value) : (float)value;
+        return (isWhole ? $"{Whole(value)}" : value.ToString("R", CultureInfo.InvariantCulture), !range.Holds(stored));
+    }
+
+    private static KeyValuePair<string, (PlayableAttribute, bool)> Scalar<T>(string key, Type type) =>
+        new(key, (PlayableAttribute.Of<T>(key), type == typeof(int)));
+
+    private static JsonObject Record(Type type, Func<PlayableAttribute, double> pick, ref bool isOutside)
+    {
+        var json = new JsonObject();
+        object initial = Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var range = field.GetCustomAttribute<PlayableAttribute>();
+            if (Member(field.FieldType, field.GetValue(initial), range, pick, ref isOutside) is { } member)
+                json[field.Name] = member;
+        }
+
+        return json;
+    }
+
+    private static JsonNode? Member(
+        Type type, object? initial, PlayableAttribute? range, Func<PlayableAttribute, double> pick, ref bool isOutside)
+    {
+        double value = range is null ? 0 : pick(range);
+        if (type == typeof(int))
+            return Number(Whole(value), Whole(value), range, ref isOutside);
+        if (type == typeof(float))
+            return Number(value, (float)value, range, ref isOutside);
+        if (type == typeof(Vector2) || type == typeof(Vector3))
+        {
+            var axes = new JsonObject();
+            foreach (var axis in type == typeof(Vector2) ? "xy" : "xyz")
+                axes[$"{axis}"] = Number(value, (float)value, range, ref isOutside);
+            return axes;
+        }
+
+        if (type == typeof(string))
+            return range is null ? null : Text(initial as string, range, value, ref isOutside);
+        if (!type.IsClass)
+            return null;
+        if (type.IsAssignableTo(typeof(IDictionary)))
+        {
+            var entry = Member(type.GetGenericArguments()[1], null, range, pick, ref isOutside);
+            return new JsonObject { ["basic"] = entry, ["boss"] = entry?.DeepClone() };
+        }
+
+        if (type.IsAssignableTo(typeof(IList)))
+        {
+            var item = Member(type.GetElementType() ?? type.GetGenericArguments()[0], null, range, pick, ref isOutside);
+            return item is null ? null : new JsonArray(item, item.DeepClone());
+        }
+
+        return Record(type, pick, ref isOutside);
+    }
+
+    /// <param name="sent">The number as the remote file gives it.</param>
+    /// <param name="stored">The number as the game's field holds it.</param>
+    private static JsonNode Number(double sent, double stored, PlayableAttribute? range, ref bool isOutside)
+    {
+        isOutside |= !(range ?? throw new InvalidOperationException("A remote number has no range.")).Holds(stored);
+        return JsonValue.Create(sent);
+    }
+
+    /// <summary>A text of numbers in the shape of its initial value ("1,0,0", "500-800"), or else as a formation.</summary>
+    private static JsonNode Text(string? initial, PlayableAttribute range, double value, ref bool isOutside)
+    {
+        isOutside |= !range.Holds(Whole(value));
+        string number = $"{Whole(value)}";
+        return string.IsNullOrEmpty(initial) ? $"{number}/{number}" : NumberInText().Replace(initial, number);
+    }
+
+    private static long Whole(double value) => (long)Math.Clamp(value, int.MinValue, int.MaxValue);
+
+    [GeneratedRegex(@"(?<!\d)-?\d+")]
+    private static partial Regex NumberInText();
+}
