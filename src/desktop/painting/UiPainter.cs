@@ -23,6 +23,8 @@ public sealed class UiPainter : IDisposable
 
     public long IconBytes => pictures.IconBytes;
 
+    public int Texts => texts.Count;
+
     /// <summary>Paints the canvases whose order is in a range, so that a camera can draw between two calls.</summary>
     public void Paint(SKCanvas canvas, ReadOnlySpan<PaintCommand> commands, int from = int.MinValue, int below = int.MaxValue)
     {

@@ -53,7 +53,8 @@ public sealed class FrameRenderer : IDisposable
     {
         skia.GetResourceCacheUsage(out _, out long onCard);
         Log.Info($"Kept for drawing: {pictures.Count} pictures of models in {pictures.Weight >> 10} KiB, "
-            + $"{ui.IconPictures} of icons in {ui.IconBytes >> 10} KiB, {onCard >> 10} KiB on the card.");
+            + $"{ui.IconPictures} of icons in {ui.IconBytes >> 10} KiB, {ui.Texts} texts, {onCard >> 10} KiB on the card; "
+            + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects.");
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         NativeHeap.Trim();
     }
