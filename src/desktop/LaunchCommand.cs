@@ -66,6 +66,7 @@ internal sealed class LaunchCommand : RootCommand
 
     private string Complaint(ParseResult arguments, ParseError error) => error.SymbolResult switch
     {
+        OptionResult { Option: var option, Tokens: [_, _, ..] } => $"{option.Name} is given more than once.",
         OptionResult { Option: var option, Tokens: var given } when wanted.TryGetValue(option, out var value) =>
             given is [var token, ..] ? $"{option.Name} wants {value}, not \"{token}\"." : $"{option.Name} wants {value}.",
         CommandResult when arguments.UnmatchedTokens is [var token, ..] => $"\"{token}\" is not an option of the game.",

@@ -13,6 +13,8 @@ public sealed class LaunchCommandTests
     [InlineData("--remote-config", "--remote-config wants a file. See --help.")]
     [InlineData("--bogus", "\"--bogus\" is not an option of the game. See --help.")]
     [InlineData("--seed 1 2", "\"2\" is not an option of the game. See --help.")]
+    [InlineData("--seed 1 --seed 2", "--seed is given more than once. See --help.")]
+    [InlineData("--data-dir a --data-dir b", "--data-dir is given more than once. See --help.")]
     public void AWrongArgumentIsNamedInOneLine(string line, string complaint)
     {
         var (status, output, error) = Run(line);

@@ -12,6 +12,7 @@ public sealed class DiskFolder(string path) : IDataFolder
     private const int WouldBlockOnLinux = 11;
     private const int WouldBlockOnMac = 35;
     private const int SharingViolationOnWindows = unchecked((int)0x80070020);
+    private const int IsAFolder = 21;
 
     public string Location { get; } = Path.GetFullPath(path);
 
@@ -93,9 +94,12 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public void Flush() => FileSystemCalls.FlushFolder(Location);
 
-    // Made anew, as opening a name that is a link would write into whatever it leads to.
+    // Made anew, as opening a name that is a link would write into whatever it leads to. A folder is not removed.
     private FileStream Create(string name, FileOptions options)
     {
+        if (FileSystemCalls.KindOf(PathOf(name), followLinks: false) is FileKind.Folder)
+            throw NotAFile(name, FileKind.Folder);
+
         File.Delete(PathOf(name));
         return new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, options);
     }
@@ -115,14 +119,15 @@ public sealed class DiskFolder(string path) : IDataFolder
         return PathOf(name);
     }
 
-    private static IOException NotAFile(string name, FileKind kind) => new(kind switch
+    // A folder comes with the system's own number for one, by which the player is told what stands in the way.
+    private static IOException NotAFile(string name, FileKind kind) => kind switch
     {
-        FileKind.Folder => $"{name} is a folder, not a file.",
-        FileKind.Link => $"{name} is a link that leads nowhere, not a file.",
-        FileKind.Pipe => $"{name} is a named pipe, not a file.",
-        FileKind.Socket => $"{name} is a socket, not a file.",
-        _ => $"{name} is a device, not a file.",
-    });
+        FileKind.Folder => new($"{name} is a folder, not a file.", IsAFolder),
+        FileKind.Link => new($"{name} is a link that leads nowhere, not a file."),
+        FileKind.Pipe => new($"{name} is a named pipe, not a file."),
+        FileKind.Socket => new($"{name} is a socket, not a file."),
+        _ => new($"{name} is a device, not a file."),
+    };
 
     private string PathOf(string name) => Path.Combine(Location, name);
 }

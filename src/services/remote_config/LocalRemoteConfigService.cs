@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Yearmarch.Engine.Storage;
 
 namespace Yearmarch.Services.RemoteConfig;
 
@@ -13,7 +14,7 @@ public sealed class LocalRemoteConfigService(string tag, JsonObject values) : IR
 
     public JsonObject Values { get; } = values;
 
-    /// <exception cref="StartupException">The file is missing, or is no JSON object.</exception>
+    /// <exception cref="StartupException">The file is missing, is no file, or is no JSON object.</exception>
     public static LocalRemoteConfigService FromFile(string path)
     {
         try
@@ -40,8 +41,17 @@ public sealed class LocalRemoteConfigService(string tag, JsonObject values) : IR
     }
 
     private static JsonObject ReadValues(string path) =>
-        JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        JsonNode.Parse(ReadText(path), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
         ?? throw new JsonException("It must be one JSON object, from key to value.");
+
+    // As a save is read, so that a named pipe cannot hold the start up, nor a device fill the memory.
+    private static string ReadText(string path)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        var content = new DiskFolder(Path.GetDirectoryName(full) ?? full).Read(Path.GetFileName(full));
+        using var reader = new StreamReader(new MemoryStream(content), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
     private static string? AsText(JsonNode? value) =>
         value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value?.ToJsonString();

@@ -123,6 +123,27 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Equal(made, KindOf(name));
     }
 
+    // Such a folder is left as it is: the player is told what stands in the way, which only they may remove.
+    [Theory]
+    [InlineData("save.tmp")]
+    [InlineData("save.last-good.tmp")]
+    [InlineData("save.last-good.json")]
+    public void AFolderWhereTheSaveGoesIsNamedAsSuch(string name)
+    {
+        SaveTwice();
+        File.Delete(PathOf(name));
+        Make("a folder", PathOf(name), []);
+        host = new TestHost(Disk);
+        var storage = host.Host.Storage;
+        storage.Save.Set("Money", 30);
+        storage.Flush();
+
+        Assert.Equal("a folder is where the file goes", storage.Trouble);
+        Assert.Equal(FileKind.Folder, KindOf(name));
+        Assert.Contains("\"Money\": 20", File.ReadAllText(PathOf(SaveName)));
+        host.Log.ExpectError("Could not write save.json");
+    }
+
     private void SaveTwice()
     {
         using var storage = new StorageSystem(Disk);

@@ -2,7 +2,7 @@ using static Yearmarch.Engine.Ui.UiKit;
 
 namespace Save;
 
-/// <summary>The notice that saves are failing: under the counters, over every screen but the testers' tools.</summary>
+/// <summary>The notice that saves are failing: under the title, between the side buttons, over all but testers' tools.</summary>
 public static class SaveTroubleLayout
 {
     private const int CanvasOrder = 80;
@@ -16,7 +16,7 @@ public static class SaveTroubleLayout
                 Icon("warning", 96).At(Anchor.Left, -30, -4),
                 Text("Progress is not being saved", 34).Aligned(Anchor.Left).Wide(-90).At(Anchor.TopLeft, 72, 10),
                 Text("", 30, Palette.Panel).Aligned(Anchor.Left).Wide(-90).At(Anchor.BottomLeft, 72, -22).As(out Label reason))
-                .Named("Notice").Sized(580, 112).At(Anchor.Top, -78, 128).Hidden().AsNode(out Node notice));
+                .Named("Notice").Sized(580, 112).At(Anchor.Top, 16, 356).Hidden().AsNode(out Node notice));
 
         return root.Add(new SaveTroubleNotice { notice = notice, reason = reason });
     }

@@ -8,10 +8,14 @@ namespace Save;
 /// </summary>
 public static class StoredRanges
 {
-    /// <summary>Far beyond what play earns, and above the dearest price a remote file may set, so no real balance is cut.</summary>
+    /// <summary>
+    /// Far beyond what play earns, and above the dearest price a remote file may set, so no real balance is cut.
+    /// </summary>
     private const float MostMoney = 1e9f;
 
-    /// <summary>Gold comes a few coins a boss; up to this, single precision counts it coin by coin, as its counter shows it.</summary>
+    /// <summary>
+    /// Gold comes a few coins a boss; up to this, single precision counts it coin by coin, as its counter shows it.
+    /// </summary>
     private const float MostGold = 1 << 24;
 
     private static readonly (string Key, int Least, int Most)[] Wholes =
@@ -47,10 +51,11 @@ public static class StoredRanges
     /// <summary>Puts every stored number of the table into its range.</summary>
     public static void Mend()
     {
+        // Read as a real number, so that a whole number beyond an int's reach, or one with a fraction, is not passed over.
         foreach (var (key, least, most) in Wholes)
         {
-            int value = Store.Save.Get(key, least);
-            if (Math.Clamp(value, least, most) is var sound && sound != value)
+            double value = Store.Save.Get<double>(key, least);
+            if ((double.IsNaN(value) ? least : Math.Round(Math.Clamp(value, least, most))) is var sound && !sound.Equals(value))
                 Replace(key, value, sound);
         }
 
@@ -62,6 +67,7 @@ public static class StoredRanges
         }
     }
 
+    // A whole number is set as a real one with no fraction, which is written, and read back, as a whole one.
     private static void Replace<T>(string key, T value, T sound)
         where T : IFormattable
     {

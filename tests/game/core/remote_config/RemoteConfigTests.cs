@@ -146,6 +146,44 @@ public sealed class RemoteConfigTests
         Assert.DoesNotContain('\n', error.Message);
     }
 
+    // A pipe would hold the start up until something wrote to it, and a device would be read until the memory ran out.
+    [Theory]
+    [InlineData("a named pipe", "is a named pipe, not a file.")]
+    [InlineData("a link to a device", "is a device, not a file.")]
+    [InlineData("a folder", "is a folder, not a file.")]
+    public async Task ANameThatIsNoFileIsRefusedInOneLine(string kind, string reason)
+    {
+        var path = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        switch (kind)
+        {
+            case "a named pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        try
+        {
+            var reading = Task.Run(() => LocalRemoteConfigService.FromFile(path));
+            Assert.Same(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(10))));
+            var error = await Assert.ThrowsAsync<StartupException>(() => reading);
+            Assert.Equal($"The remote configuration {path} cannot be read: {Path.GetFileName(path)} {reason}", error.Message);
+        }
+        finally
+        {
+            if (Directory.Exists(path))
+                Directory.Delete(path);
+            else
+                File.Delete(path);
+        }
+    }
+
     [Fact]
     public void TheDefaultFileReachesEveryAgeEvenWithEveryRareCharacter()
     {
