@@ -13,6 +13,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
     private readonly Speaker speaker = new();
     private readonly FramePacer pacer = new();
     private readonly SmoothingBudget smoothing = new();
+    private int loadsSeen;
     private bool hasQuit;
 
     public void Run()
@@ -54,6 +55,12 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
         host.Input.DisplaySize = window.PlayArea.CanvasSize;
         host.Step(seconds);
         speaker.Play(host.Sounds);
+
+        if (host.Tree.LoadCount != loadsSeen)
+        {
+            loadsSeen = host.Tree.LoadCount;
+            renderer.LetGoOfUnused();
+        }
 
         // A scene hands its pooled objects back before it reloads, so its last frame would show an empty world.
         if (!host.Tree.IsReloading)

@@ -26,9 +26,33 @@ public sealed class PaintCacheTests
                 var picture = cache[(icon, side)];
                 Assert.Same(picture, cache[(icon, side)]);
                 Assert.InRange(made.Where(image => image.Handle != 0).Sum(image => image.Bytes()), 0, Capacity);
+                Assert.Equal(made.Where(image => image.Handle != 0).Sum(image => image.Bytes()), cache.Weight);
             }
         }
 
         Assert.Contains(made, image => image.Handle == 0);
+    }
+
+    [Fact]
+    public void WhatEachFrameShowsIsMadeOnceWhileNewThingsComeAndGo()
+    {
+        Dictionary<string, int> makings = [];
+        using var cache = new PaintCache<string, IDisposable?>(4, key =>
+        {
+            makings[key] = makings.GetValueOrDefault(key) + 1;
+            return null;
+        });
+
+        // A screen shows the same two labels in every frame, and a counter whose text is new in each.
+        for (int frame = 0; frame < 50; frame++)
+        {
+            _ = cache["Shop"];
+            _ = cache["Close"];
+            _ = cache[$"{frame} coins"];
+            Assert.InRange(cache.Count, 1, 4);
+        }
+
+        Assert.Equal(1, makings["Shop"]);
+        Assert.Equal(1, makings["Close"]);
     }
 }

@@ -2,37 +2,58 @@ namespace Yearmarch.Desktop.Painting;
 
 /// <summary>
 /// Keeps Skia objects by what they were made from, up to a capacity counted in objects or, given their weight, in what
-/// they weigh. When full it lets all go and starts afresh.
+/// they weigh. When full it lets go of those that have gone unused the longest, so that what is on screen stays.
 /// </summary>
 internal sealed class PaintCache<TKey, TValue>(long capacity, Func<TKey, TValue> make, Func<TValue, long>? weigh = null)
     : IDisposable
     where TKey : notnull
     where TValue : IDisposable?
 {
-    private readonly Dictionary<TKey, TValue> kept = [];
-    private long held;
+    private readonly Dictionary<TKey, LinkedListNode<Entry>> kept = [];
+
+    /// <summary>The most recently used first.</summary>
+    private readonly LinkedList<Entry> uses = [];
+
+    public int Count => kept.Count;
+
+    /// <summary>What the objects kept weigh together.</summary>
+    public long Weight { get; private set; }
 
     public TValue this[TKey key]
     {
         get
         {
-            if (kept.TryGetValue(key, out TValue? value))
-                return value;
+            if (kept.TryGetValue(key, out var node))
+            {
+                uses.Remove(node);
+                uses.AddFirst(node);
+                return node.Value.Value;
+            }
 
-            value = make(key);
+            TValue value = make(key);
             long weight = weigh?.Invoke(value) ?? 1;
-            if (held + weight > capacity)
-                Dispose();
-            held += weight;
-            return kept[key] = value;
+            while (uses.Last is { } oldest && Weight + weight > capacity)
+                Forget(oldest);
+
+            kept[key] = uses.AddFirst(new Entry(key, value, weight));
+            Weight += weight;
+            return value;
         }
     }
 
     public void Dispose()
     {
-        foreach (TValue value in kept.Values)
-            value?.Dispose();
-        kept.Clear();
-        held = 0;
+        while (uses.Last is { } oldest)
+            Forget(oldest);
     }
+
+    private void Forget(LinkedListNode<Entry> node)
+    {
+        uses.Remove(node);
+        kept.Remove(node.Value.Key);
+        Weight -= node.Value.Weight;
+        node.Value.Value?.Dispose();
+    }
+
+    private sealed record Entry(TKey Key, TValue Value, long Weight);
 }

@@ -22,6 +22,8 @@ internal sealed class TextPainter : IDisposable
         texts = new PaintCache<TextBlock, TypesetText>(1024, block => new TypesetText(block, font));
     }
 
+    public int Count => texts.Count;
+
     public void Paint(SKCanvas canvas, in PaintCommand command)
     {
         TypesetText text = texts[command.Text];

@@ -10,12 +10,20 @@ public sealed class UiPainter : IDisposable
     private readonly PicturePainter pictures;
     private readonly TextPainter texts;
 
-    /// <param name="modelPictures">Gives a model's picture, which it keeps, or null while there is none yet.</param>
-    public UiPainter(SKTypeface typeface, Func<ModelSprite, SKImage?> modelPictures)
+    /// <param name="modelPictures">
+    /// Gives a model's picture of a side in pixels, which it keeps, or null while there is none yet.
+    /// </param>
+    public UiPainter(SKTypeface typeface, Func<ModelSprite, int, SKImage?> modelPictures)
     {
         pictures = new PicturePainter(modelPictures);
         texts = new TextPainter(typeface, pictures);
     }
+
+    public int IconPictures => pictures.IconPictures;
+
+    public long IconBytes => pictures.IconBytes;
+
+    public int Texts => texts.Count;
 
     /// <summary>Paints the canvases whose order is in a range, so that a camera can draw between two calls.</summary>
     public void Paint(SKCanvas canvas, ReadOnlySpan<PaintCommand> commands, int from = int.MinValue, int below = int.MaxValue)

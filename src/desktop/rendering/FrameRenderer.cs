@@ -9,13 +9,18 @@ namespace Yearmarch.Desktop.Rendering;
 /// <summary>Draws a whole frame of a running game: each camera's view and the UI, in their order.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    /// <summary>Enough for the pictures of the busiest screen, so that none is taken again in every frame.</summary>
-    private const long PictureBytes = 64 << 20;
+    /// <summary>
+    /// Enough for the pictures of the busiest screen, the village or a page of the shop and the next, each at the size of
+    /// a large window, so that none is taken again in every frame.
+    /// </summary>
+    private const long PictureBytes = 24 << 20;
 
     /// <summary>
-    /// Skia keeps what it sent to the card, such as the masks of shapes at each size that they had, until it holds a
-    /// quarter of a gigabyte; what no frame has used for this long is let go.
+    /// Skia keeps what it sent to the card, such as pictures and the masks of shapes at each size that they had. A frame
+    /// of the busiest screen uses under a third of this, and what no frame has used for a while is let go.
     /// </summary>
+    private const long CardBytes = 64 << 20;
+
     private const long UnusedMilliseconds = 10_000;
 
     private readonly GL gl;
@@ -24,7 +29,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly UiPainter ui;
     private readonly DrawList list = new(AtlasPicture.GlyphAdvances);
-    private readonly PaintCache<ModelSprite, SKImage?> pictures;
+    private readonly PaintCache<(ModelSprite Sprite, int Pixels), SKImage?> pictures;
     private Sheet? sheet;
 
     public FrameRenderer(GameWindow window)
@@ -36,11 +41,23 @@ public sealed class FrameRenderer : IDisposable
         // GLX hands out an address for any name at all, and Skia would call these in the belief that it runs on EGL.
         skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GameWindow.FindFunction(name));
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new StartupException("The UI cannot be painted with this OpenGL.");
-        pictures = new PaintCache<ModelSprite, SKImage?>(PictureBytes, PictureOf, SkiaConversions.Bytes);
-        ui = new UiPainter(GameFont.Bold, sprite => pictures[sprite]);
+        skia.SetResourceCacheLimit(CardBytes);
+        pictures = new PaintCache<(ModelSprite, int), SKImage?>(PictureBytes, PictureOf, SkiaConversions.Bytes);
+        ui = new UiPainter(GameFont.Bold, (sprite, pixels) => pictures[(sprite, pixels)]);
     }
 
     public ModelPictures Models { get; }
+
+    /// <summary>Lets go of what only the scenes before needed, such as the masks of the shapes that they painted.</summary>
+    public void LetGoOfUnused()
+    {
+        skia.GetResourceCacheUsage(out _, out long onCard);
+        Log.Info($"Kept for drawing: {pictures.Count} pictures of models in {pictures.Weight >> 10} KiB, "
+            + $"{ui.IconPictures} of icons in {ui.IconBytes >> 10} KiB, {ui.Texts} texts, {onCard >> 10} KiB on the card; "
+            + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects.");
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.Trim();
+    }
 
     /// <summary>Draws the frame at a size in pixels. The target that holds it is good until the next call.</summary>
     public RenderTarget Draw(GameHost host, int width, int height, bool smooth)
@@ -87,11 +104,12 @@ public sealed class FrameRenderer : IDisposable
         skia.Flush();
     }
 
-    private SKImage? PictureOf(ModelSprite sprite)
+    private SKImage? PictureOf((ModelSprite Sprite, int Pixels) key)
     {
+        var (sprite, pixels) = key;
         SKImage? picture = null;
         if (Model.Find(sprite.ModelName) is { } model)
-            picture = Models.Render(model, sprite.Yaw, sprite.Pitch);
+            picture = Models.Render(model, sprite.Yaw, sprite.Pitch, pixels);
         else
             Log.Error($"There is no model \"{sprite.ModelName}\" to take a picture of.");
 

@@ -6,7 +6,9 @@ namespace Yearmarch.Desktop.Rendering;
 /// <summary>Renders square pictures of models, with a clear background and the ink outline that the icons have.</summary>
 public sealed class ModelPictures(GL gl, WorldRenderer world, int samples) : IDisposable
 {
+    /// <summary>The side of a picture, unless another is asked for.</summary>
     private const int Pixels = 512;
+
     private const int OutlineCopies = 12;
 
     /// <summary>The outline's width, as a share of half the picture.</summary>
@@ -15,10 +17,10 @@ public sealed class ModelPictures(GL gl, WorldRenderer world, int samples) : IDi
     private static readonly Shading Inked = new(Color.White, Palette.Ink);
     private static readonly Atmosphere StudioLight = new() { LightDirection = new Vector3(0.45f, -0.55f, 0.75f) };
 
-    private readonly RenderTarget target = new(gl, Pixels, Pixels, samples);
+    private readonly Dictionary<int, RenderTarget> targets = [];
     private readonly DrawList list = new(AtlasPicture.GlyphAdvances);
 
-    public SKImage Render(Model model, float yaw, float pitch)
+    public SKImage Render(Model model, float yaw, float pitch, int pixels = Pixels)
     {
         // The model turns and not the camera, so that its lit side always faces the viewer.
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Yaw(yaw));
@@ -35,12 +37,20 @@ public sealed class ModelPictures(GL gl, WorldRenderer world, int samples) : IDi
         }
 
         list.End();
+        if (!targets.TryGetValue(pixels, out var target))
+            targets[pixels] = target = new RenderTarget(gl, pixels, pixels, samples);
+
         target.Clear(Color.Clear);
         world.Draw(list, target, StudioLight, hazy: false, withSky: false);
         return target.Read();
     }
 
-    public void Dispose() => target.Dispose();
+    public void Dispose()
+    {
+        foreach (var target in targets.Values)
+            target.Dispose();
+        targets.Clear();
+    }
 
     /// <summary>The view from a given angle that the mesh and its outline just fill.</summary>
     private static Viewpoint Frame(Mesh mesh, Matrix4x4 turn, Quaternion angle, float depth)
