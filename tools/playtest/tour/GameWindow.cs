@@ -17,6 +17,9 @@ internal sealed partial class GameWindow : IDisposable
 
     private const int TapsAgain = 2;
 
+    /// <summary>An event of the run in the window is looked for among so many of the copy's next.</summary>
+    private const int MarksAhead = 3;
+
     private readonly Process game;
     private readonly string window;
     private Vector2 position;
@@ -85,7 +88,7 @@ internal sealed partial class GameWindow : IDisposable
         var (started, ended, won) = (events.Started, events.Ended, events.Won);
         var clock = Stopwatch.StartNew();
         double lag = 0;
-        int seen = events.Moments.Count;
+        int seen = events.Moments.Count, happened = seen, marked = 0;
         var stage = script.Run is null ? Stage.After : Stage.Before;
         var (start, end) = script.Run ?? (0, 0);
         var gestures = script.Gestures;
@@ -100,12 +103,23 @@ internal sealed partial class GameWindow : IDisposable
                 if (!Await(events, () => events.Started > started, 10, stop))
                     return Outcome.Astray;
 
-                (lag, stage) = (clock.Elapsed.TotalSeconds - start, Stage.During);
+                (lag, stage, marked, happened) = (clock.Elapsed.TotalSeconds - start, Stage.During, 0, events.Moments.Count);
             }
 
             if (stage == Stage.During)
             {
                 events.Poll();
+
+                // A window whose frames take long falls behind in the run, and is kept in step by what happens in it.
+                for (; happened < events.Moments.Count; happened++)
+                {
+                    string type = events.Moments[happened];
+                    int ahead = Math.Min(MarksAhead, script.Marks.Count - marked);
+                    int mark = script.Marks.FindIndex(marked, ahead, m => m.Type == type);
+                    if (mark >= 0)
+                        (lag, marked) = (clock.Elapsed.TotalSeconds - script.Marks[mark].Seconds, mark + 1);
+                }
+
                 if (seconds > end || events.Ended > ended)
                 {
                     if (!Await(events, () => events.Ended > ended, 20, stop))

@@ -18,6 +18,9 @@ internal sealed class Twin : IDisposable
     private const float Glance = 0.1f;
     private const float SoldiersPatience = 120;
 
+    /// <summary>How often a run's events are looked for, which the window is kept in step by.</summary>
+    private const int StepsBetweenMarks = 6;
+
     /// <summary>Seconds that each tap is held back, so that a window which has fallen behind is ready for it.</summary>
     private const float Slack = 2;
 
@@ -150,6 +153,8 @@ internal sealed class Twin : IDisposable
         clock = 0;
     }
 
+    private List<string> Moments() => [.. game.Events.Where(type => type.Length > 0 && Analytics.IsMoment(type))];
+
     private void Settle()
     {
         menus.ReachStartScreen();
@@ -166,9 +171,17 @@ internal sealed class Twin : IDisposable
         Tap(go.ScreenPosition);
         game.Press(go);
         float start = Now;
+        int known = Moments().Count;
         var control = GameControl.I;
         for (float seconds = 0; !control.isLevelEnded; seconds += Time.PhysicsStep)
         {
+            if (MathF.Round(seconds / Time.PhysicsStep) % StepsBetweenMarks == 0)
+            {
+                var moments = Moments();
+                script.Marks.AddRange(moments.Skip(known).Select(type => (Now, type)));
+                known = moments.Count;
+            }
+
             if (seconds > LongestRun)
                 throw new HarnessException($"The run of level {Level} does not end.");
 
@@ -221,7 +234,7 @@ internal sealed class Twin : IDisposable
     /// <summary>Gives the last tap the first event that came after it, and returns how many have come.</summary>
     private int MarkLastTap()
     {
-        List<string> moments = [.. game.Events.Where(type => type.Length > 0 && Analytics.IsMoment(type))];
+        var moments = Moments();
         var (gesture, before) = lastTap;
         if (gesture >= 0 && moments.Count > before)
             script.Gestures[gesture] = script.Gestures[gesture] with { Expects = moments[before] };
