@@ -44,8 +44,17 @@ internal sealed partial class GameWindow : IDisposable
         game.ErrorDataReceived += (_, line) => { if (line.Data is { } text) Console.Error.WriteLine(text); };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        window = Await(() => Xdotool("search", "--onlyvisible", "--name", "^Yearmarch$").Trim(), "the window opens");
-        Await(() => Colours() > 1000 ? "shown" : "", "it shows a picture");
+        try
+        {
+            window = Await(() => Xdotool("search", "--onlyvisible", "--name", "^Yearmarch$").Trim(), "the window opens");
+            Await(() => Colours() > 1000 ? "shown" : "", "it shows a picture");
+        }
+        catch
+        {
+            // A window whose making fails is never disposed, and its game would play on in a folder that is about to go.
+            Stop();
+            throw;
+        }
     }
 
     /// <summary>The game's data folder.</summary>
@@ -163,14 +172,8 @@ internal sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        if (!game.HasExited)
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-
+        Stop();
         Xdotool("mouseup", "1");
-        game.Dispose();
     }
 
     [GeneratedRegex(@"VmRSS:\s+(\d+) kB")]
@@ -212,6 +215,17 @@ internal sealed partial class GameWindow : IDisposable
 
     private int Colours() =>
         int.TryParse(Run("import", "-window", window, "-format", "%k", "info:"), out int colours) ? colours : 0;
+
+    private void Stop()
+    {
+        if (!game.HasExited)
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        game.Dispose();
+    }
 
     private void LetGo()
     {
