@@ -154,7 +154,7 @@ internal sealed partial class GameWindow : IDisposable
                 for (int again = 0; !Await(events, Shown, TapPatience, stop); again++)
                 {
                     // Then the window is on another screen than the copy was, and the next copy starts from there.
-                    if (again == TapsAgain)
+                    if (again == TapsAgain || stop.IsCancellationRequested)
                         return stop.IsCancellationRequested ? Outcome.Stopped : Outcome.Astray;
 
                     Send(new InputEvent.PointerDown(up.Position));
@@ -179,13 +179,17 @@ internal sealed partial class GameWindow : IDisposable
     [GeneratedRegex(@"VmRSS:\s+(\d+) kB")]
     private static partial Regex ResidentLine();
 
+    /// <summary>Whether the condition comes to hold within the time, unless the tour is stopped first.</summary>
     private static bool Await(Analytics events, Func<bool> condition, float seconds, CancellationToken stop)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds; stop.WaitHandle.WaitOne(50))
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds && !stop.IsCancellationRequested)
         {
             events.Poll();
             if (condition())
                 return true;
+
+            stop.WaitHandle.WaitOne(50);
         }
 
         return false;
