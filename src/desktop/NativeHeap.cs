@@ -12,7 +12,8 @@ internal static unsafe class NativeHeap
     private const int MappingThresholdOption = -3;
 
     /// <summary>
-    /// Each thread that frees would otherwise get a heap of its own, and GL draws on one thread for each processor.
+    /// Each thread that allocates would otherwise get a heap of its own, which keeps what it frees, and GL draws on one
+    /// thread for each processor.
     /// </summary>
     private const int Arenas = 2;
 

@@ -47,8 +47,17 @@ internal sealed partial class GameWindow : IDisposable
         game.ErrorDataReceived += (_, line) => { if (line.Data is { } text) Console.Error.WriteLine(text); };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        window = Await(() => Xdotool("search", "--onlyvisible", "--name", "^Yearmarch$").Trim(), "the window opens");
-        Await(() => Colours() > 1000 ? "shown" : "", "it shows a picture");
+        try
+        {
+            window = Await(() => Xdotool("search", "--onlyvisible", "--name", "^Yearmarch$").Trim(), "the window opens");
+            Await(() => Colours() > 1000 ? "shown" : "", "it shows a picture");
+        }
+        catch
+        {
+            // A window whose making fails is never disposed, and its game would play on in a folder that is about to go.
+            Stop();
+            throw;
+        }
     }
 
     /// <summary>The game's data folder.</summary>
@@ -159,7 +168,7 @@ internal sealed partial class GameWindow : IDisposable
                 for (int again = 0; !Await(events, Shown, TapPatience, stop); again++)
                 {
                     // Then the window is on another screen than the copy was, and the next copy starts from there.
-                    if (again == TapsAgain)
+                    if (again == TapsAgain || stop.IsCancellationRequested)
                         return stop.IsCancellationRequested ? Outcome.Stopped : Outcome.Astray;
 
                     Send(new InputEvent.PointerDown(up.Position));
@@ -177,26 +186,24 @@ internal sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        if (!game.HasExited)
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-
+        Stop();
         Xdotool("mouseup", "1");
-        game.Dispose();
     }
 
     [GeneratedRegex(@"VmRSS:\s+(\d+) kB")]
     private static partial Regex ResidentLine();
 
+    /// <summary>Whether the condition comes to hold within the time, unless the tour is stopped first.</summary>
     private static bool Await(Analytics events, Func<bool> condition, float seconds, CancellationToken stop)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds; stop.WaitHandle.WaitOne(50))
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds && !stop.IsCancellationRequested)
         {
             events.Poll();
             if (condition())
                 return true;
+
+            stop.WaitHandle.WaitOne(50);
         }
 
         return false;
@@ -226,6 +233,17 @@ internal sealed partial class GameWindow : IDisposable
 
     private int Colours() =>
         int.TryParse(Run("import", "-window", window, "-format", "%k", "info:"), out int colours) ? colours : 0;
+
+    private void Stop()
+    {
+        if (!game.HasExited)
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        game.Dispose();
+    }
 
     private void LetGo()
     {
