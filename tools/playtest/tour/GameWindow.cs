@@ -96,7 +96,7 @@ internal sealed partial class GameWindow : IDisposable
         events.Poll();
         var (started, ended, won) = (events.Started, events.Ended, events.Won);
         var clock = Stopwatch.StartNew();
-        double lag = 0;
+        double lag = 0, movedAt = double.NegativeInfinity;
         int seen = events.Moments.Count, happened = seen, marked = 0;
         var stage = script.Run is null ? Stage.After : Stage.Before;
         var (start, end) = script.Run ?? (0, 0);
@@ -149,9 +149,11 @@ internal sealed partial class GameWindow : IDisposable
             if (wait > 0)
                 stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(wait));
 
+            // A drag moves a little each frame, so one move a stride is sent, and the last of each drag.
             bool isSoonMovedAgain = input is InputEvent.PointerMoved && i + 1 < gestures.Count
                 && gestures[i + 1] is { Input: InputEvent.PointerMoved } next
-                && next.Seconds + lag < clock.Elapsed.TotalSeconds + Stride;
+                && next.Seconds + lag < clock.Elapsed.TotalSeconds + Stride
+                && clock.Elapsed.TotalSeconds < movedAt + Stride;
             if (input is InputEvent.PointerDown)
             {
                 events.Poll();
@@ -159,7 +161,10 @@ internal sealed partial class GameWindow : IDisposable
             }
 
             if (!isSoonMovedAgain)
+            {
                 Send(input);
+                movedAt = input is InputEvent.PointerMoved ? clock.Elapsed.TotalSeconds : movedAt;
+            }
 
             // A tap that the window was not yet ready for, as a button still coming into view, is given again.
             if (stage != Stage.During && input is InputEvent.PointerUp up && i > 0 && gestures[i - 1].Expects is { } expected)
