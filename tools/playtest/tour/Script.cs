@@ -15,7 +15,7 @@ internal sealed class Script
 
     public bool IsWon { get; set; }
 
-    /// <summary>The events of its run, such as gates passed, and when they came in the copy.</summary>
+    /// <summary>The events of its run, such as a new age or a key taken, and when they came in the copy.</summary>
     public List<(float Seconds, string Type)> Marks { get; } = [];
 
     /// <summary>The level that the copy's save names after the stretch.</summary>
