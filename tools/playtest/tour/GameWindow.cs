@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Yearmarch.Playtest.Tour;
@@ -20,10 +21,17 @@ internal sealed partial class GameWindow : IDisposable
     /// <summary>An event of the run in the window is looked for among so many of the copy's next.</summary>
     private const int MarksAhead = 3;
 
+    /// <summary>The top of the start screen's upgrade cards, in the window's pixels, the same whatever they cost.</summary>
+    private const string Cards = "540x95+0+785";
+
+    /// <summary>How far it may differ from the start screen's, as a card's level changes, and still be it.</summary>
+    private const double LikeHome = 0.08;
+
     private readonly Process game;
-    private readonly string window;
+    private readonly string window, home, now;
     private Vector2 position;
     private bool isDown;
+    private int disposals;
 
     private enum Stage
     {
@@ -35,6 +43,7 @@ internal sealed partial class GameWindow : IDisposable
     public GameWindow(string executable, string folder, int seed)
     {
         Data = Path.Combine(folder, "data");
+        (home, now) = (Path.Combine(folder, "home.png"), Path.Combine(folder, "now.png"));
         var start = new ProcessStartInfo(executable, ["--data-dir", Data, "--seed", $"{seed}"])
         {
             WorkingDirectory = folder,
@@ -77,6 +86,26 @@ internal sealed partial class GameWindow : IDisposable
         {
             return 0;
         }
+    }
+
+    /// <summary>Keeps a picture of the start screen's cards, which the window shows now.</summary>
+    public void RememberHome() => Run("import", "-window", window, "-crop", Cards, "+repage", home);
+
+    /// <summary>Whether the window shows the start screen, as far as the picture kept of it tells.</summary>
+    public bool LooksHome()
+    {
+        if (!File.Exists(home))
+            return true;
+
+        Run("import", "-window", window, "-crop", Cards, "+repage", now);
+        var difference = Regex.Match(Run("compare", "-metric", "RMSE", home, now, "null:"), @"\(([\d.e-]+)\)");
+        return difference.Success && double.Parse(difference.Groups[1].Value, CultureInfo.InvariantCulture) < LikeHome;
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Send(new InputEvent.PointerDown(point));
+        Send(new InputEvent.PointerUp(point));
     }
 
     /// <summary>What the save holds under a key, or 0.</summary>
@@ -191,6 +220,10 @@ internal sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // The tour's end and a signal from outside may both come to it.
+        if (Interlocked.Exchange(ref disposals, 1) == 1)
+            return;
+
         Stop();
         Xdotool("mouseup", "1");
     }
@@ -229,9 +262,12 @@ internal sealed partial class GameWindow : IDisposable
     {
         var start = new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{command} did not start.");
+        var errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return output;
+
+        // compare gives its result on standard error.
+        return command == "compare" ? errors.Result : output;
     }
 
     private static string Xdotool(params string[] arguments) => Run("xdotool", arguments);

@@ -23,6 +23,12 @@ internal sealed class TourCommand : Command
     /// <summary>One run in so many is not steered, since a newcomer also meets the screens of a lost run.</summary>
     private const int UnsteeredEvery = 10;
 
+    /// <summary>Stretches gone astray in a row, after which the window may be on another screen than the start screen.</summary>
+    private const int AstrayBeforeHoming = 2;
+
+    /// <summary>Seconds that a tap on the way back is given to close its screen.</summary>
+    private const float HomingPause = 3;
+
     private readonly Option<FileInfo> executable = new("--executable") { Description = "The published game.", Required = true };
     private readonly Option<int> minutes = new("--minutes") { Description = "How long to play.", Required = true };
     private readonly Option<int> seed = new("--seed") { Description = "The seed of chance.", DefaultValueFactory = _ => 1 };
@@ -45,6 +51,9 @@ internal sealed class TourCommand : Command
         {
             int played = arguments.GetValue(minutes), chance = arguments.GetValue(seed);
             using var window = new GameWindow(arguments.GetValue(executable)!.FullName, folder.FullName, chance);
+
+            // A tour that is ended from outside ends its game too, which would otherwise play on unwatched.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => window.Dispose();
             using var stop = new CancellationTokenSource();
             List<int> resident = [];
             var clock = Stopwatch.StartNew();
@@ -94,12 +103,54 @@ internal sealed class TourCommand : Command
         return outcome;
     }
 
+    /// <summary>
+    /// A window that has gone its own way may be left on a screen that no copy, which starts at the start screen, leaves.
+    /// It is given in turn the taps that leave each visit's screen in a copy, until it shows the start screen again.
+    /// </summary>
+    private void GoHome(GameWindow window, string folder, int chance, CancellationToken stop)
+    {
+        if (window.LooksHome())
+            return;
+
+        doing = "finding the way back to the start screen";
+        List<Vector2> ways;
+        try
+        {
+            using var twin = CopyGame(window, folder, chance);
+            ways = twin.WaysHome(Visits);
+        }
+        catch (HarnessException stuck)
+        {
+            Console.Error.WriteLine(stuck.Message);
+            return;
+        }
+
+        for (int tried = 0; tried < 2 * ways.Count && !stop.IsCancellationRequested; tried++)
+        {
+            window.Tap(ways[tried % ways.Count]);
+            stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(HomingPause));
+            if (window.LooksHome())
+            {
+                Console.Error.WriteLine($"Back at the start screen after {tried + 1} taps.");
+                return;
+            }
+        }
+
+        Console.Error.WriteLine("The start screen was not found again.");
+    }
+
     /// <summary>Returns the level that the game's save names at the end.</summary>
     private int Play(GameWindow window, string folder, int chance, CancellationToken stop)
     {
         var events = new Analytics(window.Data);
-        for (int stretch = 0; !stop.IsCancellationRequested && !window.HasEnded; stretch++)
+        for (int stretch = 0, astray = 0; !stop.IsCancellationRequested && !window.HasEnded; stretch++)
         {
+            if (astray >= AstrayBeforeHoming)
+            {
+                GoHome(window, folder, chance + stretch, stop);
+                astray = 0;
+            }
+
             var visit = stretch == 0 ? null : Visits[(stretch - 1) % Visits.Length];
             Outcome outcome;
             try
@@ -113,8 +164,13 @@ internal sealed class TourCommand : Command
             {
                 // The window is left as it is, and the next copy starts from its save.
                 Console.Error.WriteLine(stuck.Message);
+                astray++;
                 continue;
             }
+
+            astray = outcome == Outcome.Astray ? astray + 1 : 0;
+            if (outcome == Outcome.AsPlanned)
+                window.RememberHome();
 
             if (outcome is Outcome.Won or Outcome.Lost)
             {

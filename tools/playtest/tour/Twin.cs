@@ -120,6 +120,24 @@ internal sealed class Twin : IDisposable
         }
     }
 
+    /// <summary>Where the controls stand that leave the first screen of each visit, for a window left on one of them.</summary>
+    public List<Vector2> WaysHome(IEnumerable<Visit> visits)
+    {
+        List<Vector2> ways = [];
+        menus.ReachStartScreen();
+        foreach (var visit in visits.Where(visit => game.CanPress(visit.Presses[0])))
+        {
+            game.Press(game.Pressable(visit.Presses[0]));
+            game.Run(visit.Pause);
+            if (menus.FindWayOn() is { } way && !ways.Contains(way.ScreenPosition))
+                ways.Add(way.ScreenPosition);
+
+            menus.ReachStartScreen();
+        }
+
+        return ways;
+    }
+
     /// <summary>From the start screen: the end of a run that the window won or lost where this copy did not, and back.</summary>
     public Script Recover(bool isWon)
     {
