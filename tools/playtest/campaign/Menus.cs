@@ -95,8 +95,7 @@ internal sealed class Menus(TestGame game)
             : null;
     }
 
-    /// <summary>The control that it would press to leave the screen shown, if it knows one.</summary>
-    public Control? FindWayOn() => Choices().Where(control => WaysOn.Contains(control.Node.Name))
+    private Control? FindWayOn() => Choices().Where(control => WaysOn.Contains(control.Node.Name))
         .OrderBy(tries.GetValueOrDefault).ThenBy(control => WaysOn.IndexOf(control.Node.Name)).FirstOrDefault();
 
     /// <summary>On a screen that it does not know, it tries the controls in turn, from the front.</summary>

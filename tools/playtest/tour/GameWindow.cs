@@ -29,9 +29,10 @@ internal sealed partial class GameWindow : IDisposable
 
     private readonly Process game;
     private readonly string window, home, now;
+    private readonly Lock disposal = new();
     private Vector2 position;
     private bool isDown;
-    private int disposals;
+    private bool isDisposed;
 
     private enum Stage
     {
@@ -56,6 +57,9 @@ internal sealed partial class GameWindow : IDisposable
         game.ErrorDataReceived += (_, line) => { if (line.Data is { } text) Console.Error.WriteLine(text); };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
+
+        // A tour that is ended from outside ends its game too, which would otherwise play on unwatched.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
         try
         {
             window = Await(() => Xdotool("search", "--onlyvisible", "--name", "^Yearmarch$").Trim(), "the window opens");
@@ -88,8 +92,19 @@ internal sealed partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Keeps a picture of the start screen's cards, which the window shows now.</summary>
-    public void RememberHome() => Run("import", "-window", window, "-crop", Cards, "+repage", home);
+    /// <summary>
+    /// Keeps a picture of the start screen's cards, which the window shows now, unless they are still changing, as under a
+    /// popup that is coming or going.
+    /// </summary>
+    public void RememberHome()
+    {
+        string was = Path.ChangeExtension(home, ".was.png");
+        Run("import", "-window", window, "-crop", Cards, "+repage", was);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Run("import", "-window", window, "-crop", Cards, "+repage", now);
+        if (AreAlike(was, now))
+            File.Copy(now, home, overwrite: true);
+    }
 
     /// <summary>Whether the window shows the start screen, as far as the picture kept of it tells.</summary>
     public bool LooksHome()
@@ -98,12 +113,19 @@ internal sealed partial class GameWindow : IDisposable
             return true;
 
         Run("import", "-window", window, "-crop", Cards, "+repage", now);
-        var difference = Regex.Match(Run("compare", "-metric", "RMSE", home, now, "null:"), @"\(([\d.e-]+)\)");
+        return AreAlike(home, now);
+    }
+
+    private static bool AreAlike(string picture, string other)
+    {
+        var difference = Regex.Match(Run("compare", "-metric", "RMSE", picture, other, "null:"), @"\(([\d.e-]+)\)");
         return difference.Success && double.Parse(difference.Groups[1].Value, CultureInfo.InvariantCulture) < LikeHome;
     }
 
     public void Tap(Vector2 point)
     {
+        // A stretch that went astray may have left the pointer held down in a drag.
+        LetGo();
         Send(new InputEvent.PointerDown(point));
         Send(new InputEvent.PointerUp(point));
     }
@@ -220,12 +242,16 @@ internal sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        // The tour's end and a signal from outside may both come to it.
-        if (Interlocked.Exchange(ref disposals, 1) == 1)
-            return;
+        // The tour's end and a signal from outside may both come to it, and the second waits for the first.
+        lock (disposal)
+        {
+            if (isDisposed)
+                return;
 
-        Stop();
-        Xdotool("mouseup", "1");
+            isDisposed = true;
+            Stop();
+            Xdotool("mouseup", "1");
+        }
     }
 
     [GeneratedRegex(@"VmRSS:\s+(\d+) kB")]
@@ -282,8 +308,6 @@ internal sealed partial class GameWindow : IDisposable
             game.Kill();
             game.WaitForExit();
         }
-
-        game.Dispose();
     }
 
     private void LetGo()

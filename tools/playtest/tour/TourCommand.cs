@@ -51,9 +51,6 @@ internal sealed class TourCommand : Command
         {
             int played = arguments.GetValue(minutes), chance = arguments.GetValue(seed);
             using var window = new GameWindow(arguments.GetValue(executable)!.FullName, folder.FullName, chance);
-
-            // A tour that is ended from outside ends its game too, which would otherwise play on unwatched.
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => window.Dispose();
             using var stop = new CancellationTokenSource();
             List<int> resident = [];
             var clock = Stopwatch.StartNew();
@@ -109,7 +106,7 @@ internal sealed class TourCommand : Command
     /// </summary>
     private void GoHome(GameWindow window, string folder, int chance, CancellationToken stop)
     {
-        if (window.LooksHome())
+        if (window.HasEnded || window.LooksHome())
             return;
 
         doing = "finding the way back to the start screen";
@@ -125,7 +122,7 @@ internal sealed class TourCommand : Command
             return;
         }
 
-        for (int tried = 0; tried < 2 * ways.Count && !stop.IsCancellationRequested; tried++)
+        for (int tried = 0; tried < 2 * ways.Count && !stop.IsCancellationRequested && !window.HasEnded; tried++)
         {
             window.Tap(ways[tried % ways.Count]);
             stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(HomingPause));

@@ -27,6 +27,9 @@ internal sealed class Twin : IDisposable
     /// <summary>An offer may come over the start screen a while after it is shown.</summary>
     private const float Settling = 4;
 
+    /// <summary>The controls that close a screen and do nothing else.</summary>
+    private static readonly string[] Closers = ["Close", "Close the map", "Back to the map", "No thanks", "Not now"];
+
     private readonly TestGame game;
     private readonly Menus menus;
     private readonly Steering steering;
@@ -129,7 +132,8 @@ internal sealed class Twin : IDisposable
         {
             game.Press(game.Pressable(visit.Presses[0]));
             game.Run(visit.Pause);
-            if (menus.FindWayOn() is { } way && !ways.Contains(way.ScreenPosition))
+            if (game.Pressable().LastOrDefault(control => Closers.Contains(control.Node.Name)) is { } way
+                && !ways.Contains(way.ScreenPosition))
                 ways.Add(way.ScreenPosition);
 
             menus.ReachStartScreen();
