@@ -24,8 +24,11 @@ internal sealed partial class GameWindow : IDisposable
     /// <summary>The top of the start screen's upgrade cards, in the window's pixels, the same whatever they cost.</summary>
     private const string Cards = "540x95+0+785";
 
-    /// <summary>How far it may differ from the start screen's, as a card's level changes, and still be it.</summary>
-    private const double LikeHome = 0.08;
+    /// <summary>
+    /// How far the cards may differ from the start screen's, their contrast stretched, and still be them: a card's level
+    /// changes them by about 0.04, a popup's shade over them by about 0.15, another screen in their place by over 0.4.
+    /// </summary>
+    private const double LikeHome = 0.25;
 
     private readonly Process game;
     private readonly string window, home, now;
@@ -99,20 +102,23 @@ internal sealed partial class GameWindow : IDisposable
     public void RememberHome()
     {
         string was = Path.ChangeExtension(home, ".was.png");
-        Run("import", "-window", window, "-crop", Cards, "+repage", was);
+        Run("import", "-window", window, "-crop", Cards, "+repage", "-auto-level", was);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        Run("import", "-window", window, "-crop", Cards, "+repage", now);
+        Run("import", "-window", window, "-crop", Cards, "+repage", "-auto-level", now);
         if (AreAlike(was, now))
             File.Copy(now, home, overwrite: true);
     }
 
-    /// <summary>Whether the window shows the start screen, as far as the picture kept of it tells.</summary>
+    /// <summary>
+    /// Whether the window shows the start screen, as far as the picture kept of it tells, if under a popup, as one that
+    /// the save brings, which a copy meets as well.
+    /// </summary>
     public bool LooksHome()
     {
         if (!File.Exists(home))
             return true;
 
-        Run("import", "-window", window, "-crop", Cards, "+repage", now);
+        Run("import", "-window", window, "-crop", Cards, "+repage", "-auto-level", now);
         return AreAlike(home, now);
     }
 
