@@ -96,41 +96,52 @@ internal sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Keeps a picture of the start screen's cards, which the window shows now, unless they are still changing, as under a
-    /// popup that is coming or going.
+    /// Keeps a picture of the start screen's cards, which the window shows now, unless they are still changing, as while a
+    /// screen comes over them or goes.
     /// </summary>
     public void RememberHome()
     {
         string was = Path.ChangeExtension(home, ".was.png");
-        Run("import", "-window", window, "-crop", Cards, "+repage", "-auto-level", was);
+        TakeCards(was);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        Run("import", "-window", window, "-crop", Cards, "+repage", "-auto-level", now);
+        TakeCards(now);
         if (AreAlike(was, now))
             File.Copy(now, home, overwrite: true);
     }
 
     /// <summary>
-    /// Whether the window shows the start screen, as far as the picture kept of it tells, if under a popup, as one that
-    /// the save brings, which a copy meets as well.
+    /// Whether the window shows the start screen, as far as the picture kept of it tells, even under a popup that the save
+    /// brings, which a copy meets as well.
     /// </summary>
     public bool LooksHome()
     {
         if (!File.Exists(home))
             return true;
 
-        Run("import", "-window", window, "-crop", Cards, "+repage", "-auto-level", now);
+        TakeCards(now);
         return AreAlike(home, now);
+    }
+
+    /// <summary>Takes a picture of where the start screen's cards stand, its contrast stretched.</summary>
+    private void TakeCards(string picture)
+    {
+        File.Delete(picture);
+        Run("import", "-window", window, "-crop", Cards, "+repage", picture);
+        if (File.Exists(picture))
+            Run("mogrify", "-auto-level", picture);
     }
 
     private static bool AreAlike(string picture, string other)
     {
+        if (!File.Exists(picture) || !File.Exists(other))
+            return false;
+
         var difference = Regex.Match(Run("compare", "-metric", "RMSE", picture, other, "null:"), @"\(([\d.e-]+)\)");
         return difference.Success && double.Parse(difference.Groups[1].Value, CultureInfo.InvariantCulture) < LikeHome;
     }
 
     public void Tap(Vector2 point)
     {
-        // A stretch that went astray may have left the pointer held down in a drag.
         LetGo();
         Send(new InputEvent.PointerDown(point));
         Send(new InputEvent.PointerUp(point));
@@ -150,6 +161,8 @@ internal sealed partial class GameWindow : IDisposable
     /// </summary>
     public Outcome Replay(Script script, Analytics events, CancellationToken stop)
     {
+        // A stretch that went otherwise may have left the pointer held down in a drag.
+        LetGo();
         events.Poll();
         var (started, ended, won) = (events.Started, events.Ended, events.Won);
         var clock = Stopwatch.StartNew();
@@ -324,6 +337,9 @@ internal sealed partial class GameWindow : IDisposable
 
     private void Send(InputEvent input)
     {
+        if (isDisposed)
+            return;
+
         (position, isDown) = input switch
         {
             InputEvent.PointerDown down => (down.Position, true),
