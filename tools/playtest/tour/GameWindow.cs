@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Yearmarch.Playtest.Tour;
@@ -30,9 +31,12 @@ internal sealed partial class GameWindow : IDisposable
     /// </summary>
     private const double LikeHome = 0.25;
 
+    private static readonly PosixSignal[] Stops = [PosixSignal.SIGTERM, PosixSignal.SIGINT];
+
     private readonly Process game;
     private readonly string window, home, now;
     private readonly Lock disposal = new();
+    private readonly PosixSignalRegistration[] signals;
     private Vector2 position;
     private bool isDown;
     private bool isDisposed;
@@ -62,6 +66,7 @@ internal sealed partial class GameWindow : IDisposable
         game.BeginErrorReadLine();
 
         // A tour that is ended from outside ends its game too, which would otherwise play on unwatched.
+        signals = [.. Stops.Select(signal => PosixSignalRegistration.Create(signal, _ => Dispose()))];
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
         try
         {
