@@ -31,6 +31,12 @@ internal sealed partial class GameWindow : IDisposable
     /// </summary>
     private const double LikeHome = 0.25;
 
+    /// <summary>
+    /// How much darker than at the start screen the cards may be, before the contrast is stretched, and not lie under a
+    /// popup's backdrop, which lets through about half their light.
+    /// </summary>
+    private const double Unshaded = 0.7;
+
     private static readonly PosixSignal[] Stops = [PosixSignal.SIGTERM, PosixSignal.SIGINT];
 
     private readonly Process game;
@@ -38,6 +44,7 @@ internal sealed partial class GameWindow : IDisposable
     private readonly Lock disposal = new();
     private readonly PosixSignalRegistration[] signals;
     private Vector2 position;
+    private double homeLight;
     private bool isDown;
     private bool isDisposed;
 
@@ -102,38 +109,46 @@ internal sealed partial class GameWindow : IDisposable
 
     /// <summary>
     /// Keeps a picture of the start screen's cards, which the window shows now, unless they are still changing, as while a
-    /// screen comes over them or goes.
+    /// screen comes over them or goes, or lie under a popup's backdrop.
     /// </summary>
     public void RememberHome()
     {
         string was = Path.ChangeExtension(home, ".was.png");
         TakeCards(was);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        TakeCards(now);
-        if (AreAlike(was, now))
+        double light = TakeCards(now);
+        if (AreAlike(was, now) && light >= homeLight * Unshaded)
+        {
             File.Copy(now, home, overwrite: true);
+            homeLight = light;
+        }
     }
 
     /// <summary>
-    /// Whether the window shows the start screen, as far as the picture kept of it tells, even under a popup that the save
-    /// brings, which a copy meets as well.
+    /// Whether the window shows the start screen with nothing over it, as far as the picture kept of it tells. A popup that
+    /// only the window shows, as one that comes once for an install, is not the start screen.
     /// </summary>
     public bool LooksHome()
     {
         if (!File.Exists(home))
             return true;
 
-        TakeCards(now);
-        return AreAlike(home, now);
+        double light = TakeCards(now);
+        return AreAlike(home, now) && light >= homeLight * Unshaded;
     }
 
-    /// <summary>Takes a picture of where the start screen's cards stand, its contrast stretched.</summary>
-    private void TakeCards(string picture)
+    /// <summary>Takes a picture of where the start screen's cards stand, its contrast stretched; gives its mean light.</summary>
+    private double TakeCards(string picture)
     {
         File.Delete(picture);
         Run("import", "-window", window, "-crop", Cards, "+repage", picture);
-        if (File.Exists(picture))
-            Run("mogrify", "-auto-level", picture);
+        if (!File.Exists(picture))
+            return 0;
+
+        string mean = Run("convert", picture, "-format", "%[fx:mean]", "info:");
+        double.TryParse(mean, CultureInfo.InvariantCulture, out double light);
+        Run("mogrify", "-auto-level", picture);
+        return light;
     }
 
     private static bool AreAlike(string picture, string other)

@@ -20,4 +20,8 @@ internal sealed class Script
 
     /// <summary>The level that the copy's save names after the stretch.</summary>
     public int LevelAfter { get; set; }
+
+    /// <summary>Where it tapped after its run, or throughout if it had none: the ways on through a level's end.</summary>
+    public IEnumerable<Vector2> TapsAfterRun() => Gestures.Where(gesture => gesture.Seconds > (Run?.End ?? float.MinValue))
+        .Select(gesture => gesture.Input).OfType<InputEvent.PointerDown>().Select(down => down.Position);
 }

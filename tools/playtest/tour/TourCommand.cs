@@ -29,9 +29,18 @@ internal sealed class TourCommand : Command
     /// <summary>Seconds that a tap on the way back is given to close its screen.</summary>
     private const float HomingPause = 3;
 
+    /// <summary>Times the way back is tried, since a level's end asks for its taps in an order of its own.</summary>
+    private const int HomingRounds = 3;
+
+    /// <summary>Taps closer together than this, in the canvas's pixels, are taken for the same control.</summary>
+    private const float SameControl = 30;
+
     private readonly Option<FileInfo> executable = new("--executable") { Description = "The published game.", Required = true };
     private readonly Option<int> minutes = new("--minutes") { Description = "How long to play.", Required = true };
     private readonly Option<int> seed = new("--seed") { Description = "The seed of chance.", DefaultValueFactory = _ => 1 };
+
+    /// <summary>Where the copies have tapped at a level's end so far, from which a window left there is led on.</summary>
+    private readonly List<Vector2> levelEnds = [];
 
     private volatile string doing = "starting";
 
@@ -95,6 +104,11 @@ internal sealed class TourCommand : Command
     {
         doing = script.Doing;
         var outcome = window.Replay(script, events, stop);
+        foreach (var tap in script.TapsAfterRun())
+        {
+            if (levelEnds.All(known => Vector2.Distance(known, tap) > SameControl))
+                levelEnds.Add(tap);
+        }
         Console.Error.WriteLine(
             $"{script.Doing}: {outcome}; the copy reached level {script.LevelAfter}, the game {window.Saved("levelCount")}");
         return outcome;
@@ -102,7 +116,8 @@ internal sealed class TourCommand : Command
 
     /// <summary>
     /// A window that has gone its own way may be left on a screen that no copy, which starts at the start screen, leaves.
-    /// It is given in turn the taps that leave each visit's screen in a copy, until it shows the start screen again.
+    /// It is given in turn the taps that leave each visit's screen in a copy, and those that the copies gave at a level's
+    /// end, until it shows the start screen again.
     /// </summary>
     private void GoHome(GameWindow window, string folder, int chance, CancellationToken stop)
     {
@@ -115,6 +130,7 @@ internal sealed class TourCommand : Command
         {
             using var twin = CopyGame(window, folder, chance);
             ways = twin.WaysHome(Visits);
+            ways.AddRange(levelEnds.Where(tap => ways.All(known => Vector2.Distance(known, tap) > SameControl)));
         }
         catch (HarnessException stuck)
         {
@@ -122,7 +138,7 @@ internal sealed class TourCommand : Command
             return;
         }
 
-        for (int tried = 0; tried < 2 * ways.Count && !stop.IsCancellationRequested && !window.HasEnded; tried++)
+        for (int tried = 0; tried < HomingRounds * ways.Count && !stop.IsCancellationRequested && !window.HasEnded; tried++)
         {
             window.Tap(ways[tried % ways.Count]);
             stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(HomingPause));

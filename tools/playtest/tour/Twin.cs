@@ -4,6 +4,7 @@ using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Harness;
 using Yearmarch.Playtest.Campaign;
+using Yearmarch.Services;
 
 namespace Yearmarch.Playtest.Tour;
 
@@ -123,15 +124,15 @@ internal sealed class Twin : IDisposable
         }
     }
 
-    /// <summary>Where the controls stand that leave the first screen of each visit, for a window left on one of them.</summary>
+    /// <summary>
+    /// Where the controls stand that leave the first screen of each visit, and the rating popup, for a window left on one of
+    /// them. That popup comes once for an install, so a copy started from a save after it never shows it.
+    /// </summary>
     public List<Vector2> WaysHome(IEnumerable<Visit> visits)
     {
         List<Vector2> ways = [];
-        menus.ReachStartScreen();
-        foreach (var visit in visits.Where(visit => game.CanPress(visit.Presses[0])))
+        void AddClosers()
         {
-            game.Press(game.Pressable(visit.Presses[0]));
-            game.Run(visit.Pause);
             if (game.Pressable().LastOrDefault(control => Closers.Contains(control.Node.Name)) is { } way
                 && !ways.Contains(way.ScreenPosition))
                 ways.Add(way.ScreenPosition);
@@ -139,6 +140,17 @@ internal sealed class Twin : IDisposable
             menus.ReachStartScreen();
         }
 
+        menus.ReachStartScreen();
+        foreach (var visit in visits.Where(visit => game.CanPress(visit.Presses[0])))
+        {
+            game.Press(game.Pressable(visit.Presses[0]));
+            game.Run(visit.Pause);
+            AddClosers();
+        }
+
+        OutsideServices.Current.Review.LaunchFlow();
+        game.Run(Patience);
+        AddClosers();
         return ways;
     }
 
