@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Yearmarch.Desktop.Font;
@@ -48,15 +50,24 @@ public sealed class FrameRenderer : IDisposable
 
     public ModelPictures Models { get; }
 
-    /// <summary>Lets go of what only the scenes before needed, such as the masks of the shapes that they painted.</summary>
+    /// <summary>
+    /// Lets go of what only the scenes before needed, such as the masks of the shapes that they painted and the objects of
+    /// their levels. A level's objects live long enough to reach the oldest generation, where they would otherwise lie
+    /// until that grows by as much again; the frame after a load is one that the player already waits for.
+    /// </summary>
     public void LetGoOfUnused()
     {
+        long start = Stopwatch.GetTimestamp();
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.Trim();
+        var spent = Stopwatch.GetElapsedTime(start);
+
         skia.GetResourceCacheUsage(out _, out long onCard);
         Log.Info($"Kept for drawing: {pictures.Count} pictures of models in {pictures.Weight >> 10} KiB, "
             + $"{ui.IconPictures} of icons in {ui.IconBytes >> 10} KiB, {ui.Texts} texts, {onCard >> 10} KiB on the card; "
-            + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects.");
-        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-        NativeHeap.Trim();
+            + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects, let go of in {spent.TotalMilliseconds:0} ms.");
     }
 
     /// <summary>Draws the frame at a size in pixels. The target that holds it is good until the next call.</summary>
