@@ -57,6 +57,8 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public void LetGoOfUnused()
     {
+        // Read before it is let go of, so that the log tells how much of the limit on the card the scenes before used.
+        skia.GetResourceCacheUsage(out _, out long onCard);
         long start = Stopwatch.GetTimestamp();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -64,7 +66,6 @@ public sealed class FrameRenderer : IDisposable
         NativeHeap.Trim();
         var spent = Stopwatch.GetElapsedTime(start);
 
-        skia.GetResourceCacheUsage(out _, out long onCard);
         Log.Info($"Kept for drawing: {pictures.Count} pictures of models in {pictures.Weight >> 10} KiB, "
             + $"{ui.IconPictures} of icons in {ui.IconBytes >> 10} KiB, {ui.Texts} texts, {onCard >> 10} KiB on the card; "
             + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects, let go of in {spent.TotalMilliseconds:0} ms.");
