@@ -116,8 +116,7 @@ internal sealed partial class GameWindow : IDisposable
         string was = Path.ChangeExtension(home, ".was.png");
         TakeCards(was);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        double light = TakeCards(now);
-        if (AreAlike(was, now) && light >= homeLight * Unshaded)
+        if (TakeCards(now) is { } light && AreAlike(was, now) && light >= homeLight * Unshaded)
         {
             File.Copy(now, home, overwrite: true);
             homeLight = light;
@@ -126,27 +125,35 @@ internal sealed partial class GameWindow : IDisposable
 
     /// <summary>
     /// Whether the window shows the start screen with nothing over it, as far as the picture kept of it tells. A popup that
-    /// only the window shows, as one that comes once for an install, is not the start screen.
+    /// only the window shows, as one that comes once for an install, is not the start screen. Null when no picture tells,
+    /// as before the start screen is first kept or when the window cannot be pictured.
     /// </summary>
-    public bool LooksHome()
+    public bool? LooksHome()
     {
-        if (!File.Exists(home))
-            return true;
+        if (!File.Exists(home) || TakeCards(now) is not { } light)
+            return null;
 
-        double light = TakeCards(now);
         return AreAlike(home, now) && light >= homeLight * Unshaded;
     }
 
-    /// <summary>Takes a picture of where the start screen's cards stand, its contrast stretched; gives its mean light.</summary>
-    private double TakeCards(string picture)
+    /// <summary>
+    /// Takes a picture of where the start screen's cards stand, its contrast stretched, and gives its mean light; or none,
+    /// if the picture or its light could not be had.
+    /// </summary>
+    private double? TakeCards(string picture)
     {
         File.Delete(picture);
         Run("import", "-window", window, "-crop", Cards, "+repage", picture);
         if (!File.Exists(picture))
-            return 0;
+            return null;
 
         string mean = Run("convert", picture, "-format", "%[fx:mean]", "info:");
-        double.TryParse(mean, CultureInfo.InvariantCulture, out double light);
+        if (!double.TryParse(mean, CultureInfo.InvariantCulture, out double light))
+        {
+            File.Delete(picture);
+            return null;
+        }
+
         Run("mogrify", "-auto-level", picture);
         return light;
     }

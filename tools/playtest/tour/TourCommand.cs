@@ -121,7 +121,8 @@ internal sealed class TourCommand : Command
     /// </summary>
     private void GoHome(GameWindow window, string folder, int chance, CancellationToken stop)
     {
-        if (window.HasEnded || window.LooksHome())
+        // A window that cannot be told from the start screen is left alone, since a tap on the start screen starts a run.
+        if (window.HasEnded || window.LooksHome() != false)
             return;
 
         doing = "finding the way back to the start screen";
@@ -142,10 +143,14 @@ internal sealed class TourCommand : Command
         {
             window.Tap(ways[tried % ways.Count]);
             stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(HomingPause));
-            if (window.LooksHome())
+            switch (window.LooksHome())
             {
-                Console.Error.WriteLine($"Back at the start screen after {tried + 1} taps.");
-                return;
+                case true:
+                    Console.Error.WriteLine($"Back at the start screen after {tried + 1} taps.");
+                    return;
+                case null:
+                    Console.Error.WriteLine($"The window could not be pictured after {tried + 1} taps, and is left as it is.");
+                    return;
             }
         }
 
