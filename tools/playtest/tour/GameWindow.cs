@@ -32,8 +32,8 @@ internal sealed partial class GameWindow : IDisposable
     private const double LikeHome = 0.25;
 
     /// <summary>
-    /// How much darker than at the start screen the cards may be, before the contrast is stretched, and not lie under a
-    /// popup's backdrop, which lets through about half their light.
+    /// The least part of their light at the start screen, before the contrast is stretched, that the cards keep when no
+    /// popup's backdrop lies over them, which lets through about half of it.
     /// </summary>
     private const double Unshaded = 0.7;
 
@@ -109,7 +109,8 @@ internal sealed partial class GameWindow : IDisposable
 
     /// <summary>
     /// Keeps a picture of the start screen's cards, which the window shows now, unless they are still changing, as while a
-    /// screen comes over them or goes, or lie under a popup's backdrop.
+    /// screen comes over them or goes, or lie far darker than in the picture kept before, as under a popup's backdrop. The
+    /// first picture has none to be measured by, and is kept whatever its light.
     /// </summary>
     public void RememberHome()
     {
