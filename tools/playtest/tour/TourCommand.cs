@@ -67,7 +67,10 @@ internal sealed class TourCommand : Command
             {
                 for (int minute = 1; minute <= played && !window.HasEnded; minute++)
                 {
-                    Thread.Sleep(TimeSpan.FromMinutes(minute) - clock.Elapsed is { Ticks: > 0 } wait ? wait : TimeSpan.Zero);
+                    var wait = TimeSpan.FromMinutes(minute) - clock.Elapsed;
+                    if (stop.Token.WaitHandle.WaitOne(wait.Ticks > 0 ? wait : TimeSpan.Zero))
+                        break;
+
                     resident.Add(window.ResidentMiB());
                     Console.WriteLine($"minute {minute}: {resident[^1]} MiB, {doing}");
                 }
@@ -75,8 +78,18 @@ internal sealed class TourCommand : Command
                 stop.Cancel();
             });
             reporter.Start();
-            int reached = Play(window, folder.FullName, chance, stop.Token);
-            reporter.Join();
+            int reached;
+            try
+            {
+                reached = Play(window, folder.FullName, chance, stop.Token);
+            }
+            finally
+            {
+                // A tour that fails ends its reporter before what that reads is disposed.
+                stop.Cancel();
+                reporter.Join();
+            }
+
             Console.WriteLine(JsonSerializer.Serialize(new { rssMiB = resident, levelReached = reached })
                 .Replace(":", ": ").Replace(",", ", "));
             return window.HasEnded ? 1 : 0;
