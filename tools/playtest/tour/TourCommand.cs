@@ -117,14 +117,20 @@ internal sealed class TourCommand : Command
     {
         doing = script.Doing;
         var outcome = window.Replay(script, events, stop);
-        foreach (var tap in script.TapsAfterRun())
-        {
-            if (levelEnds.All(known => Vector2.Distance(known, tap) > SameControl))
-                levelEnds.Add(tap);
-        }
+        AddPlaces(levelEnds, script.TapsAfterRun());
         Console.Error.WriteLine(
             $"{script.Doing}: {outcome}; the copy reached level {script.LevelAfter}, the game {window.Saved("levelCount")}");
         return outcome;
+    }
+
+    /// <summary>Adds to the places those taps that are on none of them yet.</summary>
+    private static void AddPlaces(List<Vector2> places, IEnumerable<Vector2> taps)
+    {
+        foreach (var tap in taps)
+        {
+            if (places.All(known => Vector2.Distance(known, tap) > SameControl))
+                places.Add(tap);
+        }
     }
 
     /// <summary>
@@ -144,7 +150,7 @@ internal sealed class TourCommand : Command
         {
             using var twin = CopyGame(window, folder, chance);
             ways = twin.WaysHome(Visits);
-            ways.AddRange(levelEnds.Where(tap => ways.All(known => Vector2.Distance(known, tap) > SameControl)));
+            AddPlaces(ways, levelEnds);
         }
         catch (HarnessException stuck)
         {
