@@ -55,4 +55,48 @@ public sealed class PaintCacheTests
         Assert.Equal(1, makings["Shop"]);
         Assert.Equal(1, makings["Close"]);
     }
+
+    [Fact]
+    public void WhatNoFrameHasAskedForInAWhileIsLetGo()
+    {
+        var clock = new StoppedClock();
+        List<Disposal> made = [];
+        using var cache = new PaintCache<string, Disposal>(100, key =>
+        {
+            made.Add(new Disposal(key));
+            return made[^1];
+        }, clock: clock);
+
+        // The shop's page was left a while ago; the start screen is still shown now and then.
+        _ = cache["Shop page"];
+        _ = cache["Start screen"];
+        clock.Now += TimeSpan.FromSeconds(90);
+        _ = cache["Start screen"];
+        _ = cache["Level's bar"];
+        clock.Now += TimeSpan.FromSeconds(30);
+        cache.ForgetUnusedFor(TimeSpan.FromMinutes(2));
+
+        Assert.Equal(2, cache.Count);
+        Assert.Equal(["Shop page"], made.Where(value => value.Disposed).Select(value => value.Key));
+
+        // What is forgotten is made again when it is next asked for.
+        _ = cache["Shop page"];
+        Assert.Equal(2, made.Count(value => value.Key == "Shop page"));
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public TimeSpan Now { get; set; } = TimeSpan.FromHours(1);
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now.Ticks;
+    }
+
+    private sealed record Disposal(string Key) : IDisposable
+    {
+        public bool Disposed { get; private set; }
+
+        public void Dispose() => Disposed = true;
+    }
 }

@@ -32,6 +32,8 @@ internal sealed class PicturePainter(Func<ModelSprite, int, SKImage?> modelPictu
 
     public long IconBytes => icons.Weight;
 
+    public void ForgetUnusedFor(TimeSpan idle) => icons.ForgetUnusedFor(idle);
+
     public void Paint(SKCanvas canvas, Sprite sprite, SKRect rect, Tint tint)
     {
         paint.ColorF = tint.Color.ToSkia();

@@ -24,6 +24,8 @@ internal sealed class TextPainter : IDisposable
 
     public int Count => texts.Count;
 
+    public void ForgetUnusedFor(TimeSpan idle) => texts.ForgetUnusedFor(idle);
+
     public void Paint(SKCanvas canvas, in PaintCommand command)
     {
         TypesetText text = texts[command.Text];

@@ -25,6 +25,13 @@ public sealed class UiPainter : IDisposable
 
     public int Texts => texts.Count;
 
+    /// <summary>Lets go of the icons and texts that no frame has painted for a while.</summary>
+    public void ForgetUnusedFor(TimeSpan idle)
+    {
+        pictures.ForgetUnusedFor(idle);
+        texts.ForgetUnusedFor(idle);
+    }
+
     /// <summary>Paints the canvases whose order is in a range, so that a camera can draw between two calls.</summary>
     public void Paint(SKCanvas canvas, ReadOnlySpan<PaintCommand> commands, int from = int.MinValue, int below = int.MaxValue)
     {

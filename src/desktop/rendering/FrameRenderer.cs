@@ -25,6 +25,12 @@ public sealed class FrameRenderer : IDisposable
 
     private const long UnusedMilliseconds = 10_000;
 
+    /// <summary>
+    /// Pictures and texts are let go of at a new scene once no frame has painted them for this long, as those of a page
+    /// of the shop that the player left some runs ago. A run and its way back to the start screen take less.
+    /// </summary>
+    private static readonly TimeSpan UnpaintedFor = TimeSpan.FromMinutes(2);
+
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly GRGlInterface skiaFunctions;
@@ -60,6 +66,8 @@ public sealed class FrameRenderer : IDisposable
         // Read before it is let go of, so that the log tells how much of the limit on the card the scenes before used.
         skia.GetResourceCacheUsage(out _, out long onCard);
         long start = Stopwatch.GetTimestamp();
+        pictures.ForgetUnusedFor(UnpaintedFor);
+        ui.ForgetUnusedFor(UnpaintedFor);
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
