@@ -67,9 +67,10 @@ public sealed class PaintCacheTests
             return made[^1];
         }, clock: clock);
 
-        // The shop's page was left a while ago; the start screen is still shown now and then.
-        _ = cache["Shop page"];
+        // The start screen came first and is still shown now and then; the shop's two pages were left a while ago.
         _ = cache["Start screen"];
+        _ = cache["Shop's first page"];
+        _ = cache["Shop's second page"];
         clock.Now += TimeSpan.FromSeconds(90);
         _ = cache["Start screen"];
         _ = cache["Level's bar"];
@@ -77,11 +78,11 @@ public sealed class PaintCacheTests
         cache.ForgetUnusedFor(TimeSpan.FromMinutes(2));
 
         Assert.Equal(2, cache.Count);
-        Assert.Equal(["Shop page"], made.Where(value => value.Disposed).Select(value => value.Key));
+        Assert.Equal(["Shop's first page", "Shop's second page"], made.Where(value => value.Disposed).Select(value => value.Key));
 
         // What is forgotten is made again when it is next asked for.
-        _ = cache["Shop page"];
-        Assert.Equal(2, made.Count(value => value.Key == "Shop page"));
+        _ = cache["Shop's first page"];
+        Assert.Equal(2, made.Count(value => value.Key == "Shop's first page"));
     }
 
     private sealed class StoppedClock : TimeProvider
