@@ -70,7 +70,9 @@ public sealed class FrameRenderer : IDisposable
         ui.ForgetUnusedFor(UnpaintedFor);
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
+        // A forced collection would keep the memory that the level's objects leave empty, ready for objects to come.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
         var spent = Stopwatch.GetElapsedTime(start);
 
