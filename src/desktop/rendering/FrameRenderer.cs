@@ -57,8 +57,8 @@ public sealed class FrameRenderer : IDisposable
     public ModelPictures Models { get; }
 
     /// <summary>
-    /// Lets go of what only the scenes before needed, such as the masks of the shapes that they painted and the objects of
-    /// their levels. A level's objects live long enough to reach the oldest generation, where they would otherwise lie
+    /// Lets go of what only the scenes before needed, such as the masks of the shapes that they painted, the meshes of the
+    /// models that the last scene did not show and the objects of their levels. A level's objects live long enough to reach the oldest generation, where they would otherwise lie
     /// until that grows by as much again; the frame after a load is one that the player already waits for.
     /// </summary>
     public void LetGoOfUnused()
@@ -68,6 +68,7 @@ public sealed class FrameRenderer : IDisposable
         long start = Stopwatch.GetTimestamp();
         pictures.ForgetUnusedFor(UnpaintedFor);
         ui.ForgetUnusedFor(UnpaintedFor);
+        int models = Model.ForgetUnusedMeshes();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
 
@@ -78,7 +79,8 @@ public sealed class FrameRenderer : IDisposable
 
         Log.Info($"Kept for drawing: {pictures.Count} pictures of models in {pictures.Weight >> 10} KiB, "
             + $"{ui.IconPictures} of icons in {ui.IconBytes >> 10} KiB, {ui.Texts} texts, {onCard >> 10} KiB on the card; "
-            + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects, let go of in {spent.TotalMilliseconds:0} ms.");
+            + $"the meshes of {models} models; {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects, "
+            + $"let go of in {spent.TotalMilliseconds:0} ms.");
     }
 
     /// <summary>Draws the frame at a size in pixels. The target that holds it is good until the next call.</summary>

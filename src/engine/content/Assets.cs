@@ -15,6 +15,9 @@ public static class Assets
     public static T Cached<T>(string key, Func<string, T> make)
         where T : notnull => Library.Cached(key, make);
 
+    /// <inheritdoc cref="ContentLibrary.Made{T}"/>
+    public static IEnumerable<T> Made<T>() => Library.Made<T>();
+
     /// <summary>A file that is parsed once and shared, for data that nothing changes.</summary>
     public static T Shared<T>(string path)
         where T : notnull => Cached(path, static file => Read<T>(file));

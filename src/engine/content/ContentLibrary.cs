@@ -57,6 +57,10 @@ public sealed class ContentLibrary(string root)
         return (T)made;
     }
 
+    /// <summary>Every thing of one kind made so far.</summary>
+    public IEnumerable<T> Made<T>() =>
+        from pair in cache where pair.Key.Item1 == typeof(T) select (T)pair.Value;
+
     private byte[] ReadBytes(string path)
     {
         try

@@ -39,6 +39,29 @@ public sealed class ModelTests : IDisposable
             model.Parts.ToArray().Select(p => (model.Skeleton.Names[p.Bone], p.Mesh.Bounds.Center.X, p.Mesh.Vertices[0].Color)));
     }
 
+    [Fact]
+    public void OnlyTheMeshesOfModelsNotAskedForSinceTheLastSweepAreLetGoAndTheyAreBuiltAgain()
+    {
+        Given("""
+            "kept": { "shapes": [{ "box": 1, "color": "blue" }] },
+            "left": { "bones": [{ "name": "a" }, { "name": "b" }], "shapes": [
+              { "box": 1, "bone": "a", "color": "blue" }, { "box": 2, "bone": "b", "color": "blue" }] },
+            "never": { "shapes": [{ "box": 3, "color": "blue" }] }
+            """);
+        var (kept, left) = (Model.Named("kept"), Model.Named("left"));
+        var (keptMesh, leftPart, leftWhole) = (kept.Mesh, left.Parts[0].Mesh, left.Mesh);
+        _ = Model.Named("never");
+
+        Assert.Equal(2, Model.ForgetUnusedMeshes());
+        Assert.Same(keptMesh, kept.Mesh);
+        Assert.Equal(1, Model.ForgetUnusedMeshes());
+
+        Assert.Same(keptMesh, kept.Mesh);
+        Assert.NotSame(leftWhole, left.Mesh);
+        Assert.NotSame(leftPart, left.Parts[0].Mesh);
+        Assert.Equal(leftWhole.Vertices.ToArray(), left.Mesh.Vertices.ToArray());
+    }
+
     [Theory]
     [InlineData("""{ "box": 1, "color": "bleu" }""", "bleu")]
     [InlineData("""{ "box": 1, "bone": "tail" }""", "tail")]

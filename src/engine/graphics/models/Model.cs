@@ -2,22 +2,26 @@ using System.Text.Json.Serialization;
 
 namespace Yearmarch.Engine.Graphics;
 
-/// <summary>Shapes on bones, shared by all that show them. Its meshes are built when they are first asked for.</summary>
+/// <summary>
+/// Shapes on bones, shared by all that show them. Its meshes are built when they are first asked for, and again when they
+/// were let go of since.
+/// </summary>
 [JsonConverter(typeof(ByName<Model>))]
 public sealed class Model : INamedContent<Model>
 {
-    private readonly Lazy<ModelPart[]> parts;
-    private readonly Lazy<Mesh> whole;
+    private readonly Func<ModelPart[]> build;
     private readonly Lazy<Bounds> bounds;
     private readonly Dictionary<string, Socket> sockets;
+    private ModelPart[]? parts;
+    private Mesh? whole;
+    private bool asked;
 
     private Model(string name, Skeleton skeleton, Dictionary<string, Socket> sockets, Func<ModelPart[]> build)
     {
         Name = name;
         Skeleton = skeleton;
         this.sockets = sockets;
-        parts = new Lazy<ModelPart[]>(build);
-        whole = new Lazy<Mesh>(Joined);
+        this.build = build;
         bounds = new Lazy<Bounds>(Measured);
     }
 
@@ -32,10 +36,17 @@ public sealed class Model : INamedContent<Model>
     public Vector2? Portrait { get; private init; }
 
     /// <summary>One mesh for each bone that carries anything.</summary>
-    public ReadOnlySpan<ModelPart> Parts => parts.Value;
+    public ReadOnlySpan<ModelPart> Parts => Built();
 
     /// <summary>The whole model at rest, as one mesh.</summary>
-    public Mesh Mesh => whole.Value;
+    public Mesh Mesh
+    {
+        get
+        {
+            var built = Built();
+            return whole ??= built is [var only] ? only.Mesh : Joined(built);
+        }
+    }
 
     /// <summary>The box around the model at rest, found without joining its meshes into one.</summary>
     public Bounds Bounds => bounds.Value;
@@ -45,6 +56,25 @@ public sealed class Model : INamedContent<Model>
     public static Model Named(string name) => Assets.Cached(name, static name => Load(Library.Get(name), []));
 
     public static Model? Find(string name) => Library.Contains(name) ? Named(name) : null;
+
+    /// <summary>
+    /// Lets go of the meshes of each model that nothing has asked for since the last call, as the models of a level left
+    /// behind; they are built again if asked for. Returns how many models keep theirs.
+    /// </summary>
+    public static int ForgetUnusedMeshes()
+    {
+        int kept = 0;
+        foreach (var model in Assets.Made<Model>())
+        {
+            if (model.asked)
+                kept++;
+            else
+                (model.parts, model.whole) = (null, null);
+            model.asked = false;
+        }
+
+        return kept;
+    }
 
     /// <summary>The content file that defines a model.</summary>
     public static string FileOf(string name) => Library.Get(name).Place.File;
@@ -85,11 +115,16 @@ public sealed class Model : INamedContent<Model>
         };
     }
 
-    private Bounds Measured() => parts.Value is [var first, .. var rest]
+    private static Mesh Joined(ModelPart[] parts) =>
+        parts.Aggregate(new MeshBuilder(), (builder, part) => builder.Add(part.Mesh, Matrix4x4.Identity)).ToMesh();
+
+    private ModelPart[] Built()
+    {
+        asked = true;
+        return parts ??= build();
+    }
+
+    private Bounds Measured() => Built() is [var first, .. var rest]
         ? rest.Aggregate(first.Mesh.Bounds, (all, part) => all.Including(part.Mesh.Bounds))
         : Mesh.Bounds;
-
-    private Mesh Joined() => parts.Value is [var only]
-        ? only.Mesh
-        : parts.Value.Aggregate(new MeshBuilder(), (builder, part) => builder.Add(part.Mesh, Matrix4x4.Identity)).ToMesh();
 }
