@@ -58,8 +58,9 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Lets go of what only the scenes before needed, such as the masks of the shapes that they painted, the meshes of the
-    /// models that the last scene did not show and the objects of their levels. A level's objects live long enough to reach the oldest generation, where they would otherwise lie
-    /// until that grows by as much again; the frame after a load is one that the player already waits for.
+    /// models that neither the last scene nor the new one asked for, and the objects of their levels. A level's objects
+    /// live long enough to reach the oldest generation, where they would otherwise lie until that grows by as much again;
+    /// the frame after a load is one that the player already waits for.
     /// </summary>
     public void LetGoOfUnused()
     {

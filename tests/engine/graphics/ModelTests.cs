@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Yearmarch.Engine.Tests.Graphics;
 
 public sealed class ModelTests : IDisposable
@@ -40,26 +42,36 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheMeshesOfModelsNotAskedForSinceTheLastSweepAreLetGoAndTheyAreBuiltAgain()
+    public void AModelUnaskedSinceTheLastSweepLetsGoOfItsMeshesAndTakesBackThoseThatAreStillHeld()
     {
         Given("""
             "kept": { "shapes": [{ "box": 1, "color": "blue" }] },
+            "held": { "shapes": [{ "box": 2, "color": "blue" }] },
             "left": { "bones": [{ "name": "a" }, { "name": "b" }], "shapes": [
-              { "box": 1, "bone": "a", "color": "blue" }, { "box": 2, "bone": "b", "color": "blue" }] },
+              { "box": 1, "bone": "a", "color": "blue" }, { "box": 2, "at": [3, 0, 0], "bone": "b", "color": "blue" }] },
+            "empty": { "shapes": [] },
             "never": { "shapes": [{ "box": 3, "color": "blue" }] }
             """);
-        var (kept, left) = (Model.Named("kept"), Model.Named("left"));
-        var (keptMesh, leftPart, leftWhole) = (kept.Mesh, left.Parts[0].Mesh, left.Mesh);
-        _ = Model.Named("never");
+        var (kept, held, left, empty) = (Model.Named("kept"), Model.Named("held"), Model.Named("left"), Model.Named("empty"));
 
-        Assert.Equal(2, Model.ForgetUnusedMeshes());
-        Assert.Same(keptMesh, kept.Mesh);
+        // Held as a pooled road holds the mesh of its deck, from one level to another: all of one, a part of another.
+        var (keptMesh, heldMesh) = (kept.Mesh, held.Mesh);
+        var (leftHeld, leftLetGo, leftBefore) = AskedFor(left);
+        _ = (left.Bounds, empty.Mesh, Model.Named("never"));
+
+        Assert.Equal(4, Model.ForgetUnusedMeshes());
+        _ = kept.Mesh;
         Assert.Equal(1, Model.ForgetUnusedMeshes());
+        GC.Collect();
 
+        Assert.All(leftLetGo, mesh => Assert.False(mesh.TryGetTarget(out _)));
         Assert.Same(keptMesh, kept.Mesh);
-        Assert.NotSame(leftWhole, left.Mesh);
-        Assert.NotSame(leftPart, left.Parts[0].Mesh);
-        Assert.Equal(leftWhole.Vertices.ToArray(), left.Mesh.Vertices.ToArray());
+        Assert.Same(heldMesh, held.Mesh);
+        Assert.Same(heldMesh, held.Parts[0].Mesh);
+        Assert.Same(leftHeld, left.Parts[0].Mesh);
+        Assert.Equal(leftBefore, Shape(left));
+        Assert.Equal(left.Bounds, left.Mesh.Bounds);
+        Assert.Equal((0, 0), (empty.Parts.Length, empty.Mesh.Indices.Length));
     }
 
     [Theory]
@@ -78,6 +90,22 @@ public sealed class ModelTests : IDisposable
         Assert.StartsWith("models/test.json, model \"bad\"", error.Message);
         Assert.Contains(problem, error.Message);
     }
+
+    /// <summary>
+    /// Asks for all of the model's meshes and holds on to its first part's alone, keeping of the others only what tells
+    /// whether they live on. Apart, since a span that the test's own frame once held might keep them all.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Mesh First, WeakReference<Mesh>[] Others, (int Bone, Vertex Vertex)[] Shape) AskedFor(Model model) =>
+        (model.Parts[0].Mesh, [.. model.Parts[1..].ToArray().Select(part => new WeakReference<Mesh>(part.Mesh)), new(model.Mesh)],
+            Shape(model));
+
+    /// <summary>The vertices of each part by bone, and then those of the whole under none.</summary>
+    private static (int Bone, Vertex Vertex)[] Shape(Model model) =>
+    [
+        .. model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => (part.Bone, vertex))),
+        .. model.Mesh.Vertices.ToArray().Select(vertex => (-1, vertex)),
+    ];
 
     private void Given(string models)
     {

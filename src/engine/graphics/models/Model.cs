@@ -4,7 +4,7 @@ namespace Yearmarch.Engine.Graphics;
 
 /// <summary>
 /// Shapes on bones, shared by all that show them. Its meshes are built when they are first asked for, and again when they
-/// were let go of since.
+/// were let go of since and nothing else held them.
 /// </summary>
 [JsonConverter(typeof(ByName<Model>))]
 public sealed class Model : INamedContent<Model>
@@ -15,6 +15,10 @@ public sealed class Model : INamedContent<Model>
     private ModelPart[]? parts;
     private Mesh? whole;
     private bool asked;
+
+    /// <summary>The meshes that the last sweep let go of, which live on while anything else holds them.</summary>
+    private (int Bone, WeakReference<Mesh> Mesh)[]? looseParts;
+    private WeakReference<Mesh>? looseWhole;
 
     private Model(string name, Skeleton skeleton, Dictionary<string, Socket> sockets, Func<ModelPart[]> build)
     {
@@ -44,7 +48,8 @@ public sealed class Model : INamedContent<Model>
         get
         {
             var built = Built();
-            return whole ??= built is [var only] ? only.Mesh : Joined(built);
+            return whole ??= looseWhole?.TryGetTarget(out var held) == true ? held
+                : built is [var only] ? only.Mesh : Joined(built);
         }
     }
 
@@ -59,7 +64,8 @@ public sealed class Model : INamedContent<Model>
 
     /// <summary>
     /// Lets go of the meshes of each model that nothing has asked for since the last call, as the models of a level left
-    /// behind; they are built again if asked for. Returns how many models keep theirs.
+    /// behind. They are built again when asked for, but for those that something else still holds, as a pooled road holds
+    /// its deck: those are taken back, so that no mesh is ever kept twice over. Returns how many models keep theirs.
     /// </summary>
     public static int ForgetUnusedMeshes()
     {
@@ -68,8 +74,8 @@ public sealed class Model : INamedContent<Model>
         {
             if (model.asked)
                 kept++;
-            else
-                (model.parts, model.whole) = (null, null);
+            else if (model.parts is { } parts)
+                model.LetGo(parts);
             model.asked = false;
         }
 
@@ -121,7 +127,35 @@ public sealed class Model : INamedContent<Model>
     private ModelPart[] Built()
     {
         asked = true;
-        return parts ??= build();
+        return parts ??= Rebuilt();
+    }
+
+    private void LetGo(ModelPart[] built)
+    {
+        looseParts = Array.ConvertAll(built, part => (part.Bone, new WeakReference<Mesh>(part.Mesh)));
+        looseWhole = whole is { } joined ? new WeakReference<Mesh>(joined) : looseWhole;
+        (parts, whole) = (null, null);
+    }
+
+    /// <summary>The parts anew, but for the meshes let go of that something still holds, which are taken back.</summary>
+    private ModelPart[] Rebuilt()
+    {
+        if (looseParts is not { } loose)
+            return build();
+
+        var held = Array.ConvertAll(loose, part => part.Mesh.TryGetTarget(out var mesh) ? mesh : null);
+        if (Array.TrueForAll(held, mesh => mesh is not null))
+            return [.. loose.Zip(held, (part, mesh) => new ModelPart(part.Bone, mesh!))];
+
+        // A build gives the same parts in the same order, since the model's lines never change.
+        var built = build();
+        for (int i = 0; i < built.Length; i++)
+        {
+            if (held[i] is { } mesh)
+                built[i] = built[i] with { Mesh = mesh };
+        }
+
+        return built;
     }
 
     private Bounds Measured() => Built() is [var first, .. var rest]
