@@ -10,6 +10,9 @@ public abstract partial class EnemyBase
 {
     private const float FallbackHealth = 10;
 
+    /// <summary>The most that a kind may start with. Growth stops there, so that health stays finite and every shot tells.</summary>
+    private const float MostHealth = 1_000_000;
+
     /// <summary>A template's value is a boss's health, and that of the others while no remote record names theirs.</summary>
     public float hitPoints;
 
@@ -77,15 +80,19 @@ public abstract partial class EnemyBase
         healthBar.Damage(hitPoints / hitPointsMax);
     }
 
-    /// <summary>Applies one step of growth for each level after the first; past the end of the list the last repeats.</summary>
+    /// <summary>
+    /// Applies one step of growth for each level after the first; past the end of the list the last repeats. Growth takes
+    /// no health past the most a kind may start with, or past where it started if that was more.
+    /// </summary>
     protected static float Grown(float health, EnemyConfig? config)
     {
         if (config?.healthIncrementalPercentages is not { Count: > 0 } steps)
             return health;
 
         int level = LevelManager.SavedLevelCount;
+        float most = MathF.Max(health, MostHealth);
         for (int step = 0; step < level - 1; step++)
-            health *= 1 + steps[Math.Min(step, steps.Count - 1)];
+            health = MathF.Min(health * (1 + steps[Math.Min(step, steps.Count - 1)]), most);
 
         return health;
     }
