@@ -7,7 +7,8 @@ namespace Yearmarch.Game.Meta.Config;
 /// <summary>Lays the remote prices over the designer's. It must be created before the islands write their price tags.</summary>
 public sealed class SetPricesOfBuilding : MetaComponent
 {
-    private static readonly PlayableAttribute Price = new(0, 100_000_000);
+    /// <summary>Gold is held up to 2^24, so a dearer building could never be bought.</summary>
+    private static readonly PlayableAttribute Price = new(0, 1 << 24);
 
     public required List<PlayerBuilding> buildingList1, buildingList2;
 
