@@ -7,9 +7,12 @@ namespace Yearmarch.Game.AdsAnalytics.Adverts;
 /// <summary>The remote settings of the interstitials, read once.</summary>
 public sealed class AdRemoteConfig : Singleton<AdRemoteConfig>
 {
-    [Playable(0, 10_000)]
+    /// <summary>Only compared with the level counter: a level far past its reach keeps interstitials away for good.</summary>
+    [Playable(int.MinValue, 1 << 24)]
     public int interstitialMinStartingLevel;
-    [Playable(0, 3_600)]
+
+    /// <summary>Seconds; a countdown longer than a session shows none in it.</summary>
+    [Playable(0, float.MaxValue)]
     public float interstitialTimerCountdown;
     public MetaAdConfig? metaAdConfig;
 

@@ -5,8 +5,8 @@ namespace Yearmarch.Game.AdsAnalytics.Adverts;
 public sealed class MetaAdConfig
 {
     public bool metaInterstitialEnabled;
-    [Playable(0, 3_600)]
+    [Playable(0, float.MaxValue)]
     public float metaInterstitialTimerCountdown;
-    [Playable(0, 3_600)]
+    [Playable(0, float.MaxValue)]
     public float metaInterstitialOnSoldierSentTimerCountdown;
 }

@@ -4,7 +4,10 @@ namespace Yearmarch.Game.Meta.Config;
 /// <summary>One soldier scenario.</summary>
 public sealed class MetaProgressionScenarioProperties
 {
-    /// <summary>The share of its soldiers that a building comes with. At 100 it also holds a whole balloon's load.</summary>
-    [Playable(0, 100)]
+    /// <summary>
+    /// The share of its soldiers that a building comes with; 100 or more fills it. At 100 exactly it also holds a whole
+    /// balloon's load.
+    /// </summary>
+    [Playable(0, int.MaxValue)]
     public int buildingStartSoldierPercentage;
 }

@@ -4,7 +4,8 @@ namespace Yearmarch.Game.Meta.Config;
 /// <summary>The remote soldier scenarios, and the index of the one in force.</summary>
 public sealed class MetaProgressionScenarios
 {
-    [Playable(0, 100)]
+    /// <summary>An index outside the list puts no scenario in force.</summary>
+    [Playable(int.MinValue, int.MaxValue)]
     public int scenario;
     public List<MetaProgressionScenarioProperties> scenarioOptions = [];
 }

@@ -7,6 +7,6 @@ public sealed class MetaRemoteConfig
     public bool isEnabled;
 
     /// <summary>The level from which the map is offered; 0 leaves it to the tutorial.</summary>
-    [Playable(0, 10_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int metaStartLevel;
 }

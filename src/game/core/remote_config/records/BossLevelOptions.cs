@@ -4,11 +4,11 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class BossLevelOptions
 {
     /// <summary>0 switches boss levels off.</summary>
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int firstBossLevel;
 
-    /// <summary>0 switches boss levels off; -1 makes every level from the first a boss level.</summary>
-    [Playable(-1, 1_000)]
+    /// <summary>0 switches boss levels off; -1 makes every level from the first a boss level. The sign does not matter.</summary>
+    [Playable(int.MinValue, int.MaxValue)]
     public int bossLevelInterval;
 
     public bool isGoldUIEnabled;

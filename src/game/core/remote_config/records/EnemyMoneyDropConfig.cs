@@ -12,13 +12,13 @@ public sealed class EnemyMoneyDropConfig
     [Playable(0, 10_000)]
     public List<float> rareIncomeUpgradeAmounts = [];
 
-    [Playable(0, 10_000)]
-
+    // Held by kind, but nothing pays by level, so no number in them can harm.
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicExtraIncomePerLevel = [];
-    [Playable(0, 10_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicArmoredExtraIncomePerLevel = [];
-    [Playable(0, 10_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> bigExtraIncomePerLevel = [];
-    [Playable(0, 10_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> rareExtraIncomePerLevel = [];
 }

@@ -12,13 +12,13 @@ public sealed class EnemyOptions
     [Playable(0, 1_000_000)]
     public float rareEnemyBaseHealth;
 
-    [Playable(0, 100_000)]
-
+    // No enemy reads the lists, so no number in them can harm; one ought not to cost the base health beside it.
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicExtraHealthPerLevel = [];
-    [Playable(0, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicArmoredExtraHealthPerLevel = [];
-    [Playable(0, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> bigExtraHealthPerLevel = [];
-    [Playable(0, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public List<float> rareExtraHealthPerLevel = [];
 }

@@ -6,7 +6,7 @@ public sealed class InterstitialOptions
     /// <summary>"OnLevelEnd" or "AfterMultiplier".</summary>
     public string? interPlacement;
 
-    /// <summary>Seconds between a win and the interstitial.</summary>
-    [Playable(0, 60)]
+    /// <summary>Seconds between a win and the interstitial; one that outlasts the win screen is never shown.</summary>
+    [Playable(0, float.MaxValue)]
     public float interWinWaitTime;
 }

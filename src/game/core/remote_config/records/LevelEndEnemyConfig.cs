@@ -1,12 +1,12 @@
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-/// <summary>One level's army: the formation of each kind, as two numbers joined by "/".</summary>
+/// <summary>One level's army: the formation of each kind, as two numbers joined by "/"; either at 0 or below spawns none.</summary>
 public sealed class LevelEndEnemyConfig
 {
-    [Playable(0, 20)]
+    [Playable(int.MinValue, 20)]
     public string? basic;
-    [Playable(0, 20)]
+    [Playable(int.MinValue, 20)]
     public string? boss;
-    [Playable(0, 20)]
+    [Playable(int.MinValue, 20)]
     public string? rare;
 }
