@@ -10,7 +10,7 @@ public abstract partial class EnemyBase
 {
     private const float FallbackHealth = 10;
 
-    /// <summary>The most that a kind may start with. Growth stops there, so that health stays finite and every shot tells.</summary>
+    /// <summary>The most that a kind may start with. Growth stops there, so that health stays finite and shots tell.</summary>
     private const float MostHealth = 1_000_000;
 
     /// <summary>A template's value is a boss's health, and that of the others while no remote record names theirs.</summary>

@@ -122,20 +122,20 @@ public sealed class EnemyAndMetaRemoteMeaningTests
     }
 
     [Theory]
-    [InlineData(FullPurse, FullPurse, true)]
-    [InlineData(FullPurse + 1, FullPurse, false)]
-    public void EveryBuildingAPriceListSetsCanBeBoughtWithAFullPurse(int price, int gold, bool isRead)
+    [InlineData(FullPurse, true)]
+    [InlineData(FullPurse + 1, false)]
+    public void EveryBuildingAPriceListSetsCanBeBoughtWithAFullPurse(int price, bool isRead)
     {
-        var setup = Veteran(gold);
+        var setup = Veteran(FullPurse);
         setup.Remote["meta_island_1_building_costs"] = $"{price},1,1,1,1,1";
         using var game = new TestGame(setup);
-        var keep = Islander.Meta.GetFirstIslandMainBuilding();
+        var keep = Islands.GetFirstIslandMainBuilding();
         game.OpenMap();
         game.BuyBuildings(1);
 
         Assert.Equal(isRead, keep.cost == price);
         Assert.Equal(BuildingState.Purchased, keep.BuildingState);
-        Assert.Equal(gold - keep.cost, UIManager.I.score.gold);
+        Assert.Equal(FullPurse - keep.cost, UIManager.I.score.gold);
         if (!isRead)
             game.Log.ExpectError("\"meta_island_1_building_costs\" is malformed");
     }
@@ -195,7 +195,10 @@ public sealed class EnemyAndMetaRemoteMeaningTests
     private static GameSetup Configs(float health, float growth) => new GameSetup().WithRemote(
         "EnemyConfigs",
         $$"""
-        { "isEnabled": true, "configDictionary": { "big": { "baseHealth": {{health}}, "healthIncrementalPercentages": [{{growth}}] } } }
+        {
+          "isEnabled": true,
+          "configDictionary": { "big": { "baseHealth": {{health}}, "healthIncrementalPercentages": [{{growth}}] } }
+        }
         """);
 
     /// <summary>A big enemy as the road's pools give one out, once its first frame has passed.</summary>
