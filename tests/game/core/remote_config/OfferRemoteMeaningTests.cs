@@ -2,14 +2,17 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Chest;
 using Managers;
+using Save;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.EconomyUi.Spinner;
 using Yearmarch.Game.LevelGeneration.Tiles.Remote;
 using Yearmarch.Game.LevelObjects.Gates;
+using Yearmarch.Game.LevelObjects.Pickups;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Pets;
 
 namespace Yearmarch.Game.Tests.Core.RemoteConfig;
 
@@ -46,6 +49,28 @@ public sealed class OfferRemoteMeaningTests
         ["event levels from the level entered"] = _ =>
             Assert.Equal([8, 10, 11, 12, 13], EventLevelManager.I.Event.customEventButtonUnlockLevels),
         ["event never open"] = _ => Assert.False(FourthOfJulyEvent.I.IsEventActive()),
+
+        // The shipped popup opens from level 3.
+        ["popup every 2000th level"] = _ => Assert.Equal(
+            [true, false, true], new[] { 3, 8, 2003 }.Select(level => IsPopupDueAt(level))),
+        ["popups past a hundred"] = _ =>
+        {
+            SaveManager.I.fourthOfJulyPopupShowCount = 149;
+            Assert.True(IsPopupDueAt(3));
+        },
+
+        // Past the last weapon, at level 50, and the last pet, at 49, the wanted ones take turns.
+        ["no weapon after the list"] = _ => Assert.Null(OfferSchedule.Choose(
+            RemoteConfigData.I.collectableWeaponOptions.weaponOfferOptions, 55, -5, option => option.offerLevel, _ => true)),
+        ["a pet every 2000th level after the list"] = _ =>
+        {
+            var options = RemoteConfigData.I.petOptions!;
+            Assert.Equal(
+                [null, PetType.Normal],
+                new[] { 1049, 2049 }.Select(level => OfferSchedule.Choose(
+                    options.petOfferOptions, level, options.postOfferInterval, option => option.offerLevel, _ => true)?.petType));
+        },
+        ["first rare from 175 years on"] = _ => Assert.Equal(new Vector2(175, 1_000_000), YearManager.I.BonusAgeYears[0]),
     };
 
     public static TheoryData<string, string, string, int, string> MeaningfulValues => new()
@@ -57,6 +82,11 @@ public sealed class OfferRemoteMeaningTests
         { "EvolutionEventOption", "eventFreeLevels", "\"1,2,0,1,0\"", 10, "only the first event level free" },
         { "EvolutionEventOption", "eventUnlockLevels", "\"-2,0,1,2,3\"", 10, "event levels from the level entered" },
         { "SpecialEventsConfig", "duration_days", "-1", 3, "event never open" },
+        { "SpecialEventsConfig", "event_popup_frequency", "-2000", 3, "popup every 2000th level" },
+        { "SpecialEventsConfig", "popup_max_count", "150", 3, "popups past a hundred" },
+        { "CollectableWeaponOptions-v2", "postOfferInterval", "-5", 3, "no weapon after the list" },
+        { "PetOptions-v2", "postOfferInterval", "2000", 3, "a pet every 2000th level after the list" },
+        { "RareCharacterOptions-v2-22", "firstBonusAgeRange", "\"175-1000000\"", 3, "first rare from 175 years on" },
     };
 
     [Theory]
@@ -181,6 +211,12 @@ public sealed class OfferRemoteMeaningTests
     {
         var (first, count) = levels.GetOffsetAndLength(int.MaxValue);
         return [.. Enumerable.Range(first, count).Select(level => (LevelManager.levelCount = level) is var _ && isDue())];
+    }
+
+    private static bool IsPopupDueAt(int level)
+    {
+        LevelManager.levelCount = level;
+        return FourthOfJulyEvent.I.CanShowPopup(PopupPlacement.BeforeLevel);
     }
 
     private static List<string> OpenTwoChests(TestGame game)
