@@ -35,11 +35,11 @@ public sealed class OfferRemoteMeaningTests
         // The shipped offer starts at level 7.
         ["offer every third level"] = _ => Assert.Equal(
             [true, false, false, true, false, false, true],
-            DueAt(7..14, () => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd())),
+            DueAt(() => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd(), 7, 8, 9, 10, 11, 12, 13)),
 
         // The shipped keys start at level 4.
         ["key every second level"] = _ => Assert.Equal(
-            [true, false, true, false, true], DueAt(4..9, () => ChestManager.I.CanShowKeyOnLevel())),
+            [true, false, true, false, true], DueAt(() => ChestManager.I.CanShowKeyOnLevel(), 4, 5, 6, 7, 8)),
 
         // Every block takes the first filling, whose first slot ships as $100; the second's is $300.
         ["first filling everywhere"] = _ => Assert.Equal("$100", SpinnerManager.I.spinnerPartProperties[0].amountText.Text),
@@ -52,11 +52,11 @@ public sealed class OfferRemoteMeaningTests
 
         // The shipped popup opens from level 3.
         ["popup every 2000th level"] = _ => Assert.Equal(
-            [true, false, true], new[] { 3, 8, 2003 }.Select(level => IsPopupDueAt(level))),
+            [true, false, true], DueAt(IsPopupDue, 3, 8, 2003)),
         ["popups past a hundred"] = _ =>
         {
             SaveManager.I.fourthOfJulyPopupShowCount = 149;
-            Assert.True(IsPopupDueAt(3));
+            Assert.Equal([true], DueAt(IsPopupDue, 3));
         },
 
         // Past the last weapon, at level 50, and the last pet, at 49, the wanted ones take turns.
@@ -186,6 +186,7 @@ public sealed class OfferRemoteMeaningTests
         { "LevelOffer-v2", "yearUpgradeCount", "2147483647" },
         { "LevelOffer-v2", "levelOffset", "2147483647" },
         { "SpecialEventsConfig", "duration_days", "2147483647" },
+        { "SpinnerOptions", "levelOffset", "2147483647" },
     };
 
     [Theory]
@@ -207,17 +208,20 @@ public sealed class OfferRemoteMeaningTests
 
     private static double FrameSeconds => 1.0 / 60;
 
-    private static bool[] DueAt(Range levels, Func<bool> isDue)
+    /// <summary>Whether the feature is due at each of the levels, as the level counter stands at each in turn.</summary>
+    private static List<bool> DueAt(Func<bool> isDue, params int[] levels)
     {
-        var (first, count) = levels.GetOffsetAndLength(int.MaxValue);
-        return [.. Enumerable.Range(first, count).Select(level => (LevelManager.levelCount = level) is var _ && isDue())];
+        List<bool> due = [];
+        foreach (int level in levels)
+        {
+            LevelManager.levelCount = level;
+            due.Add(isDue());
+        }
+
+        return due;
     }
 
-    private static bool IsPopupDueAt(int level)
-    {
-        LevelManager.levelCount = level;
-        return FourthOfJulyEvent.I.CanShowPopup(PopupPlacement.BeforeLevel);
-    }
+    private static bool IsPopupDue() => FourthOfJulyEvent.I.CanShowPopup(PopupPlacement.BeforeLevel);
 
     private static List<string> OpenTwoChests(TestGame game)
     {
