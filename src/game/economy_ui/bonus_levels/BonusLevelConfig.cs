@@ -5,7 +5,7 @@ namespace Yearmarch.Game.EconomyUi.BonusLevels;
 public sealed class BonusLevelConfig
 {
     public bool bonus_level_active;
-    [Playable(-1, 1_000)]
+    [Playable(-10_000, 10_000)]
     public int bonus_level_frequency;
     [Playable(0, 10_000)]
     public int bonus_level_first;

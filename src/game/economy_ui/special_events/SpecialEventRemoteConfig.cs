@@ -6,7 +6,8 @@ public sealed class SpecialEventRemoteConfig
 {
     public bool is_enabled;
     public string active_event_type = "";
-    [Playable(0, 100_000)]
+    /// <summary>Days that the event lasts; a negative count never opens it.</summary>
+    [Playable(-100_000, 100_000)]
     public int duration_days;
     public string start_date = "";
 
@@ -14,13 +15,14 @@ public sealed class SpecialEventRemoteConfig
     public string end_date = "";
 
     [Playable(0, 100)]
-
     public int event_rw_count;
     [Playable(0, 10_000)]
     public int event_popup_level;
-    [Playable(-1, 1_000)]
+    [Playable(-10_000, 10_000)]
     public int event_popup_frequency;
-    [Playable(0, 100)]
+
+    /// <summary>The most popups that open by themselves, which is at most one a level.</summary>
+    [Playable(0, 10_000)]
     public int popup_max_count;
 
     /// <summary>The name of a <see cref="PopupPlacement"/>.</summary>

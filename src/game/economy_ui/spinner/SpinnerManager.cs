@@ -92,13 +92,13 @@ public sealed partial class SpinnerManager : Singleton<SpinnerManager>
 
     protected override void OnStart() => SetStartProperties();
 
-    private static Action? FreeLevelOf(string? type) => type switch
+    private static UpgradeType? FreeLevelOf(string? type) => type switch
     {
-        nameof(SpinnerRewardType.Year) => UpgradeManager.I.UpgradeYearEvents,
-        nameof(SpinnerRewardType.Count) => UpgradeManager.I.UpgradeCountEvents,
-        nameof(SpinnerRewardType.Damage) => UpgradeManager.I.UpgradeDamageEvents,
-        nameof(SpinnerRewardType.Rate) => UpgradeManager.I.UpgradeFireRateEvents,
-        nameof(SpinnerRewardType.Income) => UpgradeManager.I.UpgradeIncomeEvents,
+        nameof(SpinnerRewardType.Year) => UpgradeType.Year,
+        nameof(SpinnerRewardType.Count) => UpgradeType.Count,
+        nameof(SpinnerRewardType.Damage) => UpgradeType.Damage,
+        nameof(SpinnerRewardType.Rate) => UpgradeType.Rate,
+        nameof(SpinnerRewardType.Income) => UpgradeType.Income,
         _ => null,
     };
 
@@ -108,12 +108,17 @@ public sealed partial class SpinnerManager : Singleton<SpinnerManager>
         if (item.type == nameof(SpinnerRewardType.Money))
         {
             UIManager.I.IncreaseScore(amount, "spinner", true, 1.2f);
+            return;
         }
-        else if (FreeLevelOf(item.type) is { } upgrade)
-        {
-            for (var level = 0; level < amount; level++)
-                upgrade();
-        }
+
+        if (FreeLevelOf(item.type) is not { } upgrade)
+            return;
+
+        // A slot of more levels than the upgrade has stops at its highest, as each Count level is a member more in every
+        // level to come. Past the highest a spin still gives one level.
+        var upgrades = UpgradeManager.I;
+        for (var level = 0; level < amount && (level == 0 || !upgrades.IsAtMax(upgrade)); level++)
+            upgrades.Apply(upgrade);
     }
 
     private SpinnerItemProperties ItemIn(int slot) =>

@@ -9,8 +9,8 @@ public sealed class ChestOptions
     [Playable(0, 10_000)]
     public int key_first;
 
-    /// <summary>Levels between keys.</summary>
-    [Playable(-1, 1_000)]
+    /// <summary>Levels between keys, of either sign; 0 is the first level only, -1 every level.</summary>
+    [Playable(-10_000, 10_000)]
     public int key_frequency;
 
     /// <summary>Shop items, in the order in which they are the best prize.</summary>

@@ -1,16 +1,16 @@
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-/// <summary>The money prizes of the first five chest rooms.</summary>
+/// <summary>The money prizes of the first five chest rooms. A prize below 1 pays the chest's usual 30.</summary>
 public sealed class ChestOptionsMoneyPrizes
 {
-    [Playable(0, 1_000_000)]
+    [Playable(int.MinValue, 1_000_000)]
     public List<int> firstChest = [];
-    [Playable(0, 1_000_000)]
+    [Playable(int.MinValue, 1_000_000)]
     public List<int> secondChest = [];
-    [Playable(0, 1_000_000)]
+    [Playable(int.MinValue, 1_000_000)]
     public List<int> thirdChest = [];
-    [Playable(0, 1_000_000)]
+    [Playable(int.MinValue, 1_000_000)]
     public List<int> fourthChest = [];
-    [Playable(0, 1_000_000)]
+    [Playable(int.MinValue, 1_000_000)]
     public List<int> fifthChest = [];
 }

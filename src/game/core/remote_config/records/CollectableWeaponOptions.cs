@@ -23,7 +23,7 @@ public sealed class CollectableWeaponOptions
         new() { type = WeaponType.StarWand, offerLevel = 50 },
     ];
 
-    /// <summary>Levels between offers after the last one listed.</summary>
-    [Playable(0, 1_000)]
+    /// <summary>Levels between offers after the last one listed; at 0 or less none follows it.</summary>
+    [Playable(-10_000, 10_000)]
     public int postOfferInterval = 5;
 }

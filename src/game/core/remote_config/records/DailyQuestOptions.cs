@@ -5,7 +5,8 @@ public sealed class DailyQuestOptions
 {
     public bool isEnabled;
     public bool automaticShow;
-    [Playable(-1, 1_000)]
+    /// <summary>Levels between openings, of either sign; 0 is the first level only, -1 every level.</summary>
+    [Playable(-10_000, 10_000)]
     public int questPanelShowRate;
     [Playable(0, 10_000)]
     public int questPanelShowFirstLevel;

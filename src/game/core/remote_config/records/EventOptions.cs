@@ -5,12 +5,12 @@ public sealed class EventOptions
 {
     public bool isEventActive;
 
-    /// <summary>The levels at which the event's levels unlock, separated by commas.</summary>
-    [Playable(0, 10_000)]
+    /// <summary>For each event level, how many levels after finding the event it unlocks, separated by commas.</summary>
+    [Playable(-10_000, 10_000)]
     public string eventUnlockLevels = "5,6,7,8,9";
 
-    /// <summary>A 1 for each event level that is free, separated by commas.</summary>
-    [Playable(0, 1)]
+    /// <summary>For each event level, 1 if it is free and any other whole number if not, separated by commas.</summary>
+    [Playable(int.MinValue, int.MaxValue)]
     public string eventFreeLevels = "1,0,0,0,0";
 
     /// <summary>Members offered on a retry.</summary>

@@ -7,12 +7,11 @@ public sealed class LevelOfferConfig
     [Playable(0, 10_000)]
     public int startingLevel;
 
-    /// <summary>Levels between offers; 0 is the starting level only, -1 every level.</summary>
-    [Playable(-1, 1_000)]
+    /// <summary>Levels between offers, of either sign; 0 is the starting level only, -1 every level.</summary>
+    [Playable(-10_000, 10_000)]
     public int levelOffset;
 
     [Playable(0, 100)]
-
     public int yearUpgradeCount;
 
     /// <summary>Make the offer before the level instead of after it.</summary>

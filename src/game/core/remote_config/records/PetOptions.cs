@@ -20,6 +20,6 @@ public sealed class PetOptions
     ];
 
     /// <summary>Levels between offers after the last one listed.</summary>
-    [Playable(0, 1_000)]
+    [Playable(0, 10_000)]
     public int postOfferInterval = 2;
 }

@@ -4,7 +4,8 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SpinnerOptions
 {
     public bool isEnabled;
-    [Playable(0, 1_000)]
+    /// <summary>Levels to each filling of the wheel; at 0 or less the first filling serves every level.</summary>
+    [Playable(-10_000, 10_000)]
     public int levelOffset;
     public List<SpinnerLevelConfig> levelConfig = [];
 }

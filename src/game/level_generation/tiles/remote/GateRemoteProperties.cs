@@ -9,7 +9,8 @@ public sealed class GateRemoteProperties
     public string? yearOperation;
     public string? dayOperation;
     public string? mathOperation;
-    [Playable(-10_000, 10_000)]
+    /// <summary>Days are the finest unit: a shipped level gives "+73000 days", two hundred years.</summary>
+    [Playable(-100_000, 100_000)]
     public int gateValue;
 
     public static GateRemoteProperties Of(GateProperties gate) => new()
