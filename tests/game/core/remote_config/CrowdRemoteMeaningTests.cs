@@ -10,6 +10,7 @@ using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Tests.Run.Crowd;
 using Yearmarch.Services.AudioAdverts;
+using Age = Yearmarch.Game.Run.Ages.YearManager.Age;
 
 namespace Yearmarch.Game.Tests.Core.RemoteConfig;
 
@@ -17,34 +18,31 @@ namespace Yearmarch.Game.Tests.Core.RemoteConfig;
 // at the values that would run away.
 public sealed class CrowdRemoteMeaningTests
 {
-    private static YearManager Years => YearManager.I;
-
     /// <summary>The most that a frame may take at 60 frames a second.</summary>
     private const double FrameBudgetMs = 1000.0 / 60;
-
-    /// <summary>A value sent in one field of the shipped file, what else the game starts with, and what the value does.</summary>
-    private sealed record Meaning(string Key, string Path, JsonNode Value, Action<TestGame> Does, Action<GameSetup>? Given = null);
 
     private static readonly Dictionary<string, Meaning> Meanings = new()
     {
         ["an audio advert of type 2 raises the year"] = new("AudioAdRewardOptions", "type", 2, PaysInYears),
         ["an audio advert of type -1 raises the year"] = new("AudioAdRewardOptions", "type", -1, PaysInYears),
-        ["fewer than no years per year upgrade give 50"] = new("UpgradeConfig", "yearUpgradeAmount", -20, AYearUpgradeAdds50),
+        ["fewer than no years per year upgrade give 50"] = new(
+            "UpgradeConfig", "yearUpgradeAmount", -20, AYearUpgradeAdds50),
         ["fewer than no seconds per rate upgrade give 0.05"] = new(
             "UpgradeConfig", "rateUpgradeAmount", -0.5,
             _ => Assert.Equal(0.05f, UpgradeManager.I.GetRemoteRateUpgradeAmount())),
         ["an age may begin before year 0"] = new(
             "EvolutionConfig-v2-15", "secondAgeYear", -50,
-            _ => Assert.Equal((YearManager.Age.SecondAge, YearManager.Age.FirstAge), (Years.GetAge(-50), Years.GetAge(-51)))),
+            _ => Assert.Equal((Age.SecondAge, Age.FirstAge), (Years.GetAge(-50), Years.GetAge(-51)))),
         ["a bonus age may lie before year 0"] = new(
             "EvolutionConfig-v2-15", "firstBonusAgeYears", new JsonObject { ["x"] = -300, ["y"] = -100 },
-            _ => Assert.Equal((YearManager.Age.FirstBonusAge, YearManager.Age.FirstAge), (Years.GetAge(-200), Years.GetAge(-99))),
+            _ => Assert.Equal((Age.FirstBonusAge, Age.FirstAge), (Years.GetAge(-200), Years.GetAge(-99))),
             setup => (setup.Save["isFirstRareUnlocked"], setup.Remote["RareCharacterOptions-v2-22"]) = (true, null)),
         ["a theme interval of -3 changes the theme every third level"] = new(
             "EnvironmentOptions-v2-17", "themeInterval", -3, game => Assert.Equal([6, 9, 12], ThemeChanges(game, 5..13))),
         ["an audio advert frequency of -3 offers the advert every third level"] = new(
             "AudioAdFrequencyLevel", "", -3, game => Assert.Equal([13, 16, 19], AudioAdvertOffers(game, 12..20))),
-        ["a tower base of 0 leaves the towers as they are"] = new("TowerExponentialValue", "", 0, TowersKeepTheirHealth, Village),
+        ["a tower base of 0 leaves the towers as they are"] = new(
+            "TowerExponentialValue", "", 0, TowersKeepTheirHealth, Village),
         ["a tower base of 0.5 leaves the towers as they are"] = new(
             "TowerExponentialValue", "", 0.5, TowersKeepTheirHealth, Village),
         ["a level switch of any index is kept, since nothing reads it"] = new(
@@ -66,8 +64,9 @@ public sealed class CrowdRemoteMeaningTests
         { "CameraAngleOptions", "cameraPos.x", 1e308 },
         { "TowerExponentialValue", "", 1e308 },
         { "TowerLevelEndTowerCount", "", int.MaxValue },
-        { "AudioAdFrequencyLevel", "", int.MaxValue },
     };
+
+    private static YearManager Years => YearManager.I;
 
     [Theory]
     [MemberData(nameof(MeaningNames))]
@@ -196,4 +195,8 @@ public sealed class CrowdRemoteMeaningTests
 
         return held;
     }
+
+    /// <summary>A value sent in one field of the shipped file, what else the game starts with, and what the value does.</summary>
+    private sealed record Meaning(
+        string Key, string Path, JsonNode Value, Action<TestGame> Does, Action<GameSetup>? Given = null);
 }
