@@ -48,6 +48,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public StuckMechanicOptions StuckMechanicOptions = DefaultRemoteConfigData.StuckMechanicOptions;
     public AdvertisementOptions AdvertisementOptions = DefaultRemoteConfigData.AdvertisementOptions;
     public CameraAngleOptions CameraAngleOptions = DefaultRemoteConfigData.CameraAngleOptions;
+
     [Playable(0, 10_000)]
     public int rateUsPopupLevel = 5;
 
@@ -74,7 +75,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static int AudioAdInitialLevel { get; set; } = 2;
     [Playable(0, 10_000)]
     public static int AudioAdInterstitialInitialLevel { get; set; } = 3;
-    [Playable(-1, 1_000)]
+    [Playable(-1_000, 1_000)]
     public static int AudioAdFrequencyLevel { get; set; } = 1;
     [Playable(0, 100)]
     public static int AudioAdSessionCount { get; set; } = 3;
@@ -101,7 +102,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static int TowerLevelEndMaxHitDamage { get; set; } = 50;
     [Playable(0.01, 100)]
     public static float TowerHealthMultiplier { get; set; } = 1;
-    [Playable(0.5, 2)]
+    [Playable(0, 2)]
     public static float TowerExponentialValue { get; set; } = 1.2f;
     public static bool TowerShouldAffectByFirePower { get; set; }
     public static bool CollectibleOnTowerEnabled { get; set; }

@@ -10,6 +10,12 @@ public sealed partial class SaveManager
     private const float GrowthPerWin = 1.25f;
     private const float MostEasing = 2;
 
+    /// <summary>
+    /// Some sixty wins past the threshold: every good gate is then down to 1 and every enemy far beyond reach, and a
+    /// longer streak would otherwise make the factor, and every health it scales, infinite.
+    /// </summary>
+    private const float MostHardening = 1e6f;
+
     public int CurrentLevelAttemptCount
     {
         get => Store.Save.Get(SaveKeys.Attempts, 0);
@@ -48,7 +54,8 @@ public sealed partial class SaveManager
             return 1;
         }
 
-        var harder = DifficultyStep * MathF.Pow(GrowthPerWin, streak - RemoteConfigData.HardenLevelsAfterXLevel);
+        var harder = MathF.Min(
+            DifficultyStep * MathF.Pow(GrowthPerWin, streak - RemoteConfigData.HardenLevelsAfterXLevel), MostHardening);
         if (RemoteConfigData.ShouldEaseOnEachFail)
             harder = Math.Clamp(harder / Easing(attempts), 1 / MostEasing, harder);
         Log.Info($"This level must be {harder} times harder!");

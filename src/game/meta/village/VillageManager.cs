@@ -71,7 +71,11 @@ public sealed class VillageManager : Component
         if (power > _constructions.Count)
             power += _constructionDataStates.Sum(state => Math.Max(state.level - 1, 0));
 
-        return RemoteConfigData.LevelEndMultiplierActive ? MathF.Pow(RemoteConfigData.TowerExponentialValue, power) : 1;
+        if (!RemoteConfigData.LevelEndMultiplierActive)
+            return 1;
+
+        // The village only ever makes the towers stronger, whatever the remote base.
+        return MathF.Max(MathF.Pow(RemoteConfigData.TowerExponentialValue, power), 1);
     }
 
     public int GetNumberOfUnlockedBuilding() => _constructionDataStates.Count;

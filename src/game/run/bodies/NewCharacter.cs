@@ -19,6 +19,12 @@ public sealed class NewCharacter(BodyRig rig) : FriendlyCharacter(rig)
     /// <summary>The animation speed at which the attack plays once a second.</summary>
     private const float OneAttackASecond = 1.0714285f;
 
+    /// <summary>
+    /// Far above any designed growth, yet a full crowd firing that much faster still draws its frames in time; a steep
+    /// remote growth would otherwise fire millions of shots a frame.
+    /// </summary>
+    private const float MostRateGrowth = 10;
+
     private Character? _currentCharacter;
 
     protected override string PoolKey => Pool;
@@ -65,7 +71,7 @@ public sealed class NewCharacter(BodyRig rig) : FriendlyCharacter(rig)
     public void SetShootingSpeed(float upgradeMultiplier)
     {
         var stats = RemoteConfigData.CharacterStats;
-        var upgrades = MathF.Pow(1 + stats.fireRateIncrementalPercentage, rateUpgradeLevel - 1);
+        var upgrades = MathF.Min(MathF.Pow(1 + stats.fireRateIncrementalPercentage, rateUpgradeLevel - 1), MostRateGrowth);
         var attacks = stats.attackPerSecond * _mergeLevel * upgradeMultiplier * upgrades;
         _animator.SetFloat("Speed_Shooting", OneAttackASecond * attacks);
     }

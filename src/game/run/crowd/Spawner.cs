@@ -23,6 +23,12 @@ public sealed partial class Spawner : Singleton<Spawner>
     private const float ReplacementSeconds = 0.075f;
     private const float SlideSeconds = 0.5f;
 
+    /// <summary>
+    /// What the damage upgrades can make of a shot: every number a hit shows is whole, and a steep remote growth would
+    /// otherwise reach infinity within the designed levels.
+    /// </summary>
+    private const float MostGrownDamage = 1e9f;
+
     /// <summary>The live members, in the order in which they joined.</summary>
     public readonly List<FriendlyCharacter> activeObjects = [];
 
@@ -149,7 +155,7 @@ public sealed partial class Spawner : Singleton<Spawner>
         {
             var stats = RemoteConfigData.CharacterStats;
             var level = Store.Save.Get("damageUpgradeLevel", 0);
-            return BaseDamage * MathF.Pow(1 + stats.firePowerIncrementalPercentage, level) + boost;
+            return MathF.Min(BaseDamage * MathF.Pow(1 + stats.firePowerIncrementalPercentage, level), MostGrownDamage) + boost;
         }
 
         var damage = BaseDamage + UpgradeManager.I.GetRemoteDamageUpgradeAmount() + boost;

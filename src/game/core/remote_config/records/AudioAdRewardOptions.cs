@@ -4,10 +4,9 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class AudioAdRewardOptions
 {
     /// <summary>0 pays in crowd members, anything else in years.</summary>
-    [Playable(0, 1)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int type;
 
     [Playable(0, 500)]
-
     public int amount = 5;
 }

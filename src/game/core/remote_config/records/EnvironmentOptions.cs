@@ -6,6 +6,7 @@ public sealed class EnvironmentOptions
     public bool isThemesActive;
     [Playable(0, 10_000)]
     public int themeChangeStartLevel;
-    [Playable(-1, 1_000)]
+    /// <summary>0 changes it at the start level only; the sign does not matter, so -1 changes it at every level.</summary>
+    [Playable(-1_000, 1_000)]
     public int themeInterval;
 }
