@@ -78,9 +78,9 @@ internal sealed class DrawingCaches : IDisposable
         var spent = Stopwatch.GetElapsedTime(start);
 
         Log.Info($"Kept for drawing: {pictures.Count} pictures of models in {pictures.Weight >> 10} KiB, "
-            + $"{Ui.IconPictures} of icons in {Ui.IconBytes >> 10} KiB, {Ui.Texts} texts, {onCard >> 10} KiB on the card; "
-            + $"the meshes of {models} models; {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects, "
-            + $"let go of in {spent.TotalMilliseconds:0} ms.");
+            + $"{Ui.IconPictures} of icons in {Ui.IconBytes >> 10} KiB, {Ui.Texts} texts, "
+            + $"{onCard >> 10} of {card.Limit >> 10} KiB on the card; the meshes of {models} models; "
+            + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MiB of managed objects, let go of in {spent.TotalMilliseconds:0} ms.");
     }
 
     public void Dispose()

@@ -6,6 +6,9 @@ internal interface ICardCache
     /// <summary>What it keeps now, in bytes.</summary>
     long Used { get; }
 
+    /// <summary>What it may keep, in bytes.</summary>
+    long Limit { get; }
+
     /// <summary>Lets go of the oldest once more than this is kept.</summary>
     void Bound(long bytes);
 

@@ -14,6 +14,8 @@ internal sealed class SkiaCardCache(GRContext skia) : ICardCache
         }
     }
 
+    public long Limit => skia.GetResourceCacheLimit();
+
     public void Bound(long bytes) => skia.SetResourceCacheLimit(bytes);
 
     public void LetGoOfUnusedFor(TimeSpan idle) => skia.PurgeUnusedResources((long)idle.TotalMilliseconds);
