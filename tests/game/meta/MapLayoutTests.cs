@@ -4,7 +4,7 @@ namespace Yearmarch.Game.Tests.Meta;
 
 public sealed class MapLayoutTests
 {
-    /// <summary>The canvas of a window as wide as a phone's, which a wide window shows too, and of the tallest.</summary>
+    /// <summary>The canvas of a window of 9 by 16 or any wider one, and of the tallest window that the canvas fills.</summary>
     [Theory]
     [InlineData(1920), InlineData(2400)]
     public void TheBalloonsCounterLiesWhollyOnScreenOnTheMapsFirstVisit(float height)
