@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Yearmarch.Desktop.Painting;
 
 /// <summary>Paints icons, glows and pictures of models, each as one textured square.</summary>
-internal sealed class PicturePainter(Func<ModelSprite, int, SKImage?> modelPictures) : IDisposable
+internal sealed class PicturePainter(Func<ModelSprite, int, SKImage?> modelPictures, TimeProvider? clock = null) : IDisposable
 {
     /// <summary>Icons are drawn at sizes this factor apart, so that a growing one is not redrawn in every frame.</summary>
     private const float SizeStep = 1.25f;
@@ -25,7 +25,7 @@ internal sealed class PicturePainter(Func<ModelSprite, int, SKImage?> modelPictu
     private readonly SKPaint paint = new();
     private readonly PaintCache<Tint, SKColorFilter> filters = new(256, tint => tint.ToFilter());
     private readonly PaintCache<(IconSprite Icon, int Pixels), SKImage?> icons =
-        new(IconCapacity, key => IconArtist.Draw(key.Icon, key.Pixels), SkiaConversions.Bytes);
+        new(IconCapacity, key => IconArtist.Draw(key.Icon, key.Pixels), SkiaConversions.Bytes, clock);
     private readonly PaintCache<GlowSprite, SKImage> glows = new(8, glow => GlowArtist.Draw(glow, GlowPixels));
 
     public int IconPictures => icons.Count;

@@ -15,11 +15,11 @@ internal sealed class TextPainter : IDisposable
     private readonly PaintCache<TextBlock, TypesetText> texts;
     private readonly SKPaint pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
-    public TextPainter(SKTypeface typeface, PicturePainter pictures)
+    public TextPainter(SKTypeface typeface, PicturePainter pictures, TimeProvider? clock = null)
     {
         this.pictures = pictures;
         font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
-        texts = new PaintCache<TextBlock, TypesetText>(1024, block => new TypesetText(block, font));
+        texts = new PaintCache<TextBlock, TypesetText>(1024, block => new TypesetText(block, font), clock: clock);
     }
 
     public int Count => texts.Count;

@@ -13,10 +13,11 @@ public sealed class UiPainter : IDisposable
     /// <param name="modelPictures">
     /// Gives a model's picture of a side in pixels, which it keeps, or null while there is none yet.
     /// </param>
-    public UiPainter(SKTypeface typeface, Func<ModelSprite, int, SKImage?> modelPictures)
+    /// <param name="clock">Tells how long ago an icon or a text was last painted.</param>
+    public UiPainter(SKTypeface typeface, Func<ModelSprite, int, SKImage?> modelPictures, TimeProvider? clock = null)
     {
-        pictures = new PicturePainter(modelPictures);
-        texts = new TextPainter(typeface, pictures);
+        pictures = new PicturePainter(modelPictures, clock);
+        texts = new TextPainter(typeface, pictures, clock);
     }
 
     public int IconPictures => pictures.IconPictures;

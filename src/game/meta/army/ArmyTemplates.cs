@@ -27,12 +27,14 @@ public static class ArmyTemplates
         var flying = root.AddProp("balloon_basket").Node;
         var envelope = flying.AddProp("balloon_envelope", Vector3.Up * 13).Node;
         envelope.LocalMoveY(13.5f, 1.6f).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
+        // Leaning towards the middle of the island, since the balloon is moored at its left edge, where the close view of
+        // the tutorial would cut a sign centred on it.
         MetaStage.Sign(root, Vector3.Up * 24,
             ChunkyButton("Balloon", Palette.Panel,
                 Text("", 54).Wide(-130).At(44, 0).As(out Label count),
                 Icon("crowd", 84).At(Anchor.Left, 12, 0),
                 Icon("sword", 96).At(Anchor.TopRight, 44, -50).Hidden().AsNode(out Node attackIcon))
-                .Sized(330, 120).At(34, 0).As(out Button button));
+                .Sized(330, 120).At(170, 0).As(out Button button));
 
         return root.Add(new BalloonManager
         {
