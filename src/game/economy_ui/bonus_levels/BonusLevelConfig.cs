@@ -5,10 +5,10 @@ namespace Yearmarch.Game.EconomyUi.BonusLevels;
 public sealed class BonusLevelConfig
 {
     public bool bonus_level_active;
-    [Playable(-10_000, 10_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int bonus_level_frequency;
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int bonus_level_first;
-    [Playable(0, 100)]
+    [Playable(0, int.MaxValue)]
     public int bonus_rw_count;
 }

@@ -35,9 +35,16 @@ public sealed class SpecialEvent : Component
     public DateTime? GetEventEndTime() => Config switch
     {
         null => null,
-        { end_date: "" } config => GetEventStartDate()?.AddDays(config.duration_days),
+        { end_date: "" } config => GetEventStartDate() is { } start ? DaysAfter(start, config.duration_days) : null,
         var config => GetDateTimeFromText(config.end_date),
     };
 
     public TimeSpan GetElapsedTimeByEventStartDate(DateTime start) => Time.Now - start;
+
+    // A count of days may reach past the calendar from a start near either end of it, where the event has ended or never
+    // ends.
+    private static DateTime DaysAfter(DateTime start, int days) =>
+        days < (DateTime.MinValue - start).TotalDays ? DateTime.MinValue
+        : days > (DateTime.MaxValue - start).TotalDays ? DateTime.MaxValue
+        : start.AddDays(days);
 }

@@ -14,11 +14,11 @@ public sealed class SpecialEventRemoteConfig
     /// <summary>When set, it ends the event in place of <see cref="duration_days"/>.</summary>
     public string end_date = "";
 
-    [Playable(0, 100)]
+    [Playable(0, int.MaxValue)]
     public int event_rw_count;
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int event_popup_level;
-    [Playable(-10_000, 10_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int event_popup_frequency;
 
     /// <summary>The most popups that open by themselves, which is at most one a level.</summary>

@@ -23,7 +23,7 @@ public sealed class CollectibleWeapon : LevelObjectBase, ISpawnCallbackReceiver
             Device.Current.CopyToClipboard(JsonSerializer.Serialize(options, ContentJson.Options));
 
         var offer = OfferSchedule.Choose(
-            options.weaponOfferOptions, LevelManager.SavedLevelCount, options.postOfferInterval,
+            options.weaponOfferOptions, LevelManager.SavedLevelCount, Math.Max(options.postOfferInterval, 0),
             levelOf: option => option.offerLevel,
             isWanted: option => _weaponCollectibles.Find(model => model.weaponSo.type == option.type) is { IsBought: false });
         Node.SetActive(offer is not null);

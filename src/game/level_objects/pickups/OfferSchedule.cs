@@ -5,7 +5,7 @@ public static class OfferSchedule
 {
     /// <summary>
     /// The offer that names the level. Past the last one named, those still wanted take turns, one every
-    /// <paramref name="interval"/> levels.
+    /// <paramref name="interval"/> levels; a negative interval takes them from the other end of the turn.
     /// </summary>
     public static T? Choose<T>(IEnumerable<T?> offers, int level, int interval, Func<T, int> levelOf, Func<T, bool> isWanted)
         where T : class
@@ -19,7 +19,10 @@ public static class OfferSchedule
             return ordered.Find(offer => levelOf(offer) == level);
 
         List<T> wanted = [.. ordered.Where(isWanted)];
-        bool isDue = wanted.Count > 0 && interval > 0 && levelsPast % interval == 0;
-        return isDue ? wanted[(levelsPast / interval - 1) % wanted.Count] : null;
+        if (wanted.Count == 0 || interval == 0 || levelsPast % interval != 0)
+            return null;
+
+        int turn = (levelsPast / interval - 1) % wanted.Count;
+        return wanted[turn < 0 ? turn + wanted.Count : turn];
     }
 }

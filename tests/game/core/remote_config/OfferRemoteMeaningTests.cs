@@ -37,18 +37,33 @@ public sealed class OfferRemoteMeaningTests
             [true, false, false, true, false, false, true],
             DueAt(() => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd(), 7, 8, 9, 10, 11, 12, 13)),
 
+        ["offer first at level 20000"] = _ => Assert.Equal(
+            [false, true, false], DueAt(() => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd(), 19_999, 20_000, 20_001)),
+        ["offer at the starting level only"] = _ => Assert.Equal(
+            [true, false, false], DueAt(() => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd(), 7, 13, 100_000)),
+
         // The shipped keys start at level 4.
         ["key every second level"] = _ => Assert.Equal(
             [true, false, true, false, true], DueAt(() => ChestManager.I.CanShowKeyOnLevel(), 4, 5, 6, 7, 8)),
+        ["key at the first level only"] = _ => Assert.Equal(
+            [true, false, false], DueAt(() => ChestManager.I.CanShowKeyOnLevel(), 4, 5, 100_000)),
 
         // Every block takes the first filling, whose first slot ships as $100; the second's is $300.
         ["first filling everywhere"] = _ => Assert.Equal("$100", SpinnerManager.I.spinnerPartProperties[0].amountText.Text),
         ["prizes below 1 pay 30"] = game => Assert.Equal(["money 30", "money 30"], OpenTwoChests(game)),
+        ["prizes up to a full wallet"] = game =>
+            Assert.Equal(["money 5000000", "money 1000000000"], OpenTwoChests(game)),
         ["only the first event level free"] = _ => Assert.Equal(
             [true, false, false], Enumerable.Range(0, 3).Select(EventLevelManager.I.IsEventLevelFree)),
         ["event levels from the level entered"] = _ =>
             Assert.Equal([8, 10, 11, 12, 13], EventLevelManager.I.Event.customEventButtonUnlockLevels),
         ["event never open"] = _ => Assert.False(FourthOfJulyEvent.I.IsEventActive()),
+        ["a thousand adverts for the look"] = game =>
+        {
+            game.Press("July 4th");
+            game.Run(0.5f);
+            Assert.Contains("0/1000", game.Texts());
+        },
 
         // The shipped popup opens from level 3.
         ["popup every 2000th level"] = _ => Assert.Equal(
@@ -59,9 +74,7 @@ public sealed class OfferRemoteMeaningTests
             Assert.Equal([true], DueAt(IsPopupDue, 3));
         },
 
-        // Past the last weapon, at level 50, and the last pet, at 49, the wanted ones take turns.
-        ["no weapon after the list"] = _ => Assert.Null(OfferSchedule.Choose(
-            RemoteConfigData.I.collectableWeaponOptions.weaponOfferOptions, 55, -5, option => option.offerLevel, _ => true)),
+        // Past the last pet, at 49, the wanted ones take turns.
         ["a pet every 2000th level after the list"] = _ =>
         {
             var options = RemoteConfigData.I.petOptions!;
@@ -76,15 +89,20 @@ public sealed class OfferRemoteMeaningTests
     public static TheoryData<string, string, string, int, string> MeaningfulValues => new()
     {
         { "LevelOffer-v2", "levelOffset", "-3", 7, "offer every third level" },
+        { "LevelOffer-v2", "startingLevel", "20000", 7, "offer first at level 20000" },
+        { "LevelOffer-v2", "levelOffset", "2147483647", 7, "offer at the starting level only" },
         { "ChestOptions", "key_frequency", "-2", 4, "key every second level" },
+        { "ChestOptions", "key_frequency", "-2147483648", 4, "key at the first level only" },
         { "SpinnerOptions", "levelOffset", "-10", 15, "first filling everywhere" },
+        { "SpinnerOptions", "levelOffset", "2147483647", 15, "first filling everywhere" },
         { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[-5, 0]", 8, "prizes below 1 pay 30" },
+        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[5000000, 1000000000]", 8, "prizes up to a full wallet" },
         { "EvolutionEventOption", "eventFreeLevels", "\"1,2,0,1,0\"", 10, "only the first event level free" },
         { "EvolutionEventOption", "eventUnlockLevels", "\"-2,0,1,2,3\"", 10, "event levels from the level entered" },
         { "SpecialEventsConfig", "duration_days", "-1", 3, "event never open" },
+        { "SpecialEventsConfig", "event_rw_count", "1000", 3, "a thousand adverts for the look" },
         { "SpecialEventsConfig", "event_popup_frequency", "-2000", 3, "popup every 2000th level" },
         { "SpecialEventsConfig", "popup_max_count", "150", 3, "popups past a hundred" },
-        { "CollectableWeaponOptions-v2", "postOfferInterval", "-5", 3, "no weapon after the list" },
         { "PetOptions-v2", "postOfferInterval", "2000", 3, "a pet every 2000th level after the list" },
         { "RareCharacterOptions-v2-22", "firstBonusAgeRange", "\"175-1000000\"", 3, "first rare from 175 years on" },
     };
@@ -102,6 +120,17 @@ public sealed class OfferRemoteMeaningTests
         RemoteTweak.Setup(key, path, JsonNode.Parse(value), setup);
         using var game = Collecting.AtLevel(level, setup);
         Meanings[meaning](game);
+    }
+
+    [Fact]
+    public void ADatedEventWhoseDaysEndBeforeTheCalendarBeginsIsOver()
+    {
+        var record = RemoteTweak.Record("SpecialEventsConfig", "duration_days", -100_000);
+        record["start_date"] = "02/01/0001 00:00:00";
+        using var game = Collecting.AtLevel(3, new GameSetup { Remote = { ["SpecialEventsConfig"] = record } });
+
+        Assert.False(FourthOfJulyEvent.I.IsEventActive());
+        Assert.False(game.IsShown("July 4th"));
     }
 
     [Theory]
@@ -184,9 +213,8 @@ public sealed class OfferRemoteMeaningTests
         { "EvolutionEventOption", "eventRetryOfferManCount", "2147483647" },
         { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[2147483647]" },
         { "LevelOffer-v2", "yearUpgradeCount", "2147483647" },
-        { "LevelOffer-v2", "levelOffset", "2147483647" },
         { "SpecialEventsConfig", "duration_days", "2147483647" },
-        { "SpinnerOptions", "levelOffset", "2147483647" },
+        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[1000000001]" },
     };
 
     [Theory]

@@ -124,6 +124,7 @@ public sealed class PickupTests
     [InlineData("{}")]
     [InlineData("""{ "isEnabled": true, "weaponOfferOptions": [] }""")]
     [InlineData("""{ "isEnabled": true, "postOfferInterval": 0, "weaponOfferOptions": [{ "type": "AK", "offerLevel": 2 }] }""")]
+    [InlineData("""{ "isEnabled": true, "postOfferInterval": -1, "weaponOfferOptions": [{ "type": "AK", "offerLevel": 2 }] }""")]
     public void OffersThatAreOffOrUsedUpLeaveTheRoadEmpty(string options)
     {
         using var game = TestGame.Running(RoadWeapon, At(3) with { Remote = new() { [WeaponOptions] = options } });

@@ -11,6 +11,7 @@ public sealed class PetTests
 {
     private const string RoadPet = """{ "at": 20, "put": "pet", "pet": "Ufo" }""";
     private const string Enabled = """{ "isEnabled": true }""";
+    private const string EverySecondBackwards = """{ "isEnabled": true, "postOfferInterval": -2 }""";
 
     public static TheoryData<PetType> EveryPet => [.. Enum.GetValues<PetType>()];
 
@@ -26,6 +27,11 @@ public sealed class PetTests
     [InlineData(Enabled, 52, false, null)]
     [InlineData(Enabled, 55, false, PetType.Ufo)]
     [InlineData(Enabled, 55, true, PetType.Robot)]
+
+    // Every second level after the last, at 49, counting the turn back from its end.
+    [InlineData(EverySecondBackwards, 51, false, PetType.FlyRabbit)]
+    [InlineData(EverySecondBackwards, 52, false, null)]
+    [InlineData(EverySecondBackwards, 53, false, PetType.AlienEye)]
     public void TheOffersAndWhatIsOwnedDecideThePetOnTheRoad(string? options, int level, bool ownsUfo, PetType? shown)
     {
         var setup = new GameSetup { Save = { ["levelCount"] = level }, Remote = { ["PetOptions-v2"] = options } };

@@ -6,11 +6,11 @@ public sealed class ChestOptions
     public bool chest_active;
 
     /// <summary>The first level with a key.</summary>
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int key_first;
 
     /// <summary>Levels between keys, of either sign; 0 is the first level only, -1 every level.</summary>
-    [Playable(-10_000, 10_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int key_frequency;
 
     /// <summary>Shop items, in the order in which they are the best prize.</summary>

@@ -24,6 +24,6 @@ public sealed class CollectableWeaponOptions
     ];
 
     /// <summary>Levels between offers after the last one listed; at 0 or less none follows it.</summary>
-    [Playable(-10_000, 10_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int postOfferInterval = 5;
 }

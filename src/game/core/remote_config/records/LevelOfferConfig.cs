@@ -4,11 +4,11 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class LevelOfferConfig
 {
     public bool isActive;
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int startingLevel;
 
     /// <summary>Levels between offers, of either sign; 0 is the starting level only, -1 every level.</summary>
-    [Playable(-10_000, 10_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int levelOffset;
 
     [Playable(0, 100)]

@@ -6,6 +6,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class PetOfferOption
 {
     public PetType petType;
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int offerLevel;
 }

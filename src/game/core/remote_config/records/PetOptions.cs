@@ -19,7 +19,7 @@ public sealed class PetOptions
         new() { petType = PetType.Spike, offerLevel = 49 },
     ];
 
-    /// <summary>Levels between offers after the last one listed.</summary>
-    [Playable(0, 10_000)]
+    /// <summary>Levels between offers after the last one listed, of either sign; at 0 none follows it.</summary>
+    [Playable(int.MinValue, int.MaxValue)]
     public int postOfferInterval = 2;
 }

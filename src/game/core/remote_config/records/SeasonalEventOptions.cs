@@ -4,8 +4,8 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SeasonalEventOptions
 {
     public bool isEventActive;
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int eventUnlockLevel = 5;
-    [Playable(0, 100)]
+    [Playable(0, int.MaxValue)]
     public int eventRewardedCount = 2;
 }

@@ -6,6 +6,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class WeaponOfferOption
 {
     public WeaponType type;
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int offerLevel;
 }

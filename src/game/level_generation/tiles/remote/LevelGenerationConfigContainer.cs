@@ -4,7 +4,7 @@ namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
 /// <summary>The remote form of a level of tiles.</summary>
 public sealed class LevelGenerationConfigContainer
 {
-    [Playable(0, 10_000)]
+    [Playable(0, int.MaxValue)]
     public int levelIndex;
     public List<LevelGenerationConfig> levelGenerationConfigs = [];
 }

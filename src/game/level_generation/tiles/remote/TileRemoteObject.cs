@@ -12,7 +12,8 @@ public sealed class TileRemoteObject
     public string prefabID = "";
     [Playable(-1_000, 1_000)]
     public float[]? placementOffset;
-    [Playable(-360, 360)]
+    /// <summary>Euler angles in degrees; past a full turn an angle turns on round.</summary>
+    [Playable(float.MinValue, float.MaxValue)]
     public float[]? rotationOffset;
     [Playable(0, 20)]
     public float scale = 1;
