@@ -1,4 +1,5 @@
 using System.Globalization;
+using Yearmarch.Game.EconomyUi.Upgrades;
 
 namespace Save;
 
@@ -23,11 +24,11 @@ public static class StoredRanges
         ("levelCount", 1, 100_000),
         ("bossLevelCount", 0, 100_000),
         ("metaAttackLevel", 1, 100_000),
-        ("yearUpgradeLevel", 0, 500),
-        ("countUpgradeLevel", 0, 500),
-        ("rateUpgradeLevel", 0, 500),
-        ("damageUpgradeLevel", 0, 500),
-        ("incomeUpgradeLevel", 0, 500),
+        ("yearUpgradeLevel", 0, UpgradeManager.MostLevel),
+        ("countUpgradeLevel", 0, UpgradeManager.MostLevel),
+        ("rateUpgradeLevel", 0, UpgradeManager.MostLevel),
+        ("damageUpgradeLevel", 0, UpgradeManager.MostLevel),
+        ("incomeUpgradeLevel", 0, UpgradeManager.MostLevel),
         (SaveKeys.Attempts, 0, 10_000),
         (SaveKeys.SuccessStreak, 0, 10_000),
         (SaveKeys.TowerHighScore, 0, 10_000),

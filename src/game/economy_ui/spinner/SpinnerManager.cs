@@ -114,10 +114,9 @@ public sealed partial class SpinnerManager : Singleton<SpinnerManager>
         if (FreeLevelOf(item.type) is not { } upgrade)
             return;
 
-        // A slot of more levels than the upgrade has stops at its highest, as each Count level is a member more in every
-        // level to come. Past the highest a spin still gives one level.
+        // A slot of more levels than the save keeps stops there, as each Count level is a member more in every level to come.
         var upgrades = UpgradeManager.I;
-        for (var level = 0; level < amount && (level == 0 || !upgrades.IsAtMax(upgrade)); level++)
+        for (var level = 0; level < amount && upgrades.LevelOf(upgrade) < UpgradeManager.MostLevel; level++)
             upgrades.Apply(upgrade);
     }
 

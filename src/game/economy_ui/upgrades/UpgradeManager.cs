@@ -22,6 +22,11 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     private const float LevelUpPunch = 1.25f;
 
     public readonly bool[] bonusAgeYearEnabled = [.. SaveKeys.RareUnlocked.Select(key => Store.Save.Get(key, false))];
+    /// <summary>
+    /// The most that a level may be, through the wheel and adverts past the designer's highest, as the save keeps it.
+    /// </summary>
+    public const int MostLevel = 500;
+
     public readonly Dictionary<UpgradeType, UpgradeCard> cards = [];
 
     /// <summary>The crowd's year at the start of the level, after the Year upgrades.</summary>

@@ -14,6 +14,8 @@ using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Pets;
 
+using static Yearmarch.Game.EconomyUi.Upgrades.UpgradeManager;
+
 namespace Yearmarch.Game.Tests.Core.RemoteConfig;
 
 // Remote numbers of the offers, events and wheel that mean something odd-looking are read as meant, and those that would
@@ -166,12 +168,11 @@ public sealed class OfferRemoteMeaningTests
         Assert.Equal(before + (73000 / 365), YearManager.I.year);
     }
 
-    /// <summary>Ten thousand levels of an upgrade in one slot; the designer gives Count and Year forty levels each.</summary>
+    /// <summary>Ten thousand levels of an upgrade in one slot, where the save keeps five hundred.</summary>
     [Theory]
-    [InlineData("Count", "countUpgradeLevel", 40)]
+    [InlineData("Count", "countUpgradeLevel", MostLevel + 1)]
     [InlineData("Year", "yearUpgradeLevel", 1)]
-    public void AWheelSlotOfMoreLevelsThanTheUpgradeHasStopsAtItsHighestAndTheFramesStayShort(
-        string type, string saveKey, int members)
+    public void AWheelSlotOfMoreLevelsThanTheSaveKeepsStopsThereAndTheFramesStayShort(string type, string saveKey, int members)
     {
         var wheel = $$"""
             { "isEnabled": true, "levelOffset": 10, "levelConfig": [
@@ -194,17 +195,29 @@ public sealed class OfferRemoteMeaningTests
             var frames = Stopwatch.StartNew();
             game.Step(60);
             frames.Stop();
-            Assert.Equal((39, members), (Store.Save.Get(saveKey, 0), Spawner.I.GetCount()));
+            Assert.Equal((MostLevel, members), (Store.Save.Get(saveKey, 0), Spawner.I.GetCount()));
             Assert.InRange(frames.Elapsed.TotalSeconds / 60, 0, FrameSeconds);
 
-            // It took seconds. Now it is about a frame's work, bounded here with room for a collection of the garbage.
-            Assert.InRange(grant.Elapsed.TotalSeconds, 0, 6 * FrameSeconds);
-
-            // Past its highest a spin still gives a level, as a slot of one would.
-            Spin(game);
-            game.Press("Claim");
-            Assert.Equal(40, Store.Save.Get(saveKey, 0));
+            // Ten thousand levels took seconds; the five hundred that are kept take a fraction of one.
+            Assert.InRange(grant.Elapsed.TotalSeconds, 0, 0.5);
         }
+    }
+
+    /// <summary>Near the designer's highest level, a slot still gives every level that it shows.</summary>
+    [Fact]
+    public void AWheelSlotNearTheHighestLevelGivesEveryLevelItShows()
+    {
+        var wheel = """
+            { "isEnabled": true, "levelOffset": 10, "levelConfig": [
+              { "items": [ { "type": "Year", "value": 3 } ], "fixedWinOrder": [0] } ] }
+            """;
+        var setup = new GameSetup { Remote = { ["SpinnerOptions"] = wheel, ["UpgradeConfig"] = null } };
+        using var game = Collecting.AtLevel(4, setup with { Save = new() { ["yearUpgradeLevel"] = 38 } });
+        game.Press("Start screen/Wheel");
+        Spin(game);
+        game.Press("Claim");
+
+        Assert.Equal(41, Store.Save.Get("yearUpgradeLevel", 0));
     }
 
     public static TheoryData<string, string, string> RunawayValues => new()
