@@ -150,7 +150,8 @@ internal sealed unsafe class FileSystemCalls
             return null;
 
         // Never waiting for the other end of a pipe, nor taking a terminal for the game's own.
-        var flags = access | (isMac ? MacNoWait | MacNoTerminal | MacCloseOnExec : LinuxNoWait | LinuxNoTerminal | LinuxCloseOnExec);
+        var flags = access
+            | (isMac ? MacNoWait | MacNoTerminal | MacCloseOnExec : LinuxNoWait | LinuxNoTerminal | LinuxCloseOnExec);
         if (!followLinks)
             flags |= isMac ? MacOpenNoFollow : linuxOpenNoFollow;
 
