@@ -13,6 +13,8 @@ public sealed class DiskFolder : IDataFolder
     private const int WouldBlockOnMac = 35;
     private const int SharingViolationOnWindows = unchecked((int)0x80070020);
     private const int IsAFolder = 21;
+    private const int AlreadyThere = 17;
+    private const string LockName = ".lock";
 
     private readonly FileSystemCalls calls;
 
@@ -40,12 +42,10 @@ public sealed class DiskFolder : IDataFolder
     public IDisposable? TryLock()
     {
         Directory.CreateDirectory(Location);
-        SafeFileHandle claim;
+        IDisposable? claim;
         try
         {
-            // The system drops the lock with the process, so a file left by a crash blocks nobody.
-            claim = File.OpenHandle(
-                WritablePath(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
+            claim = Claim();
         }
         catch (IOException error) when (error.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
         {
@@ -60,7 +60,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch
         {
-            claim.Dispose();
+            claim?.Dispose();
             throw;
         }
     }
@@ -127,6 +127,50 @@ public sealed class DiskFolder : IDataFolder
                 throw NotAFile(name, kind.Value);
         }
     }
+
+    // The system drops the claim with the process, so a file left by a crash blocks nobody. The lock file is opened as a
+    // log is, and only made anew where there is none, which another copy may do at the same time.
+    private IDisposable? Claim()
+    {
+        var path = PathOf(LockName);
+        while (true)
+        {
+            switch (calls.TryOpenToAppend(path, out var file))
+            {
+                case FileKind.File when file is not null:
+                    var claimed = calls.TryClaim(file, path);
+                    if (claimed is true)
+                        return new ClaimedFile(file, path);
+
+                    file.Dispose();
+                    return claimed is false ? null : ClaimAsDotNetDoes();
+                case null:
+                    return ClaimAsDotNetDoes();
+                case FileKind.Link:
+                    File.Delete(path);
+                    break;
+                case FileKind.Missing:
+                    try
+                    {
+                        return File.OpenHandle(
+                            path, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
+                    }
+                    catch (IOException error) when (error.HResult == AlreadyThere)
+                    {
+                        break;
+                    }
+
+                case FileKind.File:
+                    // Its name was given to a file between the open and the look: the next open finds it.
+                    break;
+                case var kind:
+                    throw NotAFile(LockName, kind.Value);
+            }
+        }
+    }
+
+    private SafeFileHandle ClaimAsDotNetDoes() => File.OpenHandle(
+        WritablePath(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
 
     // A pipe with a reader would take the lines, and one without would wait for one.
     private FileStream OpenToAppend(string name)

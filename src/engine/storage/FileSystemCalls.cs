@@ -35,6 +35,11 @@ internal sealed unsafe class FileSystemCalls
     private const int LinuxModeOffset = 28;
     private const int MacModeOffset = 4;
 
+    private const int LinuxWouldWait = 11;
+    private const int MacWouldWait = 35;
+    private const int OnlyMine = 2;
+    private const int NotWaiting = 4;
+
     private const int WriteOnly = 1;
     private const int LinuxNoWait = 0x800;
     private const int LinuxNoTerminal = 0x100;
@@ -58,6 +63,7 @@ internal sealed unsafe class FileSystemCalls
     private readonly delegate* unmanaged<int, byte*, int> openStatusOnMac;
     private readonly delegate* unmanaged<byte*, int, int> open;
     private readonly delegate* unmanaged<int, int> flush;
+    private readonly delegate* unmanaged<int, int, int> claim;
 
     /// <summary>Finds each call by its name in the C library; a lookup that finds nothing leaves .NET's view.</summary>
     internal FileSystemCalls(Func<string, nint> find)
@@ -77,6 +83,7 @@ internal sealed unsafe class FileSystemCalls
 
         open = (delegate* unmanaged<byte*, int, int>)find("open");
         flush = (delegate* unmanaged<int, int>)find("fsync");
+        claim = (delegate* unmanaged<int, int, int>)find("flock");
     }
 
     public static FileSystemCalls OfThisSystem { get; } = new(CLibrary.OfThisSystem.Find);
@@ -111,6 +118,20 @@ internal sealed unsafe class FileSystemCalls
     /// <returns>Null where the system cannot tell what it opened: then the name is to be checked before it is opened.</returns>
     public FileKind? TryOpenToAppend(string path, out SafeFileHandle? file) =>
         TryOpen(path, WriteOnly | (isMac ? MacAppend : LinuxAppend), followLinks: false, out file);
+
+    /// <summary>Claims an open file for this process alone, until it is closed or the process ends.</summary>
+    /// <returns>False when another holds it; null where the system has no such call.</returns>
+    public bool? TryClaim(SafeFileHandle file, string path)
+    {
+        if (claim == null)
+            return null;
+
+        if (claim((int)file.DangerousGetHandle(), OnlyMine | NotWaiting) == 0)
+            return true;
+
+        var error = Marshal.GetLastSystemError();
+        return error == (isMac ? MacWouldWait : LinuxWouldWait) ? false : throw Failure(path, error);
+    }
 
     /// <summary>Makes the renames in a folder reach the disk; Windows does so with each rename.</summary>
     /// <remarks>Where the file system cannot flush a folder, as some cannot, it is left to the system.</remarks>

@@ -30,9 +30,10 @@ public sealed class FileSystemCallsTests : IDisposable
     // The name is swapped, over and over, between a link to a save and a link to a named pipe. Whatever it was when it was
     // looked at, what is opened is what is read or written to: a pipe is named as such and never waited on.
     [Theory]
-    [InlineData("read")]
-    [InlineData("append")]
-    public async Task ANameSwappedForAPipeWhileItIsOpenedNeverHoldsTheGame(string use)
+    [InlineData("read", SaveName)]
+    [InlineData("append", "game.log")]
+    [InlineData("lock", ".lock")]
+    public async Task ANameSwappedForAPipeWhileItIsOpenedNeverHoldsTheGame(string use, string name)
     {
         var save = Path.Combine(outside.FullName, "save");
         File.WriteAllText(save, "{}");
@@ -40,17 +41,25 @@ public sealed class FileSystemCallsTests : IDisposable
         var folder = new DiskFolder(directory.FullName);
         var outcomes = new HashSet<string>();
         using var stop = new CancellationTokenSource();
-        var swapping = Task.Run(() => Swap(save, stop.Token));
+        var swapping = Task.Run(() => Swap(name, save, stop.Token));
         var work = Task.Run(() =>
         {
             for (var time = Stopwatch.StartNew(); time.Elapsed < TimeSpan.FromSeconds(2);)
             {
                 try
                 {
-                    if (use == "read")
-                        folder.Read(SaveName);
-                    else
-                        folder.Append(SaveName, "a line\n"u8);
+                    switch (use)
+                    {
+                        case "read":
+                            folder.Read(name);
+                            break;
+                        case "append":
+                            folder.Append(name, "a line\n"u8);
+                            break;
+                        default:
+                            folder.TryLock()?.Dispose();
+                            break;
+                    }
 
                     outcomes.Add("done");
                 }
@@ -75,6 +84,26 @@ public sealed class FileSystemCallsTests : IDisposable
         Assert.Contains("done", outcomes);
         Assert.Equal(use == "read", outcomes.Contains("a pipe"));
         Assert.Equal("{}", File.ReadAllText(save));
+    }
+
+    // A crash leaves the lock file behind, which claims nothing once its process is gone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderIsClaimedByOneAtATimeAndItsLockFileGoesWithTheClaim(bool leftByACrash)
+    {
+        var lockFile = Path.Combine(directory.FullName, ".lock");
+        if (leftByACrash)
+            File.WriteAllText(lockFile, "");
+
+        var first = new DiskFolder(directory.FullName).TryLock();
+        var second = new DiskFolder(directory.FullName).TryLock();
+        Assert.Equal((true, false, true), (first is not null, second is not null, File.Exists(lockFile)));
+
+        first?.Dispose();
+        Assert.False(File.Exists(lockFile));
+        using var after = new DiskFolder(directory.FullName).TryLock();
+        Assert.NotNull(after);
     }
 
     // A file system need fill in only the fields that were asked for, and a kind not asked for reads as nothing.
@@ -148,15 +177,15 @@ public sealed class FileSystemCallsTests : IDisposable
         return result;
     }
 
-    private void Swap(string save, CancellationToken stop)
+    private void Swap(string name, string save, CancellationToken stop)
     {
-        var name = Path.Combine(directory.FullName, SaveName);
+        var path = Path.Combine(directory.FullName, name);
         var next = Path.Combine(directory.FullName, "next");
         for (var toPipe = false; !stop.IsCancellationRequested; toPipe = !toPipe)
         {
             File.Delete(next);
             File.CreateSymbolicLink(next, toPipe ? Pipe : save);
-            File.Move(next, name, overwrite: true);
+            File.Move(next, path, overwrite: true);
         }
     }
 
