@@ -136,15 +136,18 @@ public sealed class FileSystemCallsTests : IDisposable
         Assert.NotEmpty(AskedFor);
     }
 
-    // The C library is looked for by the name that GNU's has. Where it has another, each call is missing, and the folder
-    // takes .NET's view: pipes look like files, and renames reach the disk when the system sees fit.
+    // The C library is looked for by the name that GNU's has, and else among what the process itself reaches. Where a call
+    // is found in neither, the folder takes .NET's view: pipes look like files, and renames reach the disk when the system
+    // sees fit.
     [Fact]
     public void AFolderWorksWhereTheCLibraryHasAnotherName()
     {
         var otherName = new CLibrary("libc.so.unknown");
-        Assert.Equal(((nint)0, true), (otherName.Find("open"), CLibrary.OfThisSystem.Find("open") != 0));
-        var folder = new DiskFolder(directory.FullName, new FileSystemCalls(otherName.Find));
+        MakePipe(Pipe);
+        var ofTheProcess = new FileSystemCalls(CLibrary.NamedOrOfTheProcess("libc.so.unknown").Find);
+        Assert.Equal(((nint)0, FileKind.Pipe), (otherName.Find("open"), ofTheProcess.KindOf(Pipe, followLinks: false)));
 
+        var folder = new DiskFolder(directory.FullName, new FileSystemCalls(otherName.Find));
         using (var storage = new StorageSystem(folder))
         {
             foreach (var money in (int[])[10, 20])
