@@ -198,7 +198,7 @@ public sealed class FileSystemCallsTests : IDisposable
         if (waiting.IsCompleted)
             return;
 
-        var opener = new Process { StartInfo = new("sh", ["-c", $"exec 3<>'{Pipe}'; sleep 1"]) };
+        using var opener = new Process { StartInfo = new("sh", ["-c", $"exec 3<>'{Pipe}'; sleep 1"]) };
         opener.Start();
         opener.WaitForExit();
     }
