@@ -78,7 +78,7 @@ internal sealed class LaunchCommand : RootCommand
         try
         {
             var options = ReadOptions(arguments);
-            NativeHeap.Configure();
+            NativeHeap.OfThisProcess.Configure();
             using var window = new GameWindow();
             using var signals = new QuitSignals();
             while (true)

@@ -1,12 +1,11 @@
-using System.Runtime.InteropServices;
-
 namespace Yearmarch.Desktop;
 
 /// <summary>
 /// Asks Linux's C library to give back what it frees. With software GL, every picture and texture lives on that heap, and
 /// the library's own habits would keep the memory of a level's pictures after they are gone.
 /// </summary>
-internal static unsafe class NativeHeap
+/// <remarks>Other systems, and other C libraries than GNU's, have neither function, and are left to their own habits.</remarks>
+internal sealed unsafe class NativeHeap(CLibrary library)
 {
     private const int ArenaLimitOption = -8;
     private const int MappingThresholdOption = -3;
@@ -23,34 +22,33 @@ internal static unsafe class NativeHeap
     /// </summary>
     private const int MappingThreshold = 256 << 10;
 
-    private static readonly delegate* unmanaged[Cdecl]<int, int, int> SetOption =
-        (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+    private readonly delegate* unmanaged[Cdecl]<int, int, int> setOption =
+        (delegate* unmanaged[Cdecl]<int, int, int>)library.Find("mallopt");
 
-    private static readonly delegate* unmanaged[Cdecl]<nuint, int> GiveBack =
-        (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+    private readonly delegate* unmanaged[Cdecl]<nuint, int> giveBack =
+        (delegate* unmanaged[Cdecl]<nuint, int>)library.Find("malloc_trim");
 
-    /// <summary>To be called before the window opens, and with it the threads that draw.</summary>
-    public static void Configure()
+    /// <summary>The options are GNU's own, so only GNU's library by its own name is asked.</summary>
+    public static NativeHeap OfThisProcess { get; } = new(new CLibrary(OperatingSystem.IsLinux() ? "libc.so.6" : null));
+
+    /// <summary>To be called before the window opens, and with it the threads that draw. False where it cannot be.</summary>
+    public bool Configure()
     {
-        if (SetOption == null)
-            return;
+        if (setOption == null)
+            return false;
 
-        SetOption(ArenaLimitOption, Arenas);
-        SetOption(MappingThresholdOption, MappingThreshold);
+        setOption(ArenaLimitOption, Arenas);
+        setOption(MappingThresholdOption, MappingThreshold);
+        return true;
     }
 
-    /// <summary>Gives back the pages that freed memory left empty, as when a level has gone.</summary>
-    public static void Trim()
+    /// <summary>Gives back the pages that freed memory left empty, as when a level has gone. False where it cannot.</summary>
+    public bool Trim()
     {
-        if (GiveBack != null)
-            GiveBack(0);
-    }
+        if (giveBack == null)
+            return false;
 
-    /// <summary>Other systems, and other C libraries than GNU's, have neither function.</summary>
-    private static nint Find(string function) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out var library)
-        && NativeLibrary.TryGetExport(library, function, out var address)
-            ? address
-            : 0;
+        giveBack(0);
+        return true;
+    }
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Yearmarch.Desktop.Font;
+using static System.FormattableString;
 
 namespace Yearmarch.Desktop.Rendering;
 
@@ -19,7 +20,7 @@ public static class AtlasPicture
     private static readonly SKColor Outline = new(0, 255, 0);
 
     /// <summary>Shapes in a cell that reaches from -50 to 50: the path in outline colour, then the path in fill colour.</summary>
-    private static readonly Dictionary<Stamp, (string Under, string Over)> Shapes = new()
+    private static Dictionary<Stamp, (string Under, string Over)> Shapes => new()
     {
         [Stamp.Disc] = ("", Circle(0, 0, 45)),
         [Stamp.Cloud] = (Circle(0, 0, 45), Circle(-4, -6, 37.5f)),
@@ -64,8 +65,9 @@ public static class AtlasPicture
         return bitmap;
     }
 
+    // Skia reads a path's numbers with a full stop, in every culture.
     private static string Circle(float x, float y, float radius) =>
-        $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z";
+        Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
 
     private static SKFont CreateFont() => new(GameFont.Bold, FontPixels) { Subpixel = true, Hinting = SKFontHinting.None };
 

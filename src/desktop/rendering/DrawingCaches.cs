@@ -74,7 +74,7 @@ internal sealed class DrawingCaches : IDisposable
 
         // A forced collection would keep the memory that the level's objects leave empty, ready for objects to come.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        NativeHeap.OfThisProcess.Trim();
         var spent = Stopwatch.GetElapsedTime(start);
 
         Log.Info($"Kept for drawing: {pictures.Count} pictures of models in {pictures.Weight >> 10} KiB, "

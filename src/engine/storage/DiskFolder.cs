@@ -4,7 +4,7 @@ namespace Yearmarch.Engine.Storage;
 
 /// <summary>A data folder on disk, made when it is first locked.</summary>
 /// <remarks>Nothing is written through a link: a link of a name that is written is replaced by a file of its own.</remarks>
-public sealed class DiskFolder(string path) : IDataFolder
+public sealed class DiskFolder : IDataFolder
 {
     /// <summary>Far more than any save holds, and little enough to read on a small computer.</summary>
     internal const long MaxReadBytes = 128 << 20;
@@ -13,8 +13,23 @@ public sealed class DiskFolder(string path) : IDataFolder
     private const int WouldBlockOnMac = 35;
     private const int SharingViolationOnWindows = unchecked((int)0x80070020);
     private const int IsAFolder = 21;
+    private const int AlreadyThere = 17;
+    private const string LockName = ".lock";
 
-    public string Location { get; } = Path.GetFullPath(path);
+    private readonly FileSystemCalls calls;
+
+    public DiskFolder(string path)
+        : this(path, FileSystemCalls.OfThisSystem)
+    {
+    }
+
+    internal DiskFolder(string path, FileSystemCalls calls)
+    {
+        Location = Path.GetFullPath(path);
+        this.calls = calls;
+    }
+
+    public string Location { get; }
 
     /// <summary>The folder of this name in the user's own application data.</summary>
     public static DiskFolder InUserData(string name)
@@ -27,12 +42,10 @@ public sealed class DiskFolder(string path) : IDataFolder
     public IDisposable? TryLock()
     {
         Directory.CreateDirectory(Location);
-        SafeFileHandle claim;
+        IDisposable? claim;
         try
         {
-            // The system drops the lock with the process, so a file left by a crash blocks nobody.
-            claim = File.OpenHandle(
-                WritablePath(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
+            claim = Claim();
         }
         catch (IOException error) when (error.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
         {
@@ -47,12 +60,12 @@ public sealed class DiskFolder(string path) : IDataFolder
         }
         catch
         {
-            claim.Dispose();
+            claim?.Dispose();
             throw;
         }
     }
 
-    public long? SizeOf(string name) => FileSystemCalls.KindOf(PathOf(name), followLinks: false) switch
+    public long? SizeOf(string name) => calls.KindOf(PathOf(name), followLinks: false) switch
     {
         FileKind.Missing => null,
         FileKind.File => new FileInfo(PathOf(name)).Length,
@@ -61,11 +74,7 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public byte[] Read(string name)
     {
-        // Opening a pipe waits for a writer, and a device can be endless: so only a file is opened.
-        if (FileSystemCalls.KindOf(PathOf(name), followLinks: true) is not (FileKind.File or FileKind.Missing) and var kind)
-            throw NotAFile(name, kind);
-
-        using var stream = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var stream = OpenToRead(name);
         if (stream.Length > MaxReadBytes)
             throw new IOException($"{name} is larger than {MaxReadBytes >> 20} MB, far more than any save.");
 
@@ -81,23 +90,111 @@ public sealed class DiskFolder(string path) : IDataFolder
         stream.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, ReadOnlySpan<byte> content) => File.AppendAllBytes(WritablePath(name), content);
+    public void Append(string name, ReadOnlySpan<byte> content)
+    {
+        using var stream = OpenToAppend(name);
+        stream.Write(content);
+    }
 
     public void Move(string name, string newName)
     {
         // .NET moves a folder, or a link to one, only as a folder.
-        if (FileSystemCalls.KindOf(PathOf(name), followLinks: true) is FileKind.Folder)
+        if (calls.KindOf(PathOf(name), followLinks: true) is FileKind.Folder)
             Directory.Move(PathOf(name), PathOf(newName));
         else
             File.Move(PathOf(name), PathOf(newName), overwrite: true);
     }
 
-    public void Flush() => FileSystemCalls.FlushFolder(Location);
+    public void Flush() => calls.FlushFolder(Location);
+
+    // Opening a pipe waits for a writer, and a device can be endless: so only a file is read. What is checked is what was
+    // opened, as a name may change between a look and the open.
+    private FileStream OpenToRead(string name)
+    {
+        switch (calls.TryOpenToRead(PathOf(name), out var file))
+        {
+            case FileKind.File when file is not null:
+                return new FileStream(file, FileAccess.Read, bufferSize: 0);
+            case null:
+                // Where what was opened cannot be told, the name is looked at first.
+                if (calls.KindOf(PathOf(name), followLinks: true) is not (FileKind.File or FileKind.Missing) and var named)
+                    throw NotAFile(name, named);
+
+                return new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            case FileKind.File or FileKind.Missing:
+                throw new FileNotFoundException($"There is no file named {name}.", name);
+            case var kind:
+                throw NotAFile(name, kind.Value);
+        }
+    }
+
+    // The system drops the claim with the process, so a file left by a crash blocks nobody. The lock file is opened as a
+    // log is, and only made anew where there is none, which another copy may do at the same time.
+    private IDisposable? Claim()
+    {
+        var path = PathOf(LockName);
+        while (true)
+        {
+            switch (calls.TryOpenToAppend(path, out var file))
+            {
+                case FileKind.File when file is not null:
+                    var claimed = calls.TryClaim(file, path);
+                    if (claimed is true)
+                        return new ClaimedFile(file, path);
+
+                    file.Dispose();
+                    return claimed is false ? null : ClaimAsDotNetDoes();
+                case null:
+                    return ClaimAsDotNetDoes();
+                case FileKind.Link:
+                    File.Delete(path);
+                    break;
+                case FileKind.Missing:
+                    try
+                    {
+                        return File.OpenHandle(
+                            path, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
+                    }
+                    catch (IOException error) when (error.HResult == AlreadyThere)
+                    {
+                        break;
+                    }
+
+                case FileKind.File:
+                    // Its name was given to a file between the open and the look: the next open finds it.
+                    break;
+                case var kind:
+                    throw NotAFile(LockName, kind.Value);
+            }
+        }
+    }
+
+    private SafeFileHandle ClaimAsDotNetDoes() => File.OpenHandle(
+        WritablePath(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose);
+
+    // A pipe with a reader would take the lines, and one without would wait for one.
+    private FileStream OpenToAppend(string name)
+    {
+        switch (calls.TryOpenToAppend(PathOf(name), out var file))
+        {
+            case FileKind.File when file is not null:
+                // macOS writes at the position given, whatever the file was opened for.
+                var stream = new FileStream(file, FileAccess.Write, bufferSize: 0);
+                stream.Seek(0, SeekOrigin.End);
+                return stream;
+            case null:
+                return new FileStream(WritablePath(name), FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            case FileKind.Missing or FileKind.Link:
+                return Create(name, FileOptions.None);
+            case var kind:
+                throw NotAFile(name, kind.Value);
+        }
+    }
 
     // Made anew, as opening a name that is a link would write into whatever it leads to. A folder is not removed.
     private FileStream Create(string name, FileOptions options)
     {
-        if (FileSystemCalls.KindOf(PathOf(name), followLinks: false) is FileKind.Folder)
+        if (calls.KindOf(PathOf(name), followLinks: false) is FileKind.Folder)
             throw NotAFile(name, FileKind.Folder);
 
         File.Delete(PathOf(name));
@@ -107,7 +204,7 @@ public sealed class DiskFolder(string path) : IDataFolder
     /// <summary>The path of a file to be opened for writing, once a link of its name is gone.</summary>
     private string WritablePath(string name)
     {
-        switch (FileSystemCalls.KindOf(PathOf(name), followLinks: false))
+        switch (calls.KindOf(PathOf(name), followLinks: false))
         {
             case FileKind.Link:
                 File.Delete(PathOf(name));

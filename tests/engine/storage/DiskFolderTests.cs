@@ -207,7 +207,7 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Equal(0, mkfifo.ExitCode);
     }
 
-    private FileKind KindOf(string name) => FileSystemCalls.KindOf(PathOf(name), followLinks: false);
+    private FileKind KindOf(string name) => FileSystemCalls.OfThisSystem.KindOf(PathOf(name), followLinks: false);
 
     private string PathOf(string name) => Path.Combine(directory.FullName, name);
 }

@@ -1,5 +1,6 @@
 using Yearmarch.Game.LevelGeneration.Data;
 using Yearmarch.Game.LevelObjects.Gates;
+using static System.FormattableString;
 
 namespace Yearmarch.Game.Tests.LevelGeneration;
 
@@ -26,7 +27,7 @@ public sealed class LevelFileTests
         string kind = gate.currentGateType == Gate.GateType.Math ? $"Math {gate.mathOperation}"
             : gate.currentTimeGateType == Gate.TimeGateType.Year ? $"Time Year {gate.yearOperation}"
             : $"Time {gate.currentTimeGateType} {gate.dayOperation}";
-        Assert.Equal(expected, $"{kind} {gate.value}{(gate.isUnknown ? " hidden" : "")}");
+        Assert.Equal(expected, Invariant($"{kind} {gate.value}{(gate.isUnknown ? " hidden" : "")}"));
     }
 
     [Theory]

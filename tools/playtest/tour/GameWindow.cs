@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using static System.FormattableString;
 
 namespace Yearmarch.Playtest.Tour;
 
@@ -59,7 +60,7 @@ internal sealed partial class GameWindow : IDisposable
     {
         Data = Path.Combine(folder, "data");
         (home, now) = (Path.Combine(folder, "home.png"), Path.Combine(folder, "now.png"));
-        var start = new ProcessStartInfo(executable, ["--data-dir", Data, "--seed", $"{seed}"])
+        var start = new ProcessStartInfo(executable, ["--data-dir", Data, "--seed", Invariant($"{seed}")])
         {
             WorkingDirectory = folder,
             RedirectStandardOutput = true,
@@ -390,6 +391,7 @@ internal sealed partial class GameWindow : IDisposable
         }
     }
 
-    private string[] MoveTo(Vector2 point) =>
-        ["mousemove", "--window", window, $"{MathF.Round(point.X * Scale)}", $"{MathF.Round(point.Y * Scale)}"];
+    private string[] MoveTo(Vector2 point) => ["mousemove", "--window", window, Pixels(point.X), Pixels(point.Y)];
+
+    private static string Pixels(float canvasUnits) => Invariant($"{MathF.Round(canvasUnits * Scale)}");
 }

@@ -8,6 +8,7 @@ using Yearmarch.Game.Run.Movement;
 using Yearmarch.Game.Run.Ramps;
 using Yearmarch.Game.Run.Sound;
 using static Yearmarch.Game.Tests.LevelObjects.Obstacles.SmallCourse;
+using static System.FormattableString;
 
 namespace Yearmarch.Game.Tests.LevelObjects.Obstacles;
 
@@ -89,7 +90,7 @@ public sealed class TrapTests
     [InlineData("axe", 0)]
     public void TheMembersLostOnAHazardAreReportedTogetherOnceTheCrowdHasPassed(string hazard, float x)
     {
-        using var game = StartOn($$"""{ "at": 72, "x": {{x}}, "put": "{{hazard}}" }""", members: 60);
+        using var game = StartOn(Invariant($$"""{ "at": 72, "x": {{x}}, "put": "{{hazard}}" }"""), members: 60);
         int reports = 0;
 
         game.Twice(() =>

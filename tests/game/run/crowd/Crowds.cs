@@ -2,6 +2,7 @@ using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Sound;
+using static System.FormattableString;
 
 namespace Yearmarch.Game.Tests.Run.Crowd;
 
@@ -46,7 +47,7 @@ internal static class Crowds
     }
 
     public static string GateAt(int at, string gate, float x = 0) =>
-        $$"""{ "at": {{at}}, "x": {{x}}, "put": "gate", "gate": "{{gate}}" }""";
+        Invariant($$"""{ "at": {{at}}, "x": {{x}}, "put": "gate", "gate": "{{gate}}" }""");
 
     /// <summary>A wall across the road, some way ahead of the crowd.</summary>
     public static Node WallAhead(float distance, string tag = "", int layer = Layers.Obstacle)
