@@ -62,9 +62,9 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["the map may wait for level 20000"] = (
             () => RemoteTweak.Setup("MetaProgressionOptions-v2", "metaStartLevel", 20_000).WithSaved("levelCount", 4),
             game => Assert.Contains("Need Level 20000", game.Texts())),
-        ["interstitials may wait for level 20000"] = (
-            () => RemoteTweak.Setup("InterstitialMinStartingLevel", 20_000).WithSaved("levelCount", 7),
-            game => Assert.True(!AdManager.I.ShowInterstitialIfCan() && game.Log.Contains("Level 7 < 20000"))),
+        ["interstitials may wait for a level that no player reaches"] = (
+            () => RemoteTweak.Setup("InterstitialMinStartingLevel", 999_999_999).WithSaved("levelCount", 7),
+            game => Assert.True(!AdManager.I.ShowInterstitialIfCan() && game.Log.Contains("Level 7 < 999999999"))),
         ["interstitials may be two hours apart"] = (
             () => RemoteTweak.Setup("InterstitialTimerCountDown", 7_200).WithSaved("levelCount", 7),
             AnInterstitialIsRefusedForItsInterval),
