@@ -7,8 +7,8 @@ namespace Yearmarch.Game.AdsAnalytics.Adverts;
 /// <summary>The remote settings of the interstitials, read once.</summary>
 public sealed class AdRemoteConfig : Singleton<AdRemoteConfig>
 {
-    /// <summary>Only compared with the level counter: a level far past its reach keeps interstitials away for good.</summary>
-    [Playable(int.MinValue, 1 << 24)]
+    /// <summary>Only compared with the level counter: a level past its reach keeps interstitials away for good.</summary>
+    [Playable(int.MinValue, 1_000_000_000)]
     public int interstitialMinStartingLevel;
 
     /// <summary>Seconds; a countdown longer than a session shows none in it.</summary>

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using AdIntegration;
 using Managers;
 using MetaProgression.AdIntegration;
+using Save;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelObjects.Enemies;
@@ -62,9 +63,9 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["the map may wait for level 20000"] = (
             () => RemoteTweak.Setup("MetaProgressionOptions-v2", "metaStartLevel", 20_000).WithSaved("levelCount", 4),
             game => Assert.Contains("Need Level 20000", game.Texts())),
-        ["interstitials may wait for level 20000"] = (
-            () => RemoteTweak.Setup("InterstitialMinStartingLevel", 20_000).WithSaved("levelCount", 7),
-            game => Assert.True(!AdManager.I.ShowInterstitialIfCan() && game.Log.Contains("Level 7 < 20000"))),
+        ["interstitials may wait for a level that no player reaches"] = (
+            () => RemoteTweak.Setup("InterstitialMinStartingLevel", 999_999_999).WithSaved("levelCount", 7),
+            game => Assert.True(!AdManager.I.ShowInterstitialIfCan() && game.Log.Contains("Level 7 < 999999999"))),
         ["interstitials may be two hours apart"] = (
             () => RemoteTweak.Setup("InterstitialTimerCountDown", 7_200).WithSaved("levelCount", 7),
             AnInterstitialIsRefusedForItsInterval),
@@ -74,7 +75,10 @@ public sealed class EnemyAndMetaRemoteMeaningTests
             TheInterstitialComesLongAfterTheWin),
         ["the island interstitials may be two hours apart"] = (
             () => RemoteTweak.Setup("MetaAdConfig-v2", "metaInterstitialTimerCountdown", 7_200),
-            TheIslandTimerTakesItsInterval),
+            game => TheMapShowsNoInterstitialAfter(game, 300, onSoldiersSent: false)),
+        ["the island interstitials on sending soldiers may be two hours apart"] = (
+            () => RemoteTweak.Setup("MetaAdConfig-v2", "metaInterstitialOnSoldierSentTimerCountdown", 7_200),
+            game => TheMapShowsNoInterstitialAfter(game, 200, onSoldiersSent: true)),
     };
 
     private static MetaProgression.MetaProgression Islands => Islander.Meta;
@@ -178,14 +182,16 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         Assert.Equal(AdvertKind.Interstitial, game.Advert?.Kind);
     }
 
-    /// <summary>The timer says its intervals as it takes them.</summary>
-    private static void TheIslandTimerTakesItsInterval(TestGame game)
+    /// <summary>The shipped timers would each have shown one by then: 240 s on the map, 180 s on sending soldiers.</summary>
+    private static void TheMapShowsNoInterstitialAfter(TestGame game, float seconds, bool onSoldiersSent)
     {
         _ = MetaAdManager.I;
-        game.Step(2);
-        var said = game.Log.Entries.Select(entry => entry.Message).ToList();
+        Islands.state = MetaProgression.MetaState.MapVisible;
+        game.Run(seconds);
+        if (onSoldiersSent)
+            MetaAdManager.I.ShowInterOnSoldierSent();
 
-        Assert.Equal("7200", said[said.IndexOf("meta ad manager meta ad config:") + 1]);
+        Assert.Equal(0, SaveManager.I.watchedInterCount);
     }
 
     private static JsonArray Scenarios(params int[] percentages) =>
