@@ -1,6 +1,9 @@
 namespace Yearmarch.Desktop.Tests;
 
-/// <summary>A data folder in memory whose files, while it is held, are not written until it is released.</summary>
+/// <summary>
+/// A data folder in memory whose files, while it is held, are not written until it is released, or for some seconds, so that
+/// a test that fails with the disk held still ends.
+/// </summary>
 internal sealed class SlowFolder : IDataFolder
 {
     private readonly MemoryFolder files = new();
@@ -26,7 +29,7 @@ internal sealed class SlowFolder : IDataFolder
     {
         if (!open.IsSet)
             writers.Release();
-        open.Wait();
+        open.Wait(TimeSpan.FromSeconds(10));
         files.Write(name, content);
     }
 
