@@ -7,7 +7,7 @@ namespace Yearmarch.Desktop.Windowing;
 
 /// <summary>
 /// Catches the X errors that a window closed from outside or a lost display cause, which would end the process at once,
-/// with no save and with the folder's lock file left behind.
+/// with no save and with the folder's lock file left behind. Other errors, which the game outlives, go to the log.
 /// </summary>
 internal static unsafe partial class DisplayFaults
 {
