@@ -15,6 +15,8 @@ public sealed class QuitSignalsTests : IDisposable
     private readonly StringWriter console = new();
     private readonly List<int> ends = [];
     private readonly QuitSignals signals;
+    private readonly SlowFolder disk = new();
+    private TestHost? slowGame;
     private int quitsAsked;
 
     public QuitSignalsTests()
@@ -23,7 +25,12 @@ public sealed class QuitSignalsTests : IDisposable
         lastSave.Begin();
     }
 
-    public void Dispose() => signals.Dispose();
+    public void Dispose()
+    {
+        signals.Dispose();
+        disk.Release();
+        slowGame?.Dispose();
+    }
 
     [Theory]
     [InlineData(PosixSignal.SIGTERM, 143)]
@@ -68,15 +75,7 @@ public sealed class QuitSignalsTests : IDisposable
     [Fact]
     public async Task ALastSaveOnASlowDiskIsWaitedForAndNoLossIsReported()
     {
-        var disk = new SlowFolder();
-        using var game = new TestHost(disk);
-        game.Host.Storage.Save.Set("Money", 35f);
-        signals.Receive(PosixSignal.SIGTERM);
-
-        // The game hears the quit at once, but each of its writes takes long.
-        disk.Hold();
-        var quitting = Task.Run(() => lastSave.Make(game.Host));
-        disk.WaitForWriter();
+        var (game, quitting) = QuitOnASlowDisk();
         clock.Advance(TimeSpan.FromSeconds(30));
         Assert.Empty(ends);
         Assert.True(lastSave.UnderWay);
@@ -95,13 +94,7 @@ public sealed class QuitSignalsTests : IDisposable
     [Fact]
     public async Task ASecondSignalCutsALastSaveShortAndSaysWhatIsLost()
     {
-        var disk = new SlowFolder();
-        using var game = new TestHost(disk);
-        game.Host.Storage.Save.Set("Money", 35f);
-        signals.Receive(PosixSignal.SIGTERM);
-        disk.Hold();
-        var quitting = Task.Run(() => lastSave.Make(game.Host));
-        disk.WaitForWriter();
+        var (_, quitting) = QuitOnASlowDisk();
 
         signals.Receive(PosixSignal.SIGTERM);
         Assert.Equal([143], ends);
@@ -122,6 +115,19 @@ public sealed class QuitSignalsTests : IDisposable
         clock.Advance(QuitSignals.Patience);
         Assert.Equal([0], ends);
         Assert.Equal([NoneLost], Lines());
+    }
+
+    /// <summary>Asks a game to quit, which it hears at once, but whose disk then holds its last save.</summary>
+    private (TestHost Game, Task Quitting) QuitOnASlowDisk()
+    {
+        var game = new TestHost(disk);
+        slowGame = game;
+        game.Host.Storage.Save.Set("Money", 35f);
+        signals.Receive(PosixSignal.SIGTERM);
+        disk.Hold();
+        var quitting = Task.Run(() => lastSave.Make(game.Host));
+        disk.WaitForWriter();
+        return (game, quitting);
     }
 
     private string[] Lines() => console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
