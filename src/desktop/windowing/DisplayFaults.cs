@@ -64,8 +64,8 @@ internal static unsafe partial class DisplayFaults
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, XErrorEvent* error)
     {
-        var code = error->ErrorCode;
-        Volatile.Read(ref watch)?.Report(code, error->RequestCode, error->MinorCode, error->ResourceId, () => NameOf(display, code));
+        var (code, request, minor) = (error->ErrorCode, error->RequestCode, error->MinorCode);
+        Volatile.Read(ref watch)?.Report(code, request, minor, error->ResourceId, () => NameOf(display, code));
         return 0;
     }
 

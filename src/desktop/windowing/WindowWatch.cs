@@ -18,7 +18,7 @@ internal sealed class WindowWatch(ulong window)
     public bool Gone => Volatile.Read(ref gone) != 0;
 
     /// <summary>Takes in an error of one of the game's requests; <paramref name="name"/> names its code.</summary>
-    /// <remarks>A window closed from outside fails every request that draws on it with one of these two, naming it.</remarks>
+    /// <remarks>A window closed from outside fails each later request on it with one of these two, naming it.</remarks>
     public void Report(byte code, byte request, byte minor, ulong resource, Func<string> name)
     {
         if (resource == window && window != 0 && code is BadWindow or BadDrawable)
@@ -33,11 +33,11 @@ internal sealed class WindowWatch(ulong window)
                 return;
         }
 
-        notes.Enqueue(
-            $"The display refused one of the game's requests, and the game plays on: {name()}, request {request}.{minor}, resource 0x{resource:x}.");
+        notes.Enqueue($"The display refused one of the game's requests, and the game plays on: {name()}, "
+            + $"request {request}.{minor}, resource 0x{resource:x}.");
     }
 
-    /// <summary>Takes in that a window was destroyed, which a window closed from outside tells before any request fails.</summary>
+    /// <summary>Takes in that a window was destroyed, which tells of one closed from outside before a request fails.</summary>
     public void Destroyed(ulong destroyed)
     {
         if (destroyed == window && window != 0)
