@@ -6,19 +6,35 @@ using Yearmarch.Desktop.Windowing;
 namespace Yearmarch.Desktop;
 
 /// <summary>Runs a game in a window until the player leaves: events in, one step, then picture and sound out.</summary>
-internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
+internal sealed class GameLoop : IDisposable
 {
-    private readonly WindowEvents events = new(window, host.Input);
-    private readonly FrameRenderer renderer = new(window);
+    private readonly GameHost host;
+    private readonly GameWindow window;
+    private readonly LastSave lastSave;
+    private readonly WindowEvents events;
+    private readonly FrameRenderer renderer;
     private readonly Speaker speaker = new();
     private readonly FramePacer pacer = new();
     private readonly SmoothingBudget smoothing = new();
     private int loadsSeen;
-    private bool hasQuit;
+    private bool begun;
+
+    public GameLoop(GameHost host, GameWindow window, LastSave lastSave)
+    {
+        this.host = host;
+        this.window = window;
+        this.lastSave = lastSave;
+        lastSave.Begin();
+
+        // The display may be lost from here on while the game holds its folder, and still as the window is torn down after.
+        DisplayFaults.DisplayLost = () => EndWithoutDisplay(host, lastSave, begun);
+        events = new(window, host.Input);
+        renderer = new(window);
+    }
 
     public void Run()
     {
-        DisplayFaults.DisplayLost = EndWithoutDisplay;
+        begun = true;
         while (!events.QuitRequested && !host.WantsRestart)
         {
             float seconds = pacer.BeginFrame(window.VerticalSync);
@@ -29,23 +45,24 @@ internal sealed class GameLoop(GameHost host, GameWindow window) : IDisposable
                 RunFrame(seconds);
         }
 
-        host.Quit();
-        hasQuit = true;
+        lastSave.Make(host);
     }
 
     public void Dispose()
     {
-        DisplayFaults.DisplayLost = null;
         speaker.Dispose();
         renderer.Dispose();
     }
 
-    /// <summary>Nothing of the window can be used any more, but the game can still be saved and its folder let go.</summary>
-    private int EndWithoutDisplay()
+    /// <summary>
+    /// Nothing of the window can be used any more, but the game can still be saved and its folder let go. A game that had
+    /// not begun to play has failed to start, whatever it saved.
+    /// </summary>
+    internal static int EndWithoutDisplay(GameHost host, LastSave lastSave, bool begun)
     {
-        if (!hasQuit)
-            host.Quit();
-        int status = ExitStatus.After(host);
+        if (!lastSave.Made)
+            lastSave.Make(host);
+        int status = begun ? ExitStatus.After(host) : ExitStatus.Failed;
         host.Dispose();
         return status;
     }

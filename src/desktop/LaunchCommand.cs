@@ -79,12 +79,13 @@ internal sealed class LaunchCommand : RootCommand
         {
             var options = ReadOptions(arguments);
             NativeHeap.OfThisProcess.Configure();
+            var lastSave = new LastSave();
             using var window = new GameWindow();
-            using var signals = new QuitSignals();
+            using var signals = QuitSignals.Catch(lastSave);
             while (true)
             {
                 using var host = GameApplication.Start(options);
-                using var loop = new GameLoop(host, window);
+                using var loop = new GameLoop(host, window, lastSave);
                 loop.Run();
                 if (!host.WantsRestart)
                     return ExitStatus.After(host);

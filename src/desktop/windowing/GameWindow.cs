@@ -20,7 +20,6 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool hidden = false)
     {
         StartVideo();
-        DisplayFaults.Watch();
         var (width, height) = SizeForScreen();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
@@ -29,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new StartupException($"The game needs OpenGL 3.3, which this display lacks: {SDL_GetError()}");
 
+        DisplayFaults.WatchWindow(window);
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_StartTextInput(window);
         SDL_GL_SetSwapInterval(0);
@@ -82,6 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        DisplayFaults.WatchDisplay();
 
         // The click that brings the window to the front also plays.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

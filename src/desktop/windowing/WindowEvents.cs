@@ -46,6 +46,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputState input)
             if (Translate(next) is { } translated)
                 input.Post(translated);
         }
+
+        foreach (var note in DisplayFaults.TakeNotes())
+            Log.Warning(note);
     }
 
     private static bool IsPaste(in SDL_KeyboardEvent press) =>
