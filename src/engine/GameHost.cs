@@ -10,7 +10,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public GameHost(HostOptions options)
     {
-        Storage = new StorageSystem(options.DataFolder);
+        Storage = new StorageSystem(options.DataFolder, options.SaveTypes);
         LogFile = new LogFile(options.DataFolder, options.TimeProvider);
         current = this;
         Options = options;

@@ -10,6 +10,9 @@ public sealed record HostOptions
     /// <summary>Where progress and the log file are kept.</summary>
     public IDataFolder DataFolder { get; init; } = new MemoryFolder();
 
+    /// <summary>The type of each key of the typed save file that the game keeps; null for a key that it reads as it comes.</summary>
+    public Func<string, Type?>? SaveTypes { get; init; }
+
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Yearmarch.Engine.Storage;
 
@@ -7,15 +6,10 @@ namespace Yearmarch.Engine.Storage;
 /// <remarks>
 /// Values go in and out as copies, so a changed list is stored only when it is set again.
 /// Reading a number, flag or text allocates nothing, and may be done every frame.
+/// A key can be given a type, which its value must have for the file to be read at all; any other is read as it is asked for.
 /// </remarks>
-public sealed class KeyValueStore
+public sealed class KeyValueStore(Func<string, Type?>? typeOf = null)
 {
-    private static readonly JsonSerializerOptions Encoding = new()
-    {
-        IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     private readonly SortedDictionary<string, Entry> entries = new(StringComparer.Ordinal);
 
     /// <summary>Rises with every change.</summary>
@@ -23,7 +17,7 @@ public sealed class KeyValueStore
 
     public bool Has(string key) => entries.ContainsKey(key);
 
-    /// <summary>The stored value; <paramref name="fallback"/> when there is none, or it is not of this type.</summary>
+    /// <summary>The stored value; <paramref name="fallback"/> when there is none, or it cannot be read as this type.</summary>
     public T Get<T>(string key, T fallback)
     {
         if (!entries.TryGetValue(key, out var entry))
@@ -37,9 +31,16 @@ public sealed class KeyValueStore
         return decoded is T value ? value : fallback;
     }
 
+    /// <exception cref="ArgumentException">The key has a type that the value does not read as.</exception>
     public void Set<T>(string key, T value)
     {
-        var json = JsonSerializer.Serialize(value, Encoding);
+        var json = JsonSerializer.Serialize(value, ValueTypes.Encoding);
+        if (TypeOf(key) is { } type && !Fits(json, type))
+        {
+            throw new ArgumentException(
+                $"\"{key}\" keeps {ValueTypes.Describe(type)}, not {typeof(T).Name}, and a file holding one would not be read.");
+        }
+
         if (entries.TryGetValue(key, out var old) && old.Json == json)
             return;
 
@@ -65,6 +66,31 @@ public sealed class KeyValueStore
             entries[value.Name] = new Entry(value.Value.GetRawText());
     }
 
+    /// <summary>
+    /// Checks every value whose key has a type. One written plainly in another form is put in its own, which the next save
+    /// stores, with a note.
+    /// </summary>
+    /// <exception cref="JsonException">A value cannot be read as its key's type.</exception>
+    internal void CheckTypes(List<string> notes)
+    {
+        foreach (var (key, entry) in entries.ToArray())
+        {
+            if (TypeOf(key) is not { } type)
+                continue;
+
+            using var json = JsonDocument.Parse(entry.Json);
+            var value = json.RootElement;
+            if (ValueTypes.Fits(value, type))
+                continue;
+
+            var wanted = $"\"{key}\" holds {ValueTypes.Shown(value)}, where {ValueTypes.Describe(type)} belongs";
+            var plain = ValueTypes.PlainForm(value, type) ?? throw new JsonException($"{wanted}.");
+            notes.Add($"{wanted}, and is read as {plain}.");
+            entries[key] = new Entry(plain);
+            Revision++;
+        }
+    }
+
     internal void WriteTo(Utf8JsonWriter writer, string name)
     {
         writer.WriteStartObject(name);
@@ -81,7 +107,7 @@ public sealed class KeyValueStore
     {
         try
         {
-            object? value = JsonSerializer.Deserialize<T>(json, Encoding);
+            object? value = JsonSerializer.Deserialize<T>(json, ValueTypes.Encoding);
             return value is Enum && !Enum.IsDefined(value.GetType(), value) ? null : value;
         }
         catch (JsonException)
@@ -89,6 +115,14 @@ public sealed class KeyValueStore
             return null;
         }
     }
+
+    private static bool Fits(string json, Type type)
+    {
+        using var document = JsonDocument.Parse(json);
+        return ValueTypes.Fits(document.RootElement, type);
+    }
+
+    private Type? TypeOf(string key) => typeOf?.Invoke(key);
 
     private sealed class Entry(string json)
     {

@@ -4,24 +4,28 @@ using System.Text.Json;
 namespace Yearmarch.Engine.Storage;
 
 /// <summary>The content of a save file: both stores, as one JSON object with a version.</summary>
-internal sealed class SaveDocument
+/// <param name="saveTypes">The type of each key of the typed save file that has one.</param>
+internal sealed class SaveDocument(Func<string, Type?>? saveTypes = null)
 {
     private const int Version = 1;
     private static readonly JsonDocumentOptions Reading = new() { AllowDuplicateProperties = false };
 
-    public KeyValueStore Save { get; } = new();
+    public KeyValueStore Save { get; } = new(saveTypes);
 
     public KeyValueStore Settings { get; } = new();
 
     public long Revision => Save.Revision + Settings.Revision;
 
-    /// <exception cref="JsonException">The content is no save file.</exception>
+    /// <param name="repairs">Gets a note for each value that is read in its type's form after all.</param>
+    /// <exception cref="JsonException">The content is no save file, or holds a value of the wrong type.</exception>
     /// <exception cref="NotSupportedException">A newer version of the application wrote it.</exception>
-    public static SaveDocument Parse(byte[] content)
+    public static SaveDocument Parse(byte[] content, Func<string, Type?>? saveTypes = null, List<string>? repairs = null)
     {
         try
         {
-            return Read(content);
+            var document = Read(content, saveTypes);
+            document.Save.CheckTypes(repairs ?? []);
+            return document;
         }
         catch (InvalidOperationException error)
         {
@@ -44,7 +48,7 @@ internal sealed class SaveDocument
         return buffer.WrittenMemory;
     }
 
-    private static SaveDocument Read(byte[] content)
+    private static SaveDocument Read(byte[] content, Func<string, Type?>? saveTypes)
     {
         // Through a stream, which passes over the byte order mark that some editors add. Of a doubled key, one would be lost.
         using var json = JsonDocument.Parse(new MemoryStream(content), Reading);
@@ -54,7 +58,7 @@ internal sealed class SaveDocument
         if (version > Version)
             throw new NotSupportedException($"its format is {version}, and this version reads {Version}");
 
-        var document = new SaveDocument();
+        var document = new SaveDocument(saveTypes);
         document.Save.ReadFrom(Member(root, "save", JsonValueKind.Object));
         document.Settings.ReadFrom(Member(root, "settings", JsonValueKind.Object));
         return document;

@@ -6,7 +6,8 @@ namespace Yearmarch.Engine.Storage;
 /// Reads and writes save.json, and keeps the content it replaces as the last good copy. Whichever step fails, and even if
 /// the power goes, each of the two holds wholly the old or wholly the new content.
 /// </summary>
-internal sealed class SaveFile(IDataFolder folder)
+/// <param name="saveTypes">The type of each key of the typed save file that has one, which a file must keep to be read.</param>
+internal sealed class SaveFile(IDataFolder folder, Func<string, Type?>? saveTypes = null)
 {
     public const string Name = "save.json";
     private const string LastGoodName = "save.last-good.json";
@@ -31,8 +32,10 @@ internal sealed class SaveFile(IDataFolder folder)
         else if (unreadable.Count > 0)
             notes.Add($"There is no good copy of {Name}; starting afresh.");
 
+        var loaded = content ?? lastGood;
+        notes.AddRange(loaded?.Repairs ?? []);
         current = content?.Bytes;
-        return content?.Document ?? lastGood?.Document ?? new SaveDocument();
+        return loaded?.Document ?? new SaveDocument(saveTypes);
     }
 
     public void Write(ReadOnlySpan<byte> content)
@@ -49,7 +52,8 @@ internal sealed class SaveFile(IDataFolder folder)
         folder.Flush();
     }
 
-    private (SaveDocument Document, byte[] Bytes)? TryRead(string name, List<(string Name, string Reason)> unreadable)
+    private (SaveDocument Document, byte[] Bytes, List<string> Repairs)? TryRead(
+        string name, List<(string Name, string Reason)> unreadable)
     {
         if (folder.SizeOf(name) is null)
             return null;
@@ -57,7 +61,9 @@ internal sealed class SaveFile(IDataFolder folder)
         try
         {
             var bytes = folder.Read(name);
-            return (SaveDocument.Parse(bytes), bytes);
+            var repairs = new List<string>();
+            var document = SaveDocument.Parse(bytes, saveTypes, repairs);
+            return (document, bytes, [.. repairs.Select(repair => $"In {name}, {repair}")]);
         }
         catch (NotSupportedException error)
         {

@@ -14,11 +14,15 @@ public sealed class StorageSystem : IDisposable
     private long revisionOnDisk;
     private float secondsToRetry;
 
+    /// <param name="folder">Where the files are.</param>
+    /// <param name="saveTypes">
+    /// The type of each key of the typed save file that has one: a file with a value of another is set aside as unreadable.
+    /// </param>
     /// <exception cref="StartupException">The folder is in use, cannot be written, or holds a newer version's file.</exception>
-    public StorageSystem(IDataFolder folder)
+    public StorageSystem(IDataFolder folder, Func<string, Type?>? saveTypes = null)
     {
         Folder = folder;
-        file = new SaveFile(folder);
+        file = new SaveFile(folder, saveTypes);
         IDisposable? taken = null;
         try
         {

@@ -15,7 +15,7 @@ public static class GameApplication
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public static GameHost Start(LaunchOptions options)
     {
-        var host = new GameHost(options.Host);
+        var host = new GameHost(options.Host with { SaveTypes = StoredTypes.Of });
         ClassState.Reset(typeof(GameApplication).Assembly);
         StoredRanges.Mend();
         BrindlexSDK.RemoteConfig.GetInstance().Init(options.RemoteConfig.Fetch());

@@ -8,6 +8,15 @@ public sealed class StorageTests : IDisposable
 {
     private const string SaveName = "save.json";
 
+    private static readonly Dictionary<string, Type> Types = new()
+    {
+        ["Money"] = typeof(int),
+        ["Gold"] = typeof(float),
+        ["flag"] = typeof(bool),
+        ["dates"] = typeof(List<DateTime>),
+        ["day"] = typeof(DayOfWeek),
+    };
+
     private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("yearmarch-");
     private TestHost host = new();
 
@@ -54,11 +63,94 @@ public sealed class StorageTests : IDisposable
     public void AValueOfTheWrongTypeReadsAsItsDefault(string json)
     {
         Put(SaveName, $$"""{"version": 1, "save": {"key": {{json}} }, "settings": {} }""");
-        using var storage = new StorageSystem(Disk);
+        using var storage = new StorageSystem(Disk, TypeOf);
 
         Assert.Equal(1, storage.Save.Get("key", 1));
         Assert.Equal(DayOfWeek.Monday, storage.Save.Get("key", DayOfWeek.Monday));
         Assert.Equal([1], storage.Save.Get<List<int>>("key", [1]));
+    }
+
+    [Theory]
+    [InlineData("Money", "\"12,345\"", "a number")]
+    [InlineData("Money", "\"NaN\"", "a number")]
+    [InlineData("Money", "[20]", "a number")]
+    [InlineData("Money", "{\"at\":20}", "a number")]
+    [InlineData("Money", "null", "a number")]
+    [InlineData("Gold", "true", "a number")]
+    [InlineData("flag", "2", "true or false")]
+    [InlineData("flag", "\"yes\"", "true or false")]
+    [InlineData("dates", "{}", "a list of dates")]
+    [InlineData("dates", "[5]", "a list of dates")]
+    [InlineData("day", "\"Friday\"", "a DayOfWeek number")]
+    public void AValueThatCannotBeReadAsItsKeysTypeSetsTheFileAsideWhole(string key, string json, string wanted)
+    {
+        SaveTwice();
+        var spoilt = Spoilt(Disk.Read(SaveName), key, json);
+        Disk.Write(SaveName, spoilt);
+
+        using var storage = new StorageSystem(Disk, TypeOf);
+        Assert.Equal((10, 1), Progress(storage));
+        Assert.Equal(spoilt, Disk.Read("save.unreadable-1.json"));
+        string[] notes =
+        [
+            $"save.json cannot be read and was set aside as save.unreadable-1.json: \"{key}\" holds {json}, where {wanted} "
+                + "belongs.",
+            "Loaded the last good copy of save.json.",
+        ];
+        Assert.Equal(notes, storage.LoadNotes);
+    }
+
+    [Fact]
+    public void WhenTheLastGoodCopyHoldsAValueOfTheWrongTypeTooBothAreSetAsideAndTheGameStartsAfresh()
+    {
+        SaveTwice();
+        string[] names = [SaveName, "save.last-good.json"];
+        var spoilt = names.Select(name => Spoilt(Disk.Read(name), "Money", "\"much\"")).ToArray();
+        Disk.Write(names[0], spoilt[0]);
+        Disk.Write(names[1], spoilt[1]);
+
+        using var storage = new StorageSystem(Disk, TypeOf);
+        Assert.Equal((0, 0), Progress(storage));
+        Assert.Equal("There is no good copy of save.json; starting afresh.", storage.LoadNotes[^1]);
+        Assert.Equal(spoilt, [Disk.Read("save.unreadable-1.json"), Disk.Read("save.unreadable-2.json")]);
+    }
+
+    [Theory]
+    [InlineData("Money", "\"20\"", "a number", "20")]
+    [InlineData("Money", "\" 2.5e1 \"", "a number", "25")]
+    [InlineData("Gold", "\"-0.5\"", "a number", "-0.5")]
+    [InlineData("flag", "\"True\"", "true or false", "true")]
+    [InlineData("flag", "\"false\"", "true or false", "false")]
+    [InlineData("flag", "1", "true or false", "true")]
+    [InlineData("flag", "0", "true or false", "false")]
+    public void AValueWrittenPlainlyInAnotherFormIsReadWithANoteAndStoredInItsOwn(
+        string key, string json, string wanted, string read)
+    {
+        SaveTwice();
+        Disk.Write(SaveName, Spoilt(Disk.Read(SaveName), key, json));
+
+        using var storage = new StorageSystem(Disk, TypeOf);
+        Assert.Equal(read, JsonSerializer.Serialize(storage.Save.Get<object>(key, "absent")));
+        string note = $"In save.json, \"{key}\" holds {json}, where {wanted} belongs, and is read as {read}.";
+        Assert.Equal([note], storage.LoadNotes);
+        Assert.Equal(2, storage.Settings.Get("item", 0));
+        Assert.Null(Disk.SizeOf("save.unreadable-1.json"));
+
+        storage.Flush();
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(read), JsonNode.Parse(Disk.Read(SaveName))!["save"]![key]));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeIsRefusedForAKeyWithAType()
+    {
+        using var storage = new StorageSystem(Disk, TypeOf);
+        storage.Save.Set("Money", 20);
+
+        Assert.Throws<ArgumentException>(() => storage.Save.Set("Money", "lots"));
+        Assert.Throws<ArgumentException>(() => storage.Save.Set("dates", new List<int> { 5 }));
+        storage.Save.Set("Money", 2.5e9);
+        storage.Save.Set("key", "lots");
+        Assert.Equal((2.5e9, "lots"), (storage.Save.Get("Money", 0.0), storage.Save.Get("key", "")));
     }
 
     [Fact]
@@ -250,6 +342,15 @@ public sealed class StorageTests : IDisposable
         Assert.Single(host.Log.Entries, entry => entry.Message.Contains("Could not write game.log"));
     }
 
+    private static Type? TypeOf(string key) => Types.GetValueOrDefault(key);
+
+    private static byte[] Spoilt(byte[] save, string key, string json)
+    {
+        var file = JsonNode.Parse(save)!;
+        file["save"]![key] = JsonNode.Parse(json);
+        return Encoding.UTF8.GetBytes(file.ToJsonString());
+    }
+
     private static void Buy(StorageSystem storage, int money, int item)
     {
         storage.Save.Set("Money", money);
@@ -276,6 +377,16 @@ public sealed class StorageTests : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>Leaves the progress of the first save in the last good copy, and of the second in the save.</summary>
+    private void SaveTwice()
+    {
+        using var storage = new StorageSystem(Disk, TypeOf);
+        Buy(storage, money: 10, item: 1);
+        storage.Flush();
+        Buy(storage, money: 20, item: 2);
+        storage.Flush();
     }
 
     private void StartOn(IDataFolder folder)

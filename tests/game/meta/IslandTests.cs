@@ -200,7 +200,6 @@ public sealed class IslandTests
         var setup = Veteran();
         setup.Save["metaIslandIndex"] = 7;
         setup.Save["attackingIslandIndexSaveKey"] = setup.Save["totalDestroyedEnemyIslandSaveKey"] = -3;
-        setup.Save["unlockedBuildings"] = "rubble";
         setup.Remote["MetaProgressionScenarios"] = "{ rubble";
         using var game = new TestGame(setup);
         game.OpenMap();

@@ -70,21 +70,25 @@ public sealed class RemoteExtremeTests
     [Theory]
     [MemberData(nameof(GroupsAtExtremes))]
     public void TheFirstLevelDrawsAndEndsWhateverTheRemoteNumbers(string group, double value) =>
-        PlayFirstLevel(group, _ => value);
+        PlayFirstLevel(group, _ => value, key => RemoteNumbers.MustRefuse(key, value));
 
     [Theory]
     [MemberData(nameof(GroupsAtBounds))]
     public void TheFirstLevelDrawsAndEndsWithEveryNumberAtAnEndOfItsRange(string group, bool isMost) =>
         PlayFirstLevel(group, range => isMost ? range.Most : range.Least);
 
-    private static void PlayFirstLevel(string group, Func<PlayableAttribute, double> pick)
+    /// <param name="mustRefuse">Whether a record must be reported, whatever ranges it declares.</param>
+    private static void PlayFirstLevel(
+        string group, Func<PlayableAttribute, double> pick, Func<string, bool>? mustRefuse = null)
     {
         var setup = new GameSetup();
         List<string> malformed = [];
         foreach (var key in Groups[group])
         {
             var (json, isOutside) = RemoteNumbers.Records.TryGetValue(key, out var type)
-                ? RemoteNumbers.Filled(type, pick) is var (record, outside) ? (record.ToJsonString(), outside) : default
+                ? RemoteNumbers.Filled(type, pick) is var (record, outside)
+                    ? (record.ToJsonString(), outside || mustRefuse?.Invoke(key) == true)
+                    : default
                 : RemoteNumbers.Scalar(key, pick);
             setup.Remote[key] = json;
             if (isOutside)

@@ -65,6 +65,29 @@ internal static partial class RemoteNumbers
     /// <summary>Whole numbers as JSON allows them, and reals beyond what the game's single precision holds.</summary>
     public static readonly double[] Extremes = [0, -1, int.MaxValue, 1e308];
 
+    /// <summary>
+    /// The extremes that no record can take in every number, since each holds a count, a price or a duration: whatever
+    /// ranges are declared, a record filled with one of these is refused, unless it is one of <see cref="Orders"/>.
+    /// </summary>
+    public static readonly double[] Runaways = [int.MaxValue, 1e308];
+
+    /// <summary>The level orders, whose only number is where the list loops, which the list wraps whatever it is.</summary>
+    public static readonly HashSet<string> Orders = ["LevelOrderConfig-v4", "BonusLevelOrderConfig"];
+
+    /// <summary>Whether the record is refused with every number at the value, whatever ranges it declares.</summary>
+    public static bool MustRefuse(string key, double value) => Runaways.Contains(value) && !Orders.Contains(key);
+
+    /// <summary>Whether the value lies within the bounds that the range declares, judged here and not by the checker.</summary>
+    public static bool IsWithin(PlayableAttribute range, double value) => value >= range.Least && value <= range.Most;
+
+    /// <summary>Every range that the game declares on a remote number.</summary>
+    public static IEnumerable<PlayableAttribute> DeclaredRanges() =>
+        typeof(RemoteConfigData).Assembly.GetTypes()
+            .SelectMany(type => type.GetMembers(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
+                | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            .Select(member => member.GetCustomAttribute<PlayableAttribute>())
+            .OfType<PlayableAttribute>();
+
     /// <summary>The record as JSON, with every number in it at the value, and whether any then lies outside its range.</summary>
     public static (JsonObject Json, bool IsOutside) Filled(Type type, double value) => Filled(type, _ => value);
 
@@ -85,7 +108,7 @@ internal static partial class RemoteNumbers
         var (range, isWhole) = Scalars[key];
         double value = pick(range);
         double stored = isWhole ? Whole(value) : (float)value;
-        return (isWhole ? $"{Whole(value)}" : value.ToString("R", CultureInfo.InvariantCulture), !range.Holds(stored));
+        return (isWhole ? $"{Whole(value)}" : value.ToString("R", CultureInfo.InvariantCulture), !IsWithin(range, stored));
     }
 
     private static KeyValuePair<string, (PlayableAttribute, bool)> Scalar<T>(string key, Type type) =>
@@ -144,14 +167,14 @@ internal static partial class RemoteNumbers
     /// <param name="stored">The number as the game's field holds it.</param>
     private static JsonNode Number(double sent, double stored, PlayableAttribute? range, ref bool isOutside)
     {
-        isOutside |= !(range ?? throw new InvalidOperationException("A remote number has no range.")).Holds(stored);
+        isOutside |= !IsWithin(range ?? throw new InvalidOperationException("A remote number has no range."), stored);
         return JsonValue.Create(sent);
     }
 
     /// <summary>A text of numbers in the shape of its initial value ("1,0,0", "500-800"), or else as a formation.</summary>
     private static JsonNode Text(string? initial, PlayableAttribute range, double value, ref bool isOutside)
     {
-        isOutside |= !range.Holds(Whole(value));
+        isOutside |= !IsWithin(range, Whole(value));
         string number = $"{Whole(value)}";
         return string.IsNullOrEmpty(initial) ? $"{number}/{number}" : NumberInText().Replace(initial, number);
     }

@@ -53,9 +53,10 @@ public sealed class SaveManagerTests
     {
         using var game = new TestGame(new GameSetup
         {
-            Save = { ["boughtItems"] = new { Pet = (object?)null }, ["savedPets"] = "none", ["inUsePet"] = 99 },
+            Save = { ["boughtItems"] = new { Pet = (object?)null }, ["inUsePet"] = 99 },
         });
         Store.Settings.Set("ConstructionDataStates", "[{");
+        Assert.Null(game.Host.Storage.Folder.SizeOf("save.unreadable-1.json"));
 
         Saves.UnequipPets();
 

@@ -1,0 +1,120 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Managers;
+using Save;
+using Yearmarch.Game.Run.Flow;
+
+namespace Yearmarch.Game.Tests.Core;
+
+// A save file edited by hand, or by a tool that writes what it likes, with a value of the wrong type: no progress is lost.
+public sealed class StoredTypeTests
+{
+    private const string SaveFileName = "save.json";
+    private const int Level = 7;
+    private const float Money = 12345;
+    private const float Gold = 40;
+    private const int Earned = 35;
+    private const int CountUpgrade = 3;
+    private const string Spear = "WeaponSO_Spear";
+
+    public static TheoryData<string, string> WrongTypes => new()
+    {
+        { "levelCount", "[7]" },
+        { "levelCount", "\"seven\"" },
+        { "Money", "\"12,345\"" },
+        { "Money", """{ "amount": 12345 }""" },
+        { "Money", "null" },
+        { "Gold", "true" },
+        { "countUpgradeLevel", "\"3 levels\"" },
+        { "damageUpgradeLevel", "[]" },
+        { "boughtItems", """[{ "WeaponSO_Spear": 0 }]""" },
+        { "boughtItems", """{ "Weapon": 0 }""" },
+        { "savedPets", "\"none\"" },
+        { "inUsePet", "\"Cat\"" },
+        { "isFirstRareUnlocked", "\"yes\"" },
+        { "todayClaimedDailyQuestsSaveKey", "[3]" },
+        { "bonusLevelPopupShowLevelIndexes", """{ "at": 4 }""" },
+        { "unlockedBuildings", "\"rubble\"" },
+        { "lastQuitTime", "5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongTypes))]
+    public void AFileWithAValueOfTheWrongTypeIsSetAsideAndTheLastGoodCopyPlayedOn(string key, string json)
+    {
+        var folder = Played();
+        var spoilt = Spoilt(folder.Read(SaveFileName), key, json);
+        folder.Write(SaveFileName, spoilt);
+
+        using var game = new TestGame(On(folder));
+        Assert.Equal(spoilt, folder.Read("save.unreadable-1.json"));
+        var setAside = $"save.json cannot be read and was set aside as save.unreadable-1.json: \"{key}\" holds ";
+        Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(setAside));
+        Assert.Equal((Level, Money), (LevelManager.levelCount, UIManager.I.score.progressingScore));
+
+        var saved = ClaimAndSave(game, folder);
+        Assert.Equal(
+            (Level + 1, Gold, CountUpgrade),
+            ((int)saved["levelCount"]!, (float)saved["Gold"]!, (int)saved["countUpgradeLevel"]!));
+        Assert.Equal(Money + Earned, (float)saved["Money"]!);
+        Assert.Equal(0, (int)saved["boughtItems"]!["Weapon"]![Spear]!);
+    }
+
+    [Fact]
+    public void ANumberWrittenAsTextIsReadWithAWarningAndStoredAsANumber()
+    {
+        var folder = Played();
+        folder.Write(SaveFileName, Spoilt(folder.Read(SaveFileName), "Money", "\"12345\""));
+
+        using var game = new TestGame(On(folder));
+        Assert.Equal(Money, UIManager.I.score.progressingScore);
+        Assert.Null(folder.SizeOf("save.unreadable-1.json"));
+        Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning
+            && entry.Message.Contains("\"Money\" holds \"12345\"") && entry.Message.EndsWith("read as 12345."));
+
+        var money = ClaimAndSave(game, folder)["Money"]!;
+        Assert.Equal(JsonValueKind.Number, money.GetValueKind());
+        Assert.Equal(Money + Earned, (float)money);
+    }
+
+    /// <summary>A folder whose save and last good copy both hold the progress, as after a game has been played.</summary>
+    private static MemoryFolder Played()
+    {
+        var folder = new MemoryFolder();
+        var setup = On(folder);
+        (setup.Save["levelCount"], setup.Save["Money"], setup.Save["Gold"]) = (Level, Money, Gold);
+        setup.Save["countUpgradeLevel"] = CountUpgrade;
+        setup.Save["boughtItems"] = new Dictionary<ItemCategory, Dictionary<string, ItemState>>
+        {
+            [ItemCategory.Weapon] = new() { [Spear] = ItemState.Equipped },
+        };
+        using (new TestGame(setup))
+        {
+        }
+
+        return folder;
+    }
+
+    // With no remote values, so that no offer stands between a level and the next.
+    private static GameSetup On(MemoryFolder folder) => new() { Folder = folder, RemoteFile = null };
+
+    private static byte[] Spoilt(byte[] save, string key, string json)
+    {
+        var file = JsonNode.Parse(save)!;
+        file["save"]![key] = JsonNode.Parse(json);
+        return Encoding.UTF8.GetBytes(file.ToJsonString());
+    }
+
+    /// <summary>Earns money in a run, wins it and goes on, which stores the money; returns what the file then holds.</summary>
+    private static JsonNode ClaimAndSave(TestGame game, MemoryFolder folder)
+    {
+        game.PressStart();
+        UIManager.I.IncreaseScore(Earned);
+        game.Win();
+        game.PressNextLevel();
+        Assert.Equal(Level + 1, LevelManager.levelCount);
+        game.Host.Storage.Flush();
+        return JsonNode.Parse(folder.Read(SaveFileName))!["save"]!;
+    }
+}
