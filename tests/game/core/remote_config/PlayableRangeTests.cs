@@ -66,7 +66,7 @@ public sealed class PlayableRangeTests
             refusals += isRefused ? 1 : 0;
         }
 
-        Assert.True(refusals > 0 || RemoteNumbers.Orders.Contains(key), $"{key} takes any number.");
+        Assert.True(refusals > 0 || RemoteNumbers.TakesAnyNumber(key), $"{key} takes any number.");
     }
 
     /// <summary>The checker against the bounds that each range declares: both ends are in it, the next numbers out not.</summary>

@@ -65,17 +65,49 @@ internal static partial class RemoteNumbers
     /// <summary>Whole numbers as JSON allows them, and reals beyond what the game's single precision holds.</summary>
     public static readonly double[] Extremes = [0, -1, int.MaxValue, 1e308];
 
-    /// <summary>
-    /// The extremes that no record can take in every number, since each holds a count, a price or a duration: whatever
-    /// ranges are declared, a record filled with one of these is refused, unless it is one of <see cref="Orders"/>.
-    /// </summary>
+    /// <summary>The extremes of a count, a price or a duration run away with: a record filled with one is refused.</summary>
     public static readonly double[] Runaways = [int.MaxValue, 1e308];
 
-    /// <summary>The level orders, whose only number is where the list loops, which the list wraps whatever it is.</summary>
-    public static readonly HashSet<string> Orders = ["LevelOrderConfig-v4", "BonusLevelOrderConfig"];
+    /// <summary>
+    /// The records that hold no count, price or duration that runs away at an extreme, with the extremes that they read:
+    /// this table's own account of what each number means, not the ranges declared.
+    /// </summary>
+    public static readonly Dictionary<string, double[]> Harmless = new()
+    {
+        // Where the list loops, which the list wraps whatever it is.
+        ["LevelOrderConfig-v4"] = Runaways,
+        ["BonusLevelOrderConfig"] = Runaways,
+
+        // Level switches, which nothing consults.
+        ["LevelOptions"] = Runaways,
+
+        // First levels and intervals, only compared with the level counter or divided into the levels since.
+        ["MetaProgressionOptions-v2"] = Runaways,
+        ["DailyQuestOptions"] = Runaways,
+        ["HalloweenEventOptions"] = Runaways,
+        ["PetOptions-v2"] = Runaways,
+        ["CollectableWeaponOptions-v2"] = Runaways,
+
+        // And the adverts that a bonus level asks for, counted against those watched.
+        ["BonusLevelConfig"] = Runaways,
+
+        // An index past the list puts no scenario in force, and a share past a whole one fills a building.
+        ["MetaProgressionScenarios"] = Runaways,
+
+        // Years and a bar's fill, which a full bar caps; no real is that large.
+        ["RareCharacterOptions-v2-22"] = [int.MaxValue],
+
+        // Seconds to wait, which a session never reaches; nor a real that large.
+        ["InterstitialOptions"] = [int.MaxValue],
+        ["MetaAdConfig-v2"] = [int.MaxValue],
+    };
 
     /// <summary>Whether the record is refused with every number at the value, whatever ranges it declares.</summary>
-    public static bool MustRefuse(string key, double value) => Runaways.Contains(value) && !Orders.Contains(key);
+    public static bool MustRefuse(string key, double value) =>
+        Runaways.Contains(value) && !(Harmless.TryGetValue(key, out var read) && read.Contains(value));
+
+    /// <summary>Whether every number of the record may take every whole number.</summary>
+    public static bool TakesAnyNumber(string key) => Runaways.All(value => !MustRefuse(key, value));
 
     /// <summary>Whether the value lies within the bounds that the range declares, judged here and not by the checker.</summary>
     public static bool IsWithin(PlayableAttribute range, double value) => value >= range.Least && value <= range.Most;
@@ -107,7 +139,7 @@ internal static partial class RemoteNumbers
     {
         var (range, isWhole) = Scalars[key];
         double value = pick(range);
-        double stored = isWhole ? Whole(value) : (float)value;
+        double stored = isWhole ? (double)Whole(value) : (float)value;
         return (isWhole ? $"{Whole(value)}" : value.ToString("R", CultureInfo.InvariantCulture), !IsWithin(range, stored));
     }
 
