@@ -47,6 +47,12 @@ public sealed class CrowdRemoteMeaningTests
             setup => (setup.Save["isFirstRareUnlocked"], setup.Remote["RareCharacterOptions-v2-22"]) = (true, null)),
         ["a theme interval of -3 changes the theme every third level"] = new(
             "EnvironmentOptions-v2-17", "themeInterval", -3, game => Assert.Equal([6, 9, 12], ThemeChanges(game, 5..13))),
+        ["themes change from level 20,001 on"] = new(
+            "EnvironmentOptions-v2-17", "themeChangeStartLevel", 20_001,
+            game => Assert.Equal([20_001, 20_005], ThemeChanges(game, 20_000..20_007))),
+        ["a theme interval of 5,000 changes the theme 5,000 levels on"] = new(
+            "EnvironmentOptions-v2-17", "themeInterval", 5_000,
+            game => Assert.Equal([5_006], ThemeChanges(game, 5_005..5_008))),
         ["an audio advert frequency of -3 offers the advert every third level"] = new(
             "AudioAdFrequencyLevel", "", -3, game => Assert.Equal([13, 16, 19], AudioAdvertOffers(game, 12..20))),
         ["an audio advert from level 20,001 on is offered there"] = new(
