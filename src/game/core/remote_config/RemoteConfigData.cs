@@ -82,7 +82,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     /// <summary>Levels between two offers, of either sign, as far apart as the levels that play reaches.</summary>
     [Playable(-100_000, 100_000)]
     public static int AudioAdFrequencyLevel { get; set; } = 1;
-    /// <summary>The most audio adverts in a run of the game, up to more than a run ever starts levels to offer them at.</summary>
+    /// <summary>The most audio adverts in a run of the game, up to more than a run ever starts levels.</summary>
     [Playable(0, 1_000_000)]
     public static int AudioAdSessionCount { get; set; } = 3;
     /// <summary>Seconds of the countdown, up to the most that its minutes and seconds show.</summary>

@@ -42,7 +42,7 @@ public sealed class YearManagerTests
         }
     }
 
-    /// <summary>Each product or sum here lies past what a year holds, and wrapped round it took the crowd the other way.</summary>
+    /// <summary>Each sum or product here lies past what a year holds; wrapped round, it took the crowd the other way.</summary>
     [Fact]
     public void AYearPastTheEndOfItsRangeStopsThere()
     {
