@@ -49,7 +49,8 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public AdvertisementOptions AdvertisementOptions = DefaultRemoteConfigData.AdvertisementOptions;
     public CameraAngleOptions CameraAngleOptions = DefaultRemoteConfigData.CameraAngleOptions;
 
-    [Playable(0, 10_000)]
+    /// <summary>Any level that play reaches.</summary>
+    [Playable(0, 100_000)]
     public int rateUsPopupLevel = 5;
 
     public readonly Dictionary<string, SeasonalEventOptions> eventDictionary = new()
@@ -64,22 +65,28 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     public static bool DynamicDifficultyEnabled { get; set; }
     public static bool ShouldEaseOnEachFail { get; set; } = true;
-    [Playable(0, 1_000)]
+    /// <summary>Wins in a row before levels harden, up to the longest streak that is kept.</summary>
+    [Playable(0, 10_000)]
     public static int HardenLevelsAfterXLevel { get; set; } = 1;
-    [Playable(0, 1_000)]
+    /// <summary>Attempts at a level before it eases, up to the most attempts that are kept.</summary>
+    [Playable(0, 10_000)]
     public static int EaseLevelsAfterXLevel { get; set; } = 1;
     public static bool GatesDynamicDifficultyEnabled { get; set; }
 
     public static bool IsAudioAdEnabled { get; set; }
-    [Playable(0, 10_000)]
+    /// <summary>Any level that play reaches; the schedule also reaches back before it.</summary>
+    [Playable(-100_000, 100_000)]
     public static int AudioAdInitialLevel { get; set; } = 2;
-    [Playable(0, 10_000)]
+    [Playable(-100_000, 100_000)]
     public static int AudioAdInterstitialInitialLevel { get; set; } = 3;
-    [Playable(-1_000, 1_000)]
+    /// <summary>Levels between two offers, of either sign, as far apart as the levels that play reaches.</summary>
+    [Playable(-100_000, 100_000)]
     public static int AudioAdFrequencyLevel { get; set; } = 1;
-    [Playable(0, 100)]
+    /// <summary>The most audio adverts in a run of the game, up to more than a run ever starts levels.</summary>
+    [Playable(0, 1_000_000)]
     public static int AudioAdSessionCount { get; set; } = 3;
-    [Playable(0, 60)]
+    /// <summary>Seconds of the countdown, up to the most that its minutes and seconds show.</summary>
+    [Playable(0, 3_599)]
     public static int AudioAdStartTime { get; set; } = 3;
 
     [Playable(0.1, 5)]

@@ -47,16 +47,17 @@ public sealed partial class YearManager : Singleton<YearManager>
         static int Parse(ReadOnlySpan<char> part) => int.TryParse(part, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 
-    public void IncreaseYear(int value) => ChangeYear(year + value);
+    public void IncreaseYear(int value) => ChangeYear((long)year + value);
 
-    public void DecreaseYear(int value) => ChangeYear(year - value);
+    public void DecreaseYear(int value) => ChangeYear((long)year - value);
 
     // Below year 0 multiplying and dividing swap, so that a good gate never sends the crowd further back.
-    public void MultiplyYear(int value) => ChangeYear(year >= 0 ? year * value : Divide(year, value));
+    public void MultiplyYear(int value) => ChangeYear(year >= 0 ? (long)year * value : Divide(year, value));
 
-    public void DivideYear(int value) => ChangeYear(year >= 0 ? Divide(year, value) : year * value);
+    public void DivideYear(int value) => ChangeYear(year >= 0 ? Divide(year, value) : (long)year * value);
 
-    public void PercentageYear(int value) => ChangeYear(year >= 0 ? year + year * value / 100 : year - year * value / 100);
+    public void PercentageYear(int value) =>
+        ChangeYear(year >= 0 ? year + (long)year * value / 100 : year - (long)year * value / 100);
 
     public void TestIncreaseYear() => IncreaseYear(TestYears);
 
@@ -117,11 +118,15 @@ public sealed partial class YearManager : Singleton<YearManager>
         SaveManager.I.SaveSpecialCharacterAge(currentAge);
     }
 
-    private static int Divide(int dividend, int divisor) => divisor == 0 ? 0 : dividend / divisor;
+    private static long Divide(long dividend, int divisor) => divisor == 0 ? 0 : dividend / divisor;
 
-    private void ChangeYear(int newYear)
+    /// <summary>
+    /// Worked out wider and held at the ends of the year's range, so that a steep gate stops at the last year there is
+    /// instead of wrapping round to one far before year 0.
+    /// </summary>
+    private void ChangeYear(long newYear)
     {
-        year = newYear;
+        year = (int)Math.Clamp(newYear, int.MinValue, int.MaxValue);
         SetAge();
     }
 

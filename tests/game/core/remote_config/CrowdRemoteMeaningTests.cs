@@ -4,6 +4,7 @@ using AdIntegration;
 using Game.Scripts.Village;
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.StartScreen;
 using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Run.Ages;
@@ -37,10 +38,51 @@ public sealed class CrowdRemoteMeaningTests
             "EvolutionConfig-v2-15", "firstBonusAgeYears", new JsonObject { ["x"] = -300, ["y"] = -100 },
             _ => Assert.Equal((Age.FirstBonusAge, Age.FirstAge), (Years.GetAge(-200), Years.GetAge(-99))),
             setup => (setup.Save["isFirstRareUnlocked"], setup.Remote["RareCharacterOptions-v2-22"]) = (true, null)),
+        ["an age may begin past year 100,000"] = new(
+            "EvolutionConfig-v2-15", "twentiethAgeYear", 200_000,
+            _ => Assert.Equal((Age.TwentiethAge, Age.NineteenthAge), (Years.GetAge(200_000), Years.GetAge(199_999)))),
+        ["a bonus age may lie past year 100,000"] = new(
+            "EvolutionConfig-v2-15", "firstBonusAgeYears", new JsonObject { ["x"] = 150_000, ["y"] = 250_000 },
+            _ => Assert.Equal((Age.FirstBonusAge, Age.TwentiethAge), (Years.GetAge(250_000), Years.GetAge(250_001))),
+            setup => (setup.Save["isFirstRareUnlocked"], setup.Remote["RareCharacterOptions-v2-22"]) = (true, null)),
         ["a theme interval of -3 changes the theme every third level"] = new(
             "EnvironmentOptions-v2-17", "themeInterval", -3, game => Assert.Equal([6, 9, 12], ThemeChanges(game, 5..13))),
+        ["themes change from level 20,001 on"] = new(
+            "EnvironmentOptions-v2-17", "themeChangeStartLevel", 20_001,
+            game => Assert.Equal([20_001, 20_005], ThemeChanges(game, 20_000..20_007))),
+        ["a theme interval of 5,000 changes the theme 5,000 levels on"] = new(
+            "EnvironmentOptions-v2-17", "themeInterval", 5_000,
+            game => Assert.Equal([5_006], ThemeChanges(game, 5_005..5_008))),
         ["an audio advert frequency of -3 offers the advert every third level"] = new(
             "AudioAdFrequencyLevel", "", -3, game => Assert.Equal([13, 16, 19], AudioAdvertOffers(game, 12..20))),
+        ["an audio advert from level 20,001 on is offered there"] = new(
+            "AudioAdInitialLevel", "", 20_001, game => Assert.Equal([20_001], AudioAdvertOffers(game, 20_000..20_003))),
+        ["an audio advert frequency of 5,000 offers the advert 5,000 levels on"] = new(
+            "AudioAdFrequencyLevel", "", 5_000, game => Assert.Equal([5_013], AudioAdvertOffers(game, 5_012..5_015))),
+        ["a thousand audio adverts a run are still offered after five hundred"] = new(
+            "AudioAdSessionCount", "", 1_000, game =>
+            {
+                SessionManager.watchedAudioAdCount = 500;
+                Assert.Equal([26], AudioAdvertOffers(game, 25..28));
+            }),
+        ["an audio advert countdown of 59:59 shows its minutes"] = new(
+            "AudioAdStartTime", "", 3_599, game => Assert.Equal("59:59", AudioAdvertCountdown(game))),
+        ["an interstitial audio advert level past 10,000 is kept, since nothing reads it"] = new(
+            "AudioAdInterstitialInitialLevel", "", 50_000,
+            _ => Assert.Equal(50_000, RemoteConfigData.AudioAdInterstitialInitialLevel)),
+        ["the store review is asked for at level 20,000"] = new(
+            "RateUsPopupLevel", "", 20_000, _ => Assert.True(Store.Save.Get("rate_us_asked", false)),
+            setup => setup.Save["levelCount"] = 20_000),
+        ["levels harden after 5,000 wins in a row"] = new(
+            "HardenLevelsAfterXLevel", "", 5_000,
+            _ => Assert.Equal(1.2f, LevelManager.CurrentLevelDynamicDifficulty),
+            setup => (setup.Remote["DynamicDifficultyEnabled"], setup.Save["LevelSuccessStreak"]) = (true, 5_000)),
+        ["a level eases after 5,000 attempts"] = new(
+            "EaseLevelsAfterXLevel", "", 5_000,
+            _ => Assert.Equal(1 / 1.2f, LevelManager.CurrentLevelDynamicDifficulty, 1e-6f),
+            setup => (setup.Remote["DynamicDifficultyEnabled"], setup.Save["CurrentLevelAttemptCount"]) = (true, 5_000)),
+        ["a frame rate limit of 300 is kept"] = new(
+            "GameOptions", "androidFpsLimit", 300, _ => Assert.Equal(300, Quality.TargetFrameRate)),
         ["a tower base of 0 leaves the towers as they are"] = new(
             "TowerExponentialValue", "", 0, TowersKeepTheirHealth, Village),
         ["a tower base of 0.5 leaves the towers as they are"] = new(
@@ -180,6 +222,16 @@ public sealed class CrowdRemoteMeaningTests
         game.Step();
         return game.IsShown("Audio advert");
     });
+
+    /// <summary>What the audio advert's countdown shows as it is offered at the first level of its schedule.</summary>
+    private static string AudioAdvertCountdown(TestGame game)
+    {
+        Store.Save.Set("levelCount", RemoteConfigData.AudioAdInitialLevel);
+        game.Restart();
+        game.StartRun();
+        game.Step();
+        return Scene.Require<AudioAdButton>()._audioAdButtonCounterText.Text;
+    }
 
     private static List<int> AtEachLevel(TestGame game, Range levels, Func<bool> holds, Action? before = null)
     {

@@ -42,6 +42,27 @@ public sealed class YearManagerTests
         }
     }
 
+    /// <summary>Each sum or product here lies past what a year holds; wrapped round, it took the crowd the other way.</summary>
+    [Fact]
+    public void AYearPastTheEndOfItsRangeStopsThere()
+    {
+        using var game = new TestGame(Crowds.Of(1));
+        (int From, Action<int> Apply, int Value, int To)[] cases =
+        [
+            (int.MaxValue - 10, Years.IncreaseYear, 100, int.MaxValue),
+            (int.MinValue + 10, Years.DecreaseYear, 100, int.MinValue),
+            (100_000, Years.MultiplyYear, 100_000, int.MaxValue), (-100_000, Years.DivideYear, 100_000, int.MinValue),
+            (int.MinValue, Years.MultiplyYear, -1, int.MaxValue),
+            (5_000_000, Years.PercentageYear, 1_000, 55_000_000), (-5_000_000, Years.PercentageYear, 1_000, 45_000_000),
+        ];
+        foreach (var (from, apply, value, to) in cases)
+        {
+            Years.year = from;
+            apply(value);
+            Assert.Equal((from, value, to), (from, value, Years.year));
+        }
+    }
+
     [Theory]
     [InlineData("500-800", 500, 800)]
     [InlineData("700", 0, 700)]

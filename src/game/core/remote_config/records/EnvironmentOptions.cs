@@ -4,9 +4,10 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class EnvironmentOptions
 {
     public bool isThemesActive;
-    [Playable(0, 10_000)]
+    /// <summary>Any level that play reaches.</summary>
+    [Playable(0, 100_000)]
     public int themeChangeStartLevel;
     /// <summary>0 changes it at the start level only; the sign does not matter, so -1 changes it at every level.</summary>
-    [Playable(-1_000, 1_000)]
+    [Playable(-100_000, 100_000)]
     public int themeInterval;
 }

@@ -1,74 +1,77 @@
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-/// <summary>The year in which each age begins, and the years (x from, y to) of each bonus age. A year may be negative.</summary>
+/// <summary>
+/// The year in which each age begins, and the years (x from, y to) of each bonus age. A year may be negative, and any
+/// year is only ever compared with the crowd's.
+/// </summary>
 public sealed class EvolutionConfig
 {
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int secondAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int thirdAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int fourthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int fifthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int sixthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int seventhAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int eighthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int ninthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int tenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int eleventhAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int twelfthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int thirteenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int fourteenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int fifteenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int sixteenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int seventeenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int eighteenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int nineteenthAgeYear;
-    [Playable(-100_000, 100_000)]
+    [Playable(int.MinValue, int.MaxValue)]
     public int twentiethAgeYear;
 
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 firstBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 secondBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 thirdBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 fourthBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 fifthBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 sixthBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 seventhBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 eightBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 ninthBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 tenthBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 eleventhBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 twelfthBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 thirteenthBonusAgeYears;
-    [Playable(-100_000, 100_000)]
+    [Playable(float.MinValue, float.MaxValue)]
     public Vector2 fourteenthBonusAgeYears;
 
     public int[] AgeYears() =>
