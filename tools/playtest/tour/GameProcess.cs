@@ -44,13 +44,13 @@ internal sealed partial class GameProcess : IDisposable
         {
             stop.ThrowIfCancellationRequested();
             if (HasEnded)
-                throw new TourException($"The game ended with status {game.ExitCode} before it came to {what}.");
+                throw new TourException($"the game ended with status {game.ExitCode} before it came to {what}.");
 
             if (find() is { } found)
                 return found;
         }
 
-        throw new TourException($"The game did not come to {what} within {StartLimit.TotalSeconds} s.");
+        throw new TourException($"the game did not come to {what} within {StartLimit.TotalSeconds} s.");
     }
 
     /// <inheritdoc cref="Await{T}"/>

@@ -133,11 +133,10 @@ internal sealed class TourCommand : Command
 
         // A signal that comes as the time runs out has ended the tour all the same.
         signalled.ThrowIfCancellationRequested();
-        if (game.HasEnded)
-            throw new TourException("The game ended before the tour did.");
-
         Console.WriteLine(JsonSerializer.Serialize(new { rssMiB = resident, levelReached = reached })
             .Replace(":", ": ").Replace(",", ", "));
+        if (game.HasEnded)
+            throw new TourException("the game ended before the tour did.");
     }
 
     private static Twin CopyGame(Window window, string folder, int chance, CancellationToken stop)

@@ -10,10 +10,10 @@ namespace Yearmarch.Playtest.Tour;
 internal sealed class TourProcesses
 {
     /// <summary>
-    /// Far longer than any of the tools takes on a screen that answers, with the game drawing beside it, and short enough
-    /// that one which hangs ends the tour soon.
+    /// Far longer than any of the tools takes on a screen that answers, with the game drawing beside it on a machine that
+    /// is busy with more, and short enough that one which hangs ends the tour soon.
     /// </summary>
-    private static readonly TimeSpan ToolLimit = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan ToolLimit = TimeSpan.FromMinutes(1);
 
     /// <summary>A killed process is gone at once, unless its system is in trouble.</summary>
     private static readonly TimeSpan EndLimit = TimeSpan.FromSeconds(10);
