@@ -59,7 +59,9 @@ internal sealed class TourProcesses
         {
             var output = process.StandardOutput.ReadToEndAsync();
             var errors = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(ToolLimit))
+
+            // What it started of its own may hold its output open after it has ended, which is waited for as long.
+            if (!Task.WhenAll(process.WaitForExitAsync(), output, errors).Wait(ToolLimit))
                 throw new TourException($"{tool} did not end within {ToolLimit.TotalSeconds} s.");
 
             // An end that came with the tour's gives no answer, only what the tool had written when it was killed.
@@ -101,6 +103,9 @@ internal sealed class TourProcesses
 
     private static void Kill(Process process, string name)
     {
+        if (process.HasExited)
+            return;
+
         // A tool may have started others of its own, which would hold its output open.
         process.Kill(entireProcessTree: true);
         if (!process.WaitForExit(EndLimit))
