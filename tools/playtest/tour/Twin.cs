@@ -44,12 +44,17 @@ internal sealed class Twin : IDisposable
     /// <summary>The last tap in the script, and how many of the copy's events had come before it.</summary>
     private (int Gesture, int Moments) lastTap = (-1, 0);
 
-    public Twin(string folder, int seed)
+    /// <param name="stop">Ends what the copy is doing, whatever it is, when the tour ends.</param>
+    public Twin(string folder, int seed, CancellationToken stop)
     {
         game = new TestGame(Player.RealGame with { Seed = seed, Date = DateTimeOffset.Now, Folder = new DiskFolder(folder) });
         menus = new Menus(game);
         steering = new Steering(game, isReckless: false);
-        game.Stepped += () => clock += Time.PhysicsStep;
+        game.Stepped += () =>
+        {
+            clock += Time.PhysicsStep;
+            stop.ThrowIfCancellationRequested();
+        };
         menus.Tapping += HoldBack;
         steering.Posting += Record;
         AwaitSoldiers();
