@@ -52,6 +52,10 @@ public sealed class DiskFolder : IDataFolder
             return null;
         }
 
+        // The copy that holds the folder may be making its own probe.
+        if (claim is null)
+            return null;
+
         try
         {
             // A lock file that a crash left behind opens even in a folder where no new file can be made.
@@ -60,7 +64,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch
         {
-            claim?.Dispose();
+            claim.Dispose();
             throw;
         }
     }

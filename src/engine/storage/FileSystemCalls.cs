@@ -53,9 +53,9 @@ internal sealed unsafe class FileSystemCalls
 
     private readonly bool isMac = OperatingSystem.IsMacOS();
 
-    // Arm's Linux numbers this flag otherwise.
-    private readonly int linuxOpenNoFollow =
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+    // Arm's and POWER's Linux number this flag otherwise, and on POWER the other number asks for unbuffered writes.
+    private readonly int linuxOpenNoFollow = RuntimeInformation.ProcessArchitecture
+        is Architecture.Arm64 or Architecture.Arm or Architecture.Armv6 or Architecture.Ppc64le ? 0x8000 : 0x20000;
 
     private readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> statusOnLinux;
     private readonly delegate* unmanaged<byte*, byte*, int> statusOnMac;

@@ -106,6 +106,18 @@ public sealed class FileSystemCallsTests : IDisposable
         Assert.NotNull(after);
     }
 
+    // The copy that holds the folder may be making its probe at that moment, which the other would remove.
+    [Fact]
+    public void ACopyThatFindsTheFolderHeldLeavesItsFilesAlone()
+    {
+        var probe = Path.Combine(directory.FullName, ".probe");
+        using var first = new DiskFolder(directory.FullName).TryLock();
+        File.WriteAllText(probe, "being made");
+
+        Assert.Null(new DiskFolder(directory.FullName).TryLock());
+        Assert.Equal("being made", File.ReadAllText(probe));
+    }
+
     // A file system need fill in only the fields that were asked for, and a kind not asked for reads as nothing.
     [Fact]
     public unsafe void TheSystemIsAskedForTheKindOfWhatItFinds()
