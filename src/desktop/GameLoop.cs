@@ -18,6 +18,7 @@ internal sealed class GameLoop : IDisposable
     private readonly SmoothingBudget smoothing = new();
     private int loadsSeen;
     private bool begun;
+    private bool letGo;
 
     public GameLoop(GameHost host, GameWindow window, LastSave lastSave)
     {
@@ -27,7 +28,7 @@ internal sealed class GameLoop : IDisposable
         lastSave.Begin();
 
         // The display may be lost from here on while the game holds its folder, and still as the window is torn down after.
-        DisplayFaults.DisplayLost = () => EndWithoutDisplay(host, lastSave, begun);
+        DisplayFaults.DisplayLost = () => EndWithoutDisplay(host, lastSave, begun, letGo);
         events = new(window, host.Input);
         renderer = new(window);
     }
@@ -52,18 +53,23 @@ internal sealed class GameLoop : IDisposable
     {
         speaker.Dispose();
         renderer.Dispose();
+
+        // Its owner lets go of the game next, before the window is torn down.
+        letGo = true;
     }
 
     /// <summary>
     /// Nothing of the window can be used any more, but the game can still be saved and its folder let go. A game that had
-    /// not begun to play has failed to start, whatever it saved.
+    /// not begun to play has failed to start, whatever it saved. One already let go of is not let go of again: its folder
+    /// may be another copy's by now.
     /// </summary>
-    internal static int EndWithoutDisplay(GameHost host, LastSave lastSave, bool begun)
+    internal static int EndWithoutDisplay(GameHost host, LastSave lastSave, bool begun, bool letGo)
     {
         if (!lastSave.Made)
             lastSave.Make(host);
         int status = begun ? ExitStatus.After(host) : ExitStatus.Failed;
-        host.Dispose();
+        if (!letGo)
+            host.Dispose();
         return status;
     }
 

@@ -24,10 +24,27 @@ public sealed class GameLoopTests
         if (quitBefore)
             lastSave.Make(game.Host);
 
-        Assert.Equal(status, GameLoop.EndWithoutDisplay(game.Host, lastSave, begun));
+        Assert.Equal(status, GameLoop.EndWithoutDisplay(game.Host, lastSave, begun, letGo: false));
         Assert.Empty(game.Log.Errors);
 
         using var next = new StorageSystem(folder);
         Assert.Equal(35f, next.Save.Get("Money", 0f));
+    }
+
+    /// <summary>The display can go as the window is torn down, once the game has let go of its folder and another copy has it.</summary>
+    [Fact]
+    public void ADisplayLostAfterTheGameLetGoLeavesItsFolderToTheNextCopy()
+    {
+        var folder = new MemoryFolder();
+        var game = new TestHost(folder);
+        var lastSave = new LastSave();
+        lastSave.Begin();
+        game.Host.Storage.Save.Set("Money", 35f);
+        lastSave.Make(game.Host);
+        game.Host.Dispose();
+        using var next = new StorageSystem(folder);
+
+        Assert.Equal(0, GameLoop.EndWithoutDisplay(game.Host, lastSave, begun: true, letGo: true));
+        Assert.Throws<StartupException>(() => new StorageSystem(folder));
     }
 }
