@@ -15,31 +15,27 @@ internal static class ValueTypes
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    /// <summary>Whether the value reads as the type. Any number passes for a number: its range is the game's to judge.</summary>
+    /// <summary>
+    /// Whether the value reads as the type. Any number passes for a number, its range being the game's to judge, but for a
+    /// whole number written with a point or an exponent, which is read only in its plain form.
+    /// </summary>
     public static bool Fits(JsonElement value, Type type)
     {
         if (value.ValueKind == JsonValueKind.Null)
             return false;
         if (IsNumber(type) && value.ValueKind == JsonValueKind.Number)
-            return true;
+            return WrittenAsWhole(value, type) is null;
 
-        try
-        {
-            JsonSerializer.Deserialize(value, type, Encoding);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+        return Reads(value, type);
     }
 
     /// <summary>
-    /// The value in its type's own form, when it is written in another that leaves no doubt: a number as text, a flag as
-    /// text or as 0 or 1. Null for anything else.
+    /// The value in its type's own form, when it is written in another that leaves no doubt: a number as text, a whole
+    /// number as 7.0 or 7e0, a flag as text or as 0 or 1. Null for anything else.
     /// </summary>
     public static string? PlainForm(JsonElement value, Type type) => value.ValueKind switch
     {
+        JsonValueKind.Number when WrittenAsWhole(value, type) is { } whole => whole,
         JsonValueKind.String when IsNumber(type) &&
             double.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) &&
             double.IsFinite(number) => JsonSerializer.Serialize(number),
@@ -60,11 +56,46 @@ internal static class ValueTypes
 
     private static string Flag(bool flag) => flag ? "true" : "false";
 
+    /// <summary>
+    /// The number as a whole type reads it, when it is one that the type holds but written so that it is not read at all,
+    /// as tools that keep every number as a real write it: else null.
+    /// </summary>
+    private static string? WrittenAsWhole(JsonElement value, Type type)
+    {
+        if (!IsWhole(type) || !value.TryGetDouble(out var number) || !double.IsInteger(number) ||
+            Math.Abs(number) > long.MaxValue / 2 || Reads(value, type))
+        {
+            return null;
+        }
+
+        var whole = ((long)number).ToString(CultureInfo.InvariantCulture);
+        using var json = JsonDocument.Parse(whole);
+        return Reads(json.RootElement, type) ? whole : null;
+    }
+
+    private static bool Reads(JsonElement value, Type type)
+    {
+        try
+        {
+            JsonSerializer.Deserialize(value, type, Encoding);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsWhole(Type type) =>
+        IsNumber(type) && type != typeof(float) && type != typeof(double) && type != typeof(decimal);
+
     private static bool IsNumber(Type type) =>
         (type.IsPrimitive && type != typeof(bool) && type != typeof(char)) || type == typeof(decimal);
 
     private static (string One, string Many) Words(Type type)
     {
+        if (IsWhole(type))
+            return ("a whole number", "whole numbers");
         if (IsNumber(type))
             return ("a number", "numbers");
         if (type == typeof(bool))

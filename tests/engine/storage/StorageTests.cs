@@ -71,11 +71,11 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Money", "\"12,345\"", "a number")]
-    [InlineData("Money", "\"NaN\"", "a number")]
-    [InlineData("Money", "[20]", "a number")]
-    [InlineData("Money", "{\"at\":20}", "a number")]
-    [InlineData("Money", "null", "a number")]
+    [InlineData("Money", "\"12,345\"", "a whole number")]
+    [InlineData("Money", "\"NaN\"", "a whole number")]
+    [InlineData("Money", "[20]", "a whole number")]
+    [InlineData("Money", "{\"at\":20}", "a whole number")]
+    [InlineData("Money", "null", "a whole number")]
     [InlineData("Gold", "true", "a number")]
     [InlineData("flag", "2", "true or false")]
     [InlineData("flag", "\"yes\"", "true or false")]
@@ -116,8 +116,10 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Money", "\"20\"", "a number", "20")]
-    [InlineData("Money", "\" 2.5e1 \"", "a number", "25")]
+    [InlineData("Money", "\"20\"", "a whole number", "20")]
+    [InlineData("Money", "\" 2.5e1 \"", "a whole number", "25")]
+    [InlineData("Money", "20.0", "a whole number", "20")]
+    [InlineData("Money", "2e1", "a whole number", "20")]
     [InlineData("Gold", "\"-0.5\"", "a number", "-0.5")]
     [InlineData("flag", "\"True\"", "true or false", "true")]
     [InlineData("flag", "\"false\"", "true or false", "false")]

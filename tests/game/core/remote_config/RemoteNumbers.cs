@@ -103,6 +103,12 @@ internal static partial class RemoteNumbers
         // Years and a bar's fill, which a full bar caps; no real is that large.
         ["RareCharacterOptions-v2-22"] = [int.MaxValue],
 
+        // The years that ages begin and end at, only compared with the crowd's; no real is that large.
+        ["EvolutionConfig-v2-15"] = [int.MaxValue],
+
+        // A frame rate limit, which frames are only ever paced to.
+        ["GameOptions"] = Runaways,
+
         // Seconds to wait, which a session never reaches; nor a real that large.
         ["InterstitialOptions"] = [int.MaxValue],
         ["MetaAdConfig-v2"] = [int.MaxValue],

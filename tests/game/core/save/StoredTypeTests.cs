@@ -61,21 +61,27 @@ public sealed class StoredTypeTests
         Assert.Equal(0, (int)saved["boughtItems"]!["Weapon"]![Spear]!);
     }
 
-    [Fact]
-    public void ANumberWrittenAsTextIsReadWithAWarningAndStoredAsANumber()
+    [Theory]
+    [InlineData("Money", "\"12345\"", "12345")]
+    [InlineData("countUpgradeLevel", "3.0", "3")]
+    [InlineData("countUpgradeLevel", "\"3\"", "3")]
+    [InlineData("levelCount", "7e0", "7")]
+    public void ANumberWrittenPlainlyInAnotherFormIsReadWithAWarningAndStoredInItsOwn(string key, string json, string read)
     {
         var folder = Played();
-        folder.Write(SaveFileName, Spoilt(folder.Read(SaveFileName), "Money", "\"12345\""));
+        folder.Write(SaveFileName, Spoilt(folder.Read(SaveFileName), key, json));
 
         using var game = new TestGame(On(folder));
-        Assert.Equal(Money, UIManager.I.score.progressingScore);
+        Assert.Equal(
+            (Level, Money, CountUpgrade),
+            (LevelManager.levelCount, UIManager.I.score.progressingScore, Store.Save.Get("countUpgradeLevel", 0)));
         Assert.Null(folder.SizeOf("save.unreadable-1.json"));
         Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning
-            && entry.Message.Contains("\"Money\" holds \"12345\"") && entry.Message.EndsWith("read as 12345."));
+            && entry.Message.Contains($"\"{key}\" holds {json}") && entry.Message.EndsWith($"read as {read}."));
 
-        var money = ClaimAndSave(game, folder)["Money"]!;
-        Assert.Equal(JsonValueKind.Number, money.GetValueKind());
-        Assert.Equal(Money + Earned, (float)money);
+        var saved = ClaimAndSave(game, folder);
+        Assert.Equal(Money + Earned, (float)saved["Money"]!);
+        Assert.Equal($"{CountUpgrade}", saved["countUpgradeLevel"]!.ToJsonString());
     }
 
     /// <summary>A folder whose save and last good copy both hold the progress, as after a game has been played.</summary>
