@@ -94,12 +94,6 @@ internal static partial class RemoteNumbers
         // An index past the list puts no scenario in force, and a share past a whole one fills a building.
         ["MetaProgressionScenarios"] = Runaways,
 
-        // The years at which the ages begin, which a crowd that never gets there never meets.
-        ["EvolutionConfig-v2-15"] = [int.MaxValue],
-
-        // A frame rate to aim at, which no frame reaches.
-        ["GameOptions"] = Runaways,
-
         // Years and a bar's fill, which a full bar caps; no real is that large.
         ["RareCharacterOptions-v2-22"] = [int.MaxValue],
 
