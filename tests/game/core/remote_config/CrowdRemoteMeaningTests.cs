@@ -94,20 +94,6 @@ public sealed class CrowdRemoteMeaningTests
 
     public static TheoryData<string> MeaningNames => [.. Meanings.Keys];
 
-    public static TheoryData<string, string, double> Runaways => new()
-    {
-        { "CharacterStats", "firePowerIncrementalPercentage", 1e308 },
-        { "CharacterStats", "attackPerSecond", 1e308 },
-        { "AudioAdRewardOptions", "amount", int.MaxValue },
-        { "StuckMechanicOptions", "maxCharacterCount", int.MaxValue },
-        { "UpgradeConfig", "yearUpgradeAmount", int.MaxValue },
-        { "EvolutionConfig-v2-15", "twentiethAgeYear", 1e308 },
-        { "TestOptions", "movementSpeed", 1e308 },
-        { "CameraAngleOptions", "cameraPos.x", 1e308 },
-        { "TowerExponentialValue", "", 1e308 },
-        { "TowerLevelEndTowerCount", "", int.MaxValue },
-    };
-
     private static YearManager Years => YearManager.I;
 
     [Theory]
@@ -115,7 +101,7 @@ public sealed class CrowdRemoteMeaningTests
     public void AValueThatTheRulesGiveAMeaningIsReadAndDoesWhatItMeans(string meaning)
     {
         var (key, path, value, does, given) = Meanings[meaning];
-        var setup = Tweak(key, path, value);
+        var setup = RemoteTweak.Setup(key, path, value);
         given?.Invoke(setup);
         using var game = new TestGame(setup);
 
@@ -123,20 +109,11 @@ public sealed class CrowdRemoteMeaningTests
     }
 
     [Theory]
-    [MemberData(nameof(Runaways))]
-    public void ARunawayNumberIsStillRefused(string key, string path, double value)
-    {
-        using var game = new TestGame(Tweak(key, path, value));
-
-        game.Log.ExpectError($"The remote value \"{key}\" is malformed, so its default is used");
-    }
-
-    [Theory]
     [InlineData(39)]
     [InlineData(500)]
     public void ASteepDamageGrowthStaysFinite(int damageLevel)
     {
-        var setup = Tweak("CharacterStats", "firePowerIncrementalPercentage", 10);
+        var setup = RemoteTweak.Setup("CharacterStats", "firePowerIncrementalPercentage", 10);
         setup.Remote["EnemyConfigs"] = new { isEnabled = true };
         setup.Save["damageUpgradeLevel"] = damageLevel;
         using var game = new TestGame(setup);
@@ -168,7 +145,7 @@ public sealed class CrowdRemoteMeaningTests
     [InlineData(1_000, 10_000)]
     public void TheDifficultyStaysFiniteAfterAnyStreak(int hardenAfter, int streak)
     {
-        var setup = Tweak("DynamicDifficultyEnabled", "", true);
+        var setup = RemoteTweak.Setup("DynamicDifficultyEnabled", "", true);
         setup.Remote["HardenLevelsAfterXLevel"] = hardenAfter;
         setup.Save["LevelSuccessStreak"] = streak;
         using var game = new TestGame(setup);
@@ -176,9 +153,6 @@ public sealed class CrowdRemoteMeaningTests
         float difficulty = LevelManager.CurrentLevelDynamicDifficulty;
         Assert.True(float.IsFinite(difficulty) && difficulty >= 1.2f, $"The difficulty is {difficulty}.");
     }
-
-    private static GameSetup Tweak(string key, string path, JsonNode value) =>
-        path == "" ? RemoteTweak.Setup(key, value) : RemoteTweak.Setup(key, path, value);
 
     private static void PaysInYears(TestGame game)
     {

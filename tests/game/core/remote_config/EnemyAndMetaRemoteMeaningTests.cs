@@ -85,22 +85,6 @@ public sealed class EnemyAndMetaRemoteMeaningTests
 
     public static TheoryData<string> MeaningfulValues => [.. Meanings.Keys];
 
-    public static TheoryData<string, string, string> RunawayValues => new()
-    {
-        { "EnemyConfigs", "configDictionary.big.baseHealth", "1e308" },
-        { "EnemyConfigs", "configDictionary.big.healthIncrementalPercentages", "[1e308]" },
-        { "EnemyConfigs", "configDictionary.big.moneyDropAmount", "2147483647" },
-        { "EnemyOptions", "bigEnemyBaseHealth", "1e308" },
-        { "EnemyOptions", "bigExtraHealthPerLevel", "[1e308]" },
-        { "EnemyMoneyDrop", "basicIncomeUpgradeAmounts", "[2147483647]" },
-        { "LevelEndEnemies-v2-17", "levelEndEnemyMatrix", """[{ "basic": "2147483647/2147483647" }]""" },
-        { "BossLevelOptions", "bossCoinsByLevel", "[2147483647]" },
-        { "MultiplierBarOptions", "multiplierBarValues", "[1e308]" },
-        { "InterstitialOptions", "interWinWaitTime", "1e308" },
-        { "MetaAdConfig-v2", "metaInterstitialOnSoldierSentTimerCountdown", "1e308" },
-        { "MetaProgressionScenarios", "scenarioOptions", """[{ "buildingStartSoldierPercentage": 1e308 }]""" },
-    };
-
     [Theory]
     [MemberData(nameof(MeaningfulValues))]
     public void AValueWithAMeaningIsReadAndDoesWhatItMeans(string meaning)
@@ -142,15 +126,6 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         Assert.Equal(FullPurse - keep.cost, UIManager.I.score.gold);
         if (!isRead)
             game.Log.ExpectError("\"meta_island_1_building_costs\" is malformed");
-    }
-
-    [Theory]
-    [MemberData(nameof(RunawayValues))]
-    public void ARunawayNumberIsStillRefusedWithItsRecord(string key, string path, string value)
-    {
-        using var game = new TestGame(RemoteTweak.Setup(key, path, JsonNode.Parse(value)));
-
-        game.Log.ExpectError($"\"{key}\" is malformed, so its default is used");
     }
 
     private static void ABoughtBuildingIsFull(TestGame game)

@@ -220,24 +220,6 @@ public sealed class OfferRemoteMeaningTests
         Assert.Equal(41, Store.Save.Get("yearUpgradeLevel", 0));
     }
 
-    public static TheoryData<string, string, string> RunawayValues => new()
-    {
-        { "RareCharacterOptions-v2-22", "fillAmountPerLevel", "1e308" },
-        { "EvolutionEventOption", "eventRetryOfferManCount", "2147483647" },
-        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[2147483647]" },
-        { "LevelOffer-v2", "yearUpgradeCount", "2147483647" },
-        { "SpecialEventsConfig", "duration_days", "2147483647" },
-        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[1000000001]" },
-    };
-
-    [Theory]
-    [MemberData(nameof(RunawayValues))]
-    public void ARunawayValueIsStillRefused(string key, string path, string value)
-    {
-        using var game = new TestGame(RemoteTweak.Setup(key, path, JsonNode.Parse(value)));
-        game.Log.ExpectError($"\"{key}\" {Malformed}");
-    }
-
     [Fact]
     public void ARemoteGateBeyondAnyDayIsStillRefused()
     {

@@ -23,11 +23,14 @@ internal static class RemoteTweak
         return record;
     }
 
-    /// <summary>A game that starts from the shipped file with one field of one record changed.</summary>
+    /// <summary>
+    /// A game that starts from the shipped file with one field of one record changed, or, at an empty path, one number
+    /// read by itself.
+    /// </summary>
     public static GameSetup Setup(string key, string path, JsonNode? value, GameSetup? setup = null)
     {
         setup ??= new GameSetup();
-        setup.Remote[key] = Record(key, path, value);
+        setup.Remote[key] = path == "" ? value?.DeepClone() : Record(key, path, value);
         return setup;
     }
 
