@@ -37,6 +37,9 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["a boss interval of -3 brings a boss every third level"] = (
             () => RemoteTweak.Setup("BossLevelOptions", "bossLevelInterval", -3).WithSaved("levelCount", 13),
             _ => Assert.Equal("BOSS LEVEL", UIManager.I.score.levelText.Text)),
+        ["a first boss level before level 1 counts the interval from it"] = (
+            () => RemoteTweak.Setup("BossLevelOptions", "firstBossLevel", -2).WithSaved("levelCount", 8),
+            _ => Assert.Equal("BOSS LEVEL", UIManager.I.score.levelText.Text)),
         ["the first boss may come at level 20000"] = (
             () => RemoteTweak.Setup("BossLevelOptions", "firstBossLevel", 20_000).WithSaved("levelCount", 20_000),
             _ => Assert.Equal("BOSS LEVEL", UIManager.I.score.levelText.Text)),

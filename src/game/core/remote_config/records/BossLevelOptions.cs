@@ -3,8 +3,10 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 /// <summary>Which levels end in a boss, and what a boss pays.</summary>
 public sealed class BossLevelOptions
 {
-    /// <summary>0 switches boss levels off.</summary>
-    [Playable(0, int.MaxValue)]
+    /// <summary>
+    /// 0 switches boss levels off; before level 1, the interval still counts from it, down to where L − F would overflow.
+    /// </summary>
+    [Playable(-1_000_000_000, int.MaxValue)]
     public int firstBossLevel;
 
     /// <summary>0 switches boss levels off; -1 makes every level from the first a boss level. The sign does not matter.</summary>
