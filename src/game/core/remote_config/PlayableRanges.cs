@@ -6,7 +6,10 @@ using System.Text.RegularExpressions;
 
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-/// <summary>Holds each number of a remote record, through its lists, maps and records, to its range.</summary>
+/// <summary>
+/// Holds each number of a remote record, through its lists, maps and records, to its range, or to the values of its type
+/// where it declares none.
+/// </summary>
 public static partial class PlayableRanges
 {
     /// <exception cref="JsonException">A number lies outside its range; the message names it.</exception>
@@ -19,6 +22,8 @@ public static partial class PlayableRanges
     /// <exception cref="JsonException">The value lies outside the range.</exception>
     public static void Check(double value, PlayableAttribute range, string name)
     {
+        if (!double.IsFinite(value))
+            throw new JsonException($"{name} is {value}, where a finite number belongs.");
         if (!range.Holds(value))
             throw new JsonException($"{name} is {value:0.###}, outside {range}.");
     }
@@ -37,7 +42,8 @@ public static partial class PlayableRanges
         switch (value)
         {
             case int or float or double:
-                Check(Convert.ToDouble(value, CultureInfo.InvariantCulture), range ?? Unranged(path), path);
+                Check(Convert.ToDouble(value, CultureInfo.InvariantCulture), range ?? PlayableAttribute.Whole(value.GetType()),
+                    path);
                 break;
             case Vector2 vector:
                 CheckAll([vector.X, vector.Y], range, path);
@@ -65,11 +71,8 @@ public static partial class PlayableRanges
     private static void CheckAll(IEnumerable<double> values, PlayableAttribute? range, string path)
     {
         foreach (var value in values)
-            Check(value, range ?? Unranged(path), path);
+            Check(value, range ?? PlayableAttribute.Whole(typeof(float)), path);
     }
-
-    private static PlayableAttribute Unranged(string path) =>
-        throw new InvalidOperationException($"The remote number {path} declares no playable range.");
 
     [GeneratedRegex(@"(?<!\d)-?\d+(\.\d+)?")]
     private static partial Regex Number();

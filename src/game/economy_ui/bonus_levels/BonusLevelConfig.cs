@@ -5,7 +5,6 @@ namespace Yearmarch.Game.EconomyUi.BonusLevels;
 public sealed class BonusLevelConfig
 {
     public bool bonus_level_active;
-    [Playable(int.MinValue, int.MaxValue)]
     public int bonus_level_frequency;
     [Playable(0, int.MaxValue)]
     public int bonus_level_first;

@@ -18,7 +18,6 @@ public sealed class SpecialEventRemoteConfig
     public int event_rw_count;
     [Playable(0, int.MaxValue)]
     public int event_popup_level;
-    [Playable(int.MinValue, int.MaxValue)]
     public int event_popup_frequency;
 
     /// <summary>The most popups that open by themselves, which is at most one a level.</summary>

@@ -5,7 +5,6 @@ namespace Yearmarch.Game.Meta.Config;
 public sealed class MetaProgressionScenarios
 {
     /// <summary>An index outside the list puts no scenario in force.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int scenario;
     public List<MetaProgressionScenarioProperties> scenarioOptions = [];
 }

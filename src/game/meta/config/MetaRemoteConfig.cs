@@ -7,6 +7,5 @@ public sealed class MetaRemoteConfig
     public bool isEnabled;
 
     /// <summary>The level from which the map is offered; 0 leaves it to the tutorial.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int metaStartLevel;
 }

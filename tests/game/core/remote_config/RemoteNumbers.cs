@@ -169,21 +169,10 @@ internal static partial class RemoteNumbers
     private static JsonNode? Member(
         Type type, object? initial, PlayableAttribute? range, Func<PlayableAttribute, double> pick, ref bool isOutside)
     {
-        double value = range is null ? 0 : pick(range);
-        if (type == typeof(int))
-            return Number(Whole(value), Whole(value), range, ref isOutside);
-        if (type == typeof(float))
-            return Number(value, (float)value, range, ref isOutside);
-        if (type == typeof(Vector2) || type == typeof(Vector3))
-        {
-            var axes = new JsonObject();
-            foreach (var axis in type == typeof(Vector2) ? "xy" : "xyz")
-                axes[$"{axis}"] = Number(value, (float)value, range, ref isOutside);
-            return axes;
-        }
-
+        if (type == typeof(int) || type == typeof(float) || type == typeof(Vector2) || type == typeof(Vector3))
+            return Numbers(type, range ?? PlayableAttribute.Whole(type), pick, ref isOutside);
         if (type == typeof(string))
-            return range is null ? null : Text(initial as string, range, value, ref isOutside);
+            return range is null ? null : Text(initial as string, range, pick(range), ref isOutside);
         if (!type.IsClass)
             return null;
         if (type.IsAssignableTo(typeof(IDictionary)))
@@ -201,11 +190,26 @@ internal static partial class RemoteNumbers
         return Record(type, pick, ref isOutside);
     }
 
+    /// <summary>A number, or a vector with each axis at the number, picked from the range.</summary>
+    private static JsonNode Numbers(Type type, PlayableAttribute range, Func<PlayableAttribute, double> pick, ref bool isOutside)
+    {
+        double value = pick(range);
+        if (type == typeof(int))
+            return Number(Whole(value), Whole(value), range, ref isOutside);
+        if (type == typeof(float))
+            return Number(value, (float)value, range, ref isOutside);
+
+        var axes = new JsonObject();
+        foreach (var axis in type == typeof(Vector2) ? "xy" : "xyz")
+            axes[$"{axis}"] = Number(value, (float)value, range, ref isOutside);
+        return axes;
+    }
+
     /// <param name="sent">The number as the remote file gives it.</param>
     /// <param name="stored">The number as the game's field holds it.</param>
-    private static JsonNode Number(double sent, double stored, PlayableAttribute? range, ref bool isOutside)
+    private static JsonNode Number(double sent, double stored, PlayableAttribute range, ref bool isOutside)
     {
-        isOutside |= !IsWithin(range ?? throw new InvalidOperationException("A remote number has no range."), stored);
+        isOutside |= !IsWithin(range, stored);
         return JsonValue.Create(sent);
     }
 

@@ -4,7 +4,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class AudioAdRewardOptions
 {
     /// <summary>0 pays in crowd members, anything else in years.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int type;
 
     [Playable(0, 500)]

@@ -10,7 +10,6 @@ public sealed class BossLevelOptions
     public int firstBossLevel;
 
     /// <summary>0 switches boss levels off; -1 makes every level from the first a boss level. The sign does not matter.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int bossLevelInterval;
 
     public bool isGoldUIEnabled;

@@ -10,7 +10,6 @@ public sealed class ChestOptions
     public int key_first;
 
     /// <summary>Levels between keys, of either sign; 0 is the first level only, -1 every level.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int key_frequency;
 
     /// <summary>Shop items, in the order in which they are the best prize.</summary>

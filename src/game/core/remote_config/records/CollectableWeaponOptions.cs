@@ -24,6 +24,5 @@ public sealed class CollectableWeaponOptions
     ];
 
     /// <summary>Levels between offers after the last one listed; at 0 or less none follows it.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int postOfferInterval = 5;
 }

@@ -6,7 +6,6 @@ public sealed class DailyQuestOptions
     public bool isEnabled;
     public bool automaticShow;
     /// <summary>Levels between openings, of either sign; 0 is the first level only, -1 every level.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int questPanelShowRate;
     [Playable(0, int.MaxValue)]
     public int questPanelShowFirstLevel;

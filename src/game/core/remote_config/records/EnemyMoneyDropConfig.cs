@@ -13,12 +13,8 @@ public sealed class EnemyMoneyDropConfig
     public List<float> rareIncomeUpgradeAmounts = [];
 
     // Held by kind, but nothing pays by level, so no number in them can harm.
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicExtraIncomePerLevel = [];
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicArmoredExtraIncomePerLevel = [];
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> bigExtraIncomePerLevel = [];
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> rareExtraIncomePerLevel = [];
 }

@@ -13,12 +13,8 @@ public sealed class EnemyOptions
     public float rareEnemyBaseHealth;
 
     // No enemy reads the lists, so no number in them can harm; one ought not to cost the base health beside it.
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicExtraHealthPerLevel = [];
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> basicArmoredExtraHealthPerLevel = [];
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> bigExtraHealthPerLevel = [];
-    [Playable(float.MinValue, float.MaxValue)]
     public List<float> rareExtraHealthPerLevel = [];
 }

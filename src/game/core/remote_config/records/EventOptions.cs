@@ -10,7 +10,6 @@ public sealed class EventOptions
     public string eventUnlockLevels = "5,6,7,8,9";
 
     /// <summary>For each event level, 1 if it is free and any other whole number if not, separated by commas.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public string eventFreeLevels = "1,0,0,0,0";
 
     /// <summary>Members offered on a retry.</summary>

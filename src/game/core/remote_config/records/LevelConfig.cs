@@ -3,7 +3,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 /// <summary>The switch of one level.</summary>
 public sealed class LevelConfig
 {
-    [Playable(int.MinValue, int.MaxValue)]
     public int index;
     public bool isEnabled;
 }

@@ -4,6 +4,5 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class LevelConfigRemoteData
 {
     public List<LevelConfig> levelConfigs = [];
-    [Playable(int.MinValue, int.MaxValue)]
     public int levelToLoopFrom;
 }

@@ -4,7 +4,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class LevelEndEnemiesConfig
 {
     /// <summary>The row from which the list repeats.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int levelToLoopFrom;
 
     public List<LevelEndEnemyConfig> levelEndEnemyMatrix = [];

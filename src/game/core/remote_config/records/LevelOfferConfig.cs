@@ -8,7 +8,6 @@ public sealed class LevelOfferConfig
     public int startingLevel;
 
     /// <summary>Levels between offers, of either sign; 0 is the starting level only, -1 every level.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int levelOffset;
 
     [Playable(0, 100)]

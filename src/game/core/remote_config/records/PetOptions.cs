@@ -20,6 +20,5 @@ public sealed class PetOptions
     ];
 
     /// <summary>Levels between offers after the last one listed, of either sign; at 0 none follows it.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int postOfferInterval = 2;
 }

@@ -5,7 +5,6 @@ public sealed class SpinnerOptions
 {
     public bool isEnabled;
     /// <summary>Levels to each filling of the wheel; at 0 or less the first filling serves every level.</summary>
-    [Playable(int.MinValue, int.MaxValue)]
     public int levelOffset;
     public List<SpinnerLevelConfig> levelConfig = [];
 }

@@ -13,7 +13,6 @@ public sealed class TileRemoteObject
     [Playable(-1_000, 1_000)]
     public float[]? placementOffset;
     /// <summary>Euler angles in degrees; past a full turn an angle turns on round.</summary>
-    [Playable(float.MinValue, float.MaxValue)]
     public float[]? rotationOffset;
     [Playable(0, 20)]
     public float scale = 1;
