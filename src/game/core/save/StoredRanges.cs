@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.EconomyUi.Wallet;
 
 namespace Save;
 
@@ -9,11 +10,6 @@ namespace Save;
 /// </summary>
 public static class StoredRanges
 {
-    /// <summary>
-    /// Far beyond what play earns, and above the dearest price a remote file may set, so no real balance is cut.
-    /// </summary>
-    private const float MostMoney = 1e9f;
-
     /// <summary>
     /// Gold comes a few coins a boss; up to this, single precision counts it coin by coin, as its counter shows it.
     /// </summary>
@@ -43,7 +39,7 @@ public static class StoredRanges
 
     private static readonly (string Key, float Least, float Most)[] Reals =
     [
-        ("Money", 0, MostMoney),
+        ("Money", 0, Score.MostMoney),
         ("Gold", 0, MostGold),
         (SaveKeys.RareOfferPercentage, 0, 1),
         (SaveKeys.LifeTime, 0, 1e10f),
