@@ -85,7 +85,7 @@ public sealed class KeyValueStore(Func<string, Type?>? typeOf = null)
 
             var wanted = $"\"{key}\" holds {ValueTypes.Shown(value)}, where {ValueTypes.Describe(type)} belongs";
             var plain = ValueTypes.PlainForm(value, type) ?? throw new JsonException($"{wanted}.");
-            notes.Add($"{wanted}, and is read as {plain}.");
+            notes.Add($"{wanted}, and is read as {ValueTypes.Shown(plain)}.");
             entries[key] = new Entry(plain);
             Revision++;
         }

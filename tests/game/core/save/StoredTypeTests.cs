@@ -3,6 +3,9 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Managers;
 using Save;
+using Yearmarch.Game.Meta.Buildings;
+using MetaProgression.Onboarding.States;
+using Yearmarch.Game.Run.Pets;
 using Yearmarch.Game.Run.Flow;
 
 namespace Yearmarch.Game.Tests.Core;
@@ -32,10 +35,13 @@ public sealed class StoredTypeTests
         { "boughtItems", """{ "Weapon": 0 }""" },
         { "savedPets", "\"none\"" },
         { "inUsePet", "\"Cat\"" },
+        { "inUsePet", "3.5" },
         { "isFirstRareUnlocked", "\"yes\"" },
         { "todayClaimedDailyQuestsSaveKey", "[3]" },
         { "bonusLevelPopupShowLevelIndexes", """{ "at": 4 }""" },
+        { "bonusLevelPopupShowLevelIndexes", "[3, 4.5]" },
         { "unlockedBuildings", "\"rubble\"" },
+        { "unlockedBuildings", """[{ "saveName": "PlayerBuilding_keep", "buildingState": 1.5 }]""" },
         { "lastQuitTime", "5" },
     };
 
@@ -82,6 +88,36 @@ public sealed class StoredTypeTests
         var saved = ClaimAndSave(game, folder);
         Assert.Equal(Money + Earned, (float)saved["Money"]!);
         Assert.Equal($"{CountUpgrade}", saved["countUpgradeLevel"]!.ToJsonString());
+    }
+
+    [Fact]
+    public void AWholeNumberWrittenWithAPointIsReadAsOneInEnumerationsListsAndRecordsAndStoredPlainly()
+    {
+        const string Keep = "PlayerBuilding_keep";
+        (string Key, string Json, string Plain)[] values =
+        [
+            ("inUsePet", "3.0", "3"),
+            ("MetaOnboarding_MainBuildingBuild", "1.0", "1"),
+            ("bonusLevelPopupShowLevelIndexes", "[3.0, 4e0, 5]", "[3,4,5]"),
+            ("unlockedBuildings", $$"""[{"saveName":"{{Keep}}","buildingState":1.0,"isArmyProductionStarted":false}]""",
+                $$"""[{"saveName":"{{Keep}}","buildingState":1,"isArmyProductionStarted":false}]"""),
+        ];
+        var folder = Played();
+        folder.Write(SaveFileName, values.Aggregate(folder.Read(SaveFileName), (file, value) => Spoilt(file, value.Key, value.Json)));
+
+        using var game = new TestGame(On(folder));
+        Assert.Null(folder.SizeOf("save.unreadable-1.json"));
+        Assert.All(values, value => Assert.Single(game.Log.Entries, entry => entry.Level == LogLevel.Warning
+            && entry.Message.Contains($"\"{value.Key}\" holds ") && entry.Message.Contains($"read as {value.Plain[..Math.Min(30, value.Plain.Length)]}")));
+        Assert.Equal(
+            (PetType.Drone, StateStatus.Completed, "3 4 5", BuildingState.Purchased),
+            (SaveManager.I.LoadInUsePet(), Store.Save.Get("MetaOnboarding_MainBuildingBuild", StateStatus.Init),
+                string.Join(' ', SaveManager.I.bonusLevelPopupShowedLevelIndexes),
+                MetaProgression.MetaProgression.I.GetFirstIslandMainBuilding().BuildingState));
+
+        var saved = ClaimAndSave(game, folder);
+        Assert.All(values, value => Assert.True(
+            JsonNode.DeepEquals(JsonNode.Parse(value.Plain), saved[value.Key]), $"{value.Key}: {saved[value.Key]}"));
     }
 
     /// <summary>A folder whose save and last good copy both hold the progress, as after a game has been played.</summary>
