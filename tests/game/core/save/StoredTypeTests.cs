@@ -43,6 +43,7 @@ public sealed class StoredTypeTests
         { "unlockedBuildings", "\"rubble\"" },
         { "unlockedBuildings", """[{ "saveName": "PlayerBuilding_keep", "buildingState": 1.5 }]""" },
         { "lastQuitTime", "5" },
+        { "MetaOnboarding_MainBuildingBuild", "\"Completed\"" },
     };
 
     [Theory]
