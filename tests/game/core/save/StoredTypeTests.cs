@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Managers;
 using Save;
 using Yearmarch.Game.Meta.Buildings;
+using Yearmarch.Game.Meta.Config;
 using MetaProgression.Onboarding.States;
 using Yearmarch.Game.Run.Pets;
 using Yearmarch.Game.Run.Flow;
@@ -104,12 +105,14 @@ public sealed class StoredTypeTests
                 $$"""[{"saveName":"{{Keep}}","buildingState":1,"isArmyProductionStarted":false}]"""),
         ];
         var folder = Played();
-        folder.Write(SaveFileName, values.Aggregate(folder.Read(SaveFileName), (file, value) => Spoilt(file, value.Key, value.Json)));
+        var spoilt = values.Aggregate(folder.Read(SaveFileName), (file, value) => Spoilt(file, value.Key, value.Json));
+        folder.Write(SaveFileName, spoilt);
 
         using var game = new TestGame(On(folder));
         Assert.Null(folder.SizeOf("save.unreadable-1.json"));
         Assert.All(values, value => Assert.Single(game.Log.Entries, entry => entry.Level == LogLevel.Warning
-            && entry.Message.Contains($"\"{value.Key}\" holds ") && entry.Message.Contains($"read as {value.Plain[..Math.Min(30, value.Plain.Length)]}")));
+            && entry.Message.Contains($"\"{value.Key}\" holds ")
+            && entry.Message.Contains($"read as {value.Plain[..Math.Min(30, value.Plain.Length)]}")));
         Assert.Equal(
             (PetType.Drone, StateStatus.Completed, "3 4 5", BuildingState.Purchased),
             (SaveManager.I.LoadInUsePet(), Store.Save.Get("MetaOnboarding_MainBuildingBuild", StateStatus.Init),
@@ -119,6 +122,35 @@ public sealed class StoredTypeTests
         var saved = ClaimAndSave(game, folder);
         Assert.All(values, value => Assert.True(
             JsonNode.DeepEquals(JsonNode.Parse(value.Plain), saved[value.Key]), $"{value.Key}: {saved[value.Key]}"));
+    }
+
+    [Fact]
+    public void ABuildingRecordThatFitsNoBuildingIsKeptInBothCopiesWithALineARun()
+    {
+        BuildingSaveData[] unplaceable =
+        [
+            new("PlayerBuilding_keep", (BuildingState)99, true),
+            new("playerbuilding_keep", BuildingState.Purchased, false),
+        ];
+        var folder = Played();
+        var records = JsonSerializer.Serialize(unplaceable);
+        folder.Write(SaveFileName, Spoilt(folder.Read(SaveFileName), "unlockedBuildings", records));
+
+        using var game = new TestGame(On(folder));
+        ClaimAndSave(game, folder);
+        game.Restart();
+        game.Restart();
+
+        foreach (var copy in (string[])[SaveFileName, "save.last-good.json"])
+        {
+            var stored = JsonNode.Parse(folder.Read(copy))!["save"]!["unlockedBuildings"];
+            var kept = JsonSerializer.Deserialize<List<BuildingSaveData>>(stored)!;
+            Assert.All(unplaceable, record => Assert.Contains(record, kept));
+        }
+
+        Assert.All(unplaceable, record => Assert.Equal(3, game.Log.Entries.Count(entry => entry.Level == LogLevel.Warning
+            && entry.Message.StartsWith($"The saved building \"{record.saveName}\" cannot be placed", StringComparison.Ordinal))));
+        Assert.NotEqual(BuildingState.Purchased, MetaProgression.MetaProgression.I.GetFirstIslandMainBuilding().BuildingState);
     }
 
     /// <summary>A folder whose save and last good copy both hold the progress, as after a game has been played.</summary>
