@@ -148,8 +148,9 @@ public sealed class StoredTypeTests
             Assert.All(unplaceable, record => Assert.Contains(record, kept));
         }
 
+        // One line in each of the three runs, though the first loads the island twice.
         Assert.All(unplaceable, record => Assert.Equal(3, game.Log.Entries.Count(entry => entry.Level == LogLevel.Warning
-            && entry.Message.StartsWith($"The saved building \"{record.saveName}\" cannot be placed", StringComparison.Ordinal))));
+            && entry.Message.StartsWith($"The saved building \"{record.saveName}\" cannot be placed"))));
         Assert.NotEqual(BuildingState.Purchased, MetaProgression.MetaProgression.I.GetFirstIslandMainBuilding().BuildingState);
     }
 
