@@ -69,6 +69,30 @@ public sealed class StoredTypeTests
         Assert.Equal(0, (int)saved["boughtItems"]!["Weapon"]![Spear]!);
     }
 
+    [Fact]
+    public void WhenBothCopiesHoldValuesOfTheWrongTypeTheNewerIsPlayedOnWithEachAtItsDefault()
+    {
+        var folder = Played();
+        string[] names = [SaveFileName, "save.last-good.json"];
+        var spoilt = names.Select(name => Spoilt(folder.Read(name), "unlockedBuildings", "\"rubble\"")).ToArray();
+        spoilt[0] = Spoilt(spoilt[0], "Gold", "true");
+        folder.Write(names[0], spoilt[0]);
+        folder.Write(names[1], spoilt[1]);
+
+        using var game = new TestGame(On(folder));
+        Assert.Equal(spoilt, [folder.Read("save.unreadable-1.json"), folder.Read("save.unreadable-2.json")]);
+        Assert.Equal((Level, Money, 0f), (LevelManager.levelCount, UIManager.I.score.progressingScore, UIManager.I.score.gold));
+        Assert.All((string[])["\"unlockedBuildings\" holds \"rubble\"", "\"Gold\" holds true"], value => Assert.Single(
+            game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith($"In save.json, {value}")
+                && entry.Message.EndsWith("read as its default.")));
+
+        var saved = ClaimAndSave(game, folder);
+        Assert.Equal((Level + 1, Money + Earned), ((int)saved["levelCount"]!, (float)saved["Money"]!));
+        game.Restart();
+        Assert.Equal((Level + 1, Money + Earned), (LevelManager.levelCount, UIManager.I.score.progressingScore));
+        Assert.Null(folder.SizeOf("save.unreadable-3.json"));
+    }
+
     [Theory]
     [InlineData("Money", "\"12345\"", "12345")]
     [InlineData("countUpgradeLevel", "3.0", "3")]
