@@ -10,11 +10,6 @@ namespace Save;
 /// </summary>
 public static class StoredRanges
 {
-    /// <summary>
-    /// Gold comes a few coins a boss; up to this, single precision counts it coin by coin, as its counter shows it.
-    /// </summary>
-    private const float MostGold = 1 << 24;
-
     private static readonly (string Key, int Least, int Most)[] Wholes =
     [
         ("levelCount", 1, 100_000),
@@ -40,7 +35,7 @@ public static class StoredRanges
     private static readonly (string Key, float Least, float Most)[] Reals =
     [
         ("Money", 0, Score.MostMoney),
-        ("Gold", 0, MostGold),
+        ("Gold", 0, Score.MostGold),
         (SaveKeys.RareOfferPercentage, 0, 1),
         (SaveKeys.LifeTime, 0, 1e10f),
     ];

@@ -11,6 +11,12 @@ public sealed class Score : Component
     /// </summary>
     public const float MostMoney = 1e9f;
 
+    /// <summary>
+    /// The most gold the wallet holds, and a load reads back. Gold comes a few coins a boss; up to this, single precision
+    /// counts it coin by coin, as its counter shows it.
+    /// </summary>
+    public const float MostGold = 1 << 24;
+
     private const string MoneyKey = "Money";
     private const string GoldKey = "Gold";
     private const int DebugGrant = 100_000;
@@ -75,7 +81,7 @@ public sealed class Score : Component
 
     public float IncreaseGold(int amount)
     {
-        gold += amount;
+        gold = MathF.Min(gold + amount, MostGold);
         Store.Save.Set(GoldKey, gold);
         UpdateGold();
         return gold;
