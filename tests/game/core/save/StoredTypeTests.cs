@@ -45,6 +45,9 @@ public sealed class StoredTypeTests
         { "unlockedBuildings", """[{ "saveName": "PlayerBuilding_keep", "buildingState": 1.5 }]""" },
         { "lastQuitTime", "5" },
         { "MetaOnboarding_MainBuildingBuild", "\"Completed\"" },
+        { "kill_enemy_StatsSaveKey", "\"many\"" },
+        { "PlayerBuilding_keep_ProductionCapacity", "\"full\"" },
+        { "town_ember_AttackBuildingSaveKey", "\"Destroyed\"" },
     };
 
     [Theory]
