@@ -18,8 +18,7 @@ internal static class ValueTypes
 
     /// <summary>
     /// Whether the value reads as the type. Any number passes for a number, its range being the game's to judge, but for a
-    /// whole number written with a point or an exponent where only a whole one is read, as in an enumeration, a list of
-    /// whole numbers or a record's field, which is read only in its plain form.
+    /// whole number written with a point or an exponent, which is read only in its plain form.
     /// </summary>
     public static bool Fits(JsonElement value, Type type)
     {
