@@ -22,6 +22,21 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void GoldPastWhatTheWalletHoldsFillsItAndARestartReadsBackAllOfIt()
+    {
+        const int Payout = 10_000_000;
+        using var game = new TestGame(Owning(0));
+        UIManager.I.IncreaseGold(Payout);
+        UIManager.I.IncreaseGold(Payout);
+        var held = MathF.Min(2f * Payout, 1 << 24);
+        Assert.Equal(held, UIManager.I.score.gold);
+
+        game.Restart();
+        Assert.Equal(held, UIManager.I.score.gold);
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains("\"Gold\""));
+    }
+
+    [Fact]
     public void CountUpsAndInstantChangesAddUpAndOnlyNamedSourcesAreReported()
     {
         using var game = new TestGame(Owning(50));
