@@ -5,8 +5,10 @@ public sealed class EventOptions
 {
     public bool isEventActive;
 
-    /// <summary>For each event level, how many levels after finding the event it unlocks, separated by commas.</summary>
-    [Playable(-100_000, 100_000)]
+    /// <summary>
+    /// For each event level, how many levels after finding the event it unlocks, separated by commas; a part that is no
+    /// whole number is passed over.
+    /// </summary>
     public string eventUnlockLevels = "5,6,7,8,9";
 
     /// <summary>For each event level, 1 if it is free and any other whole number if not, separated by commas.</summary>
