@@ -16,12 +16,10 @@ public sealed class AgePreview
     /// <summary>Answers whether the added years reach a new age.</summary>
     public bool Show(int startYear, int addedYears)
     {
-        // Held at the ends of a year, as the crowd's own year is.
-        int endYear = (int)Math.Clamp((long)startYear + addedYears, int.MinValue, int.MaxValue);
-        var age = YearManager.I.GetAge(endYear);
+        var age = YearManager.I.GetAge(startYear + addedYears);
         var isNewAge = age != YearManager.I.GetAge(startYear);
         currYear.Text = $"Year {startYear}";
-        nextYear.Text = $"{endYear}";
+        nextYear.Text = $"{startYear + addedYears}";
         plusSign.SetActive(isNewAge);
         character.Sprite = Wardrobe.CharacterOf(age)?.model is { } model ? Sprite.Model(model.Name) : null;
         character.SetActive(true);
