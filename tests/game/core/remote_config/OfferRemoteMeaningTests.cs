@@ -95,13 +95,13 @@ public sealed class OfferRemoteMeaningTests
             [false, true, false, true], DueAt(() => OpensQuestsByThemselves(game), 7, 8, 9, 18)),
         ["season open from the first level"] = _ => Assert.True(SpecialEventManager.I.IsEventActive()),
 
-        // From the least first level, 2^31 + L levels have passed at level L: a multiple of 6 at 4 and 10, of 5 at 2 and 7,
-        // of 4 at 4 and 8.
+        // From the least first level, 2^31 + L levels have passed at level L: a multiple of 6 at 4 and 10, of 5 at 2 and 7.
         ["offer every sixth level from the least"] = _ => Assert.Equal(
             [false, true, false, true], DueAt(() => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd(), 3, 4, 5, 10)),
         ["popup every fifth level from the least"] = _ => Assert.Equal([true, false, true], DueAt(IsPopupDue, 2, 3, 7)),
 
-        // The one pet or weapon named lies before level 1; the shipped intervals are 4 and 5.
+        // The one pet or weapon named lies before level 1, the shipped intervals are 4 and 5; from the least level, 2^31 + L
+        // is a multiple of 4 at 4 and 8.
         ["a pet every fourth level from -3"] = _ =>
             Assert.Equal([PetType.Drone, null, PetType.Drone], PetsAt(1, 2, 5)),
         ["a pet every fourth level from the least"] = _ =>
