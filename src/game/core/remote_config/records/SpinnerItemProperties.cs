@@ -4,6 +4,8 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SpinnerItemProperties
 {
     public string? type;
-    [Playable(0, 10_000)]
+
+    /// <summary>Money, or levels of an upgrade, which a slot gives until the upgrade is at the most that the save keeps.</summary>
+    [Playable(0, 1_000_000_000, "a Money slot pays it into the wallet, which holds no more, and none below nothing")]
     public float value;
 }
