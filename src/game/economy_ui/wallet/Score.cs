@@ -6,7 +6,7 @@ namespace Yearmarch.Game.EconomyUi.Wallet;
 public sealed class Score : Component
 {
     /// <summary>
-    /// The most money the wallet holds, and so the most that a load reads back. Far beyond what play earns, and above the
+    /// The most money the wallet holds, and so the most that a load reads back; like gold, it holds no less than nothing. Far beyond what play earns, and above the
     /// dearest price a remote file may set, so no real balance is cut.
     /// </summary>
     public const float MostMoney = 1e9f;
@@ -81,7 +81,7 @@ public sealed class Score : Component
 
     public float IncreaseGold(int amount)
     {
-        gold = MathF.Min(gold + amount, MostGold);
+        gold = Math.Clamp(gold + amount, 0, MostGold);
         Store.Save.Set(GoldKey, gold);
         UpdateGold();
         return gold;
@@ -127,7 +127,7 @@ public sealed class Score : Component
     private void ChangeMoney(int amount, bool countUp = false)
     {
         var before = progressingScore;
-        progressingScore = MathF.Min(progressingScore + amount, MostMoney);
+        progressingScore = Math.Clamp(progressingScore + amount, 0, MostMoney);
         if (countUp)
             uncounted += progressingScore - before;
         SaveScore();

@@ -58,6 +58,12 @@ public sealed class OfferRemoteMeaningTests
         ["prizes below 1 pay 30"] = game => Assert.Equal(["money 30", "money 30"], OpenTwoChests(game)),
         ["prizes up to a full wallet"] = game =>
             Assert.Equal(["money 5000000", "money 1000000000"], OpenTwoChests(game)),
+        ["prizes past a full wallet fill it"] = game =>
+        {
+            Assert.Equal(["money 5000000", $"money {int.MaxValue}"], OpenTwoChests(game));
+            game.Run(2);
+            Assert.Equal(1e9f, UIManager.I.score.progressingScore);
+        },
         ["only the first event level free"] = _ => Assert.Equal(
             [true, false, false], Enumerable.Range(0, 3).Select(EventLevelManager.I.IsEventLevelFree)),
         ["event levels from the level entered"] = _ =>
@@ -124,11 +130,10 @@ public sealed class OfferRemoteMeaningTests
         {
             Assert.Equal("$25000", SpinnerManager.I.spinnerPartProperties[0].amountText.Text);
             float before = UIManager.I.score.progressingScore;
-            game.Press("Start screen/Wheel");
-            Spin(game);
-            game.Press("Claim");
-            Assert.Equal(before + 25_000, UIManager.I.score.progressingScore);
+            Assert.Equal(before + 25_000, ClaimTheWheel(game));
         },
+        ["a slot past a full wallet fills it"] = game => Assert.Equal(1e9f, ClaimTheWheel(game)),
+        ["a slot below nothing empties the wallet"] = game => Assert.Equal(0, ClaimTheWheel(game)),
 
         // The event was entered at level 10. A part that is no whole number is passed over; a sum is held at an end.
         ["an offset past an int passed over"] = _ =>
@@ -150,6 +155,7 @@ public sealed class OfferRemoteMeaningTests
         { "SpinnerOptions", "levelOffset", "2147483647", 15, "first filling everywhere" },
         { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[-5, 0]", 8, "prizes below 1 pay 30" },
         { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[5000000, 1000000000]", 8, "prizes up to a full wallet" },
+        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[5000000, 2147483647]", 8, "prizes past a full wallet fill it" },
         { "EvolutionEventOption", "eventFreeLevels", "\"1,2,0,1,0\"", 10, "only the first event level free" },
         { "EvolutionEventOption", "eventUnlockLevels", "\"-2,0,1,2,3\"", 10, "event levels from the level entered" },
         { "SpecialEventsConfig", "duration_days", "-1", 3, "event never open" },
@@ -178,6 +184,8 @@ public sealed class OfferRemoteMeaningTests
         { "SpinnerOptions", "levelConfig", Wheel("[0]"), 4, "the first slot pays $25000" },
         { "SpinnerOptions", "levelConfig", Wheel("[150]"), 4, "the first slot pays $25000" },
         { "SpinnerOptions", "levelConfig", Wheel("[-1]"), 4, "the first slot pays $25000" },
+        { "SpinnerOptions", "levelConfig", Wheel("[0]", "3e9"), 4, "a slot past a full wallet fills it" },
+        { "SpinnerOptions", "levelConfig", Wheel("[0]", "-5000"), 4, "a slot below nothing empties the wallet" },
         { "EvolutionEventOption", "eventUnlockLevels", "\"99999999999,2,3,4,5,6\"", 10, "an offset past an int passed over" },
         {
             "EvolutionEventOption", "eventUnlockLevels", "\"2147483647,-2147483648,1,2,3\"", 10,
@@ -348,9 +356,18 @@ public sealed class OfferRemoteMeaningTests
         return game.Sent("daily_quest_shown").Count() > before;
     }
 
-    /// <summary>A wheel whose only filling is one Money slot of 25000, won by the order given.</summary>
-    private static string Wheel(string order) =>
-        $$"""[{ "items": [{ "type": "Money", "value": 25000 }], "fixedWinOrder": {{order}} }]""";
+    /// <summary>A wheel whose only filling is one Money slot, of 25000 unless given, won by the order given.</summary>
+    private static string Wheel(string order, string value = "25000") =>
+        $$"""[{ "items": [{ "type": "Money", "value": {{value}} }], "fixedWinOrder": {{order}} }]""";
+
+    /// <summary>Spins the wheel from the start screen and claims what it won; the balance after.</summary>
+    private static float ClaimTheWheel(TestGame game)
+    {
+        game.Press("Start screen/Wheel");
+        Spin(game);
+        game.Press("Claim");
+        return UIManager.I.score.progressingScore;
+    }
 
     private static List<string> OpenTwoChests(TestGame game)
     {

@@ -81,6 +81,14 @@ internal static partial class RemoteNumbers
         // Level switches, which nothing consults.
         ["LevelOptions"] = Runaways,
 
+        // Money prizes, which the wallet holds at its most and a doubled best prize at the largest whole number; first
+        // levels and intervals, only compared with the level counter.
+        ["ChestOptions"] = Runaways,
+
+        // A Money slot, which the wallet holds; levels of an upgrade, given until the save keeps no more; slot indices,
+        // any of which names a slot; no real is that large.
+        ["SpinnerOptions"] = [int.MaxValue],
+
         // First levels and intervals, only compared with the level counter or divided into the levels since.
         ["MetaProgressionOptions-v2"] = Runaways,
         ["DailyQuestOptions"] = Runaways,

@@ -64,6 +64,17 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void ADoubledPrizeOfTheLargestWholeNumberStaysTheLargestAndFillsTheWallet()
+    {
+        var options = new ChestOptions { chestOptionsMoneyPrizes = new() { firstChest = [.. Enumerable.Repeat(int.MaxValue, 9)] } };
+        using var game = Room(options, new GameSetup { Save = { ["claimedBestChestPrizeCount"] = 99 } });
+        OpenAll(game);
+
+        Assert.Equal(Enumerable.Repeat($"money {int.MaxValue}", 9), Prizes(game));
+        Assert.Equal(1e9f, Money);
+    }
+
+    [Fact]
     public void TheSixthRoomStartsTheMoneyListsOver()
     {
         using var game = Room(Options("Dragon"), new GameSetup { Save = { ["chestStartCount"] = 5 } });
