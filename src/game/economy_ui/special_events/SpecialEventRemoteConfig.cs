@@ -6,8 +6,7 @@ public sealed class SpecialEventRemoteConfig
 {
     public bool is_enabled;
     public string active_event_type = "";
-    /// <summary>Days that the event lasts; a negative count never opens it.</summary>
-    [Playable(-100_000, 100_000)]
+    /// <summary>Days that the event lasts, to the calendar's end at the most; a negative count never opens it.</summary>
     public int duration_days;
     public string start_date = "";
 

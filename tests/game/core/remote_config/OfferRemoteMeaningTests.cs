@@ -214,6 +214,8 @@ public sealed class OfferRemoteMeaningTests
     [InlineData("02/01/0001 00:00:00", -100_000, 2027, false)]
     [InlineData("24/12/9999 00:00:00", 30, 9999, true)]
     [InlineData("24/12/9999 00:00:00", 100_000, 9999, true)]
+    [InlineData("24/12/9999 00:00:00", int.MaxValue, 9999, true)]
+    [InlineData("01/01/2027 00:00:00", int.MaxValue, 2027, true)]
     public void ADatedEventWhoseDaysReachPastTheCalendarEndsAtItsEnd(string start, int days, int year, bool isOpen)
     {
         var record = RemoteTweak.Record("SpecialEventsConfig", "duration_days", days);

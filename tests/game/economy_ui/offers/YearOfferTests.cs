@@ -53,11 +53,13 @@ public sealed class YearOfferTests
         Assert.Equal(isDue, game.IsShown("Before the level"));
     }
 
-    /// <summary>Four levels of 50 years offered at Year level 498, where the save keeps 500.</summary>
-    [Fact]
-    public void AnOfferNearTheHighestLevelStopsWhereTheSaveStopsKeepingLevels()
+    /// <summary>Levels of 50 years offered at Year level 498, where the save keeps 500: four, or as many as there are.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(int.MaxValue)]
+    public void AnOfferNearTheHighestLevelStopsWhereTheSaveStopsKeepingLevels(int count)
     {
-        using var game = WithOffer(level: 8, showStart: true, new() { ["yearUpgradeLevel"] = 498 });
+        using var game = WithOffer(level: 8, showStart: true, new() { ["yearUpgradeLevel"] = 498 }, count);
         game.Run(1);
         game.Press("Get years");
         game.WatchAdvert();

@@ -11,7 +11,6 @@ public sealed class LevelOfferConfig
     public int levelOffset;
 
     /// <summary>The Year levels granted, up to the most that the save keeps; none below 1.</summary>
-    [Playable(int.MinValue, 100)]
     public int yearUpgradeCount;
 
     /// <summary>Make the offer before the level instead of after it.</summary>
