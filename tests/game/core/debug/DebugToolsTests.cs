@@ -81,7 +81,8 @@ public sealed class DebugToolsTests
     [Fact]
     public void TheConsoleChangesTheYearTheCrowdAndTheMoney()
     {
-        using var game = Developing();
+        const float Held = 1_500;
+        using var game = Developing(new() { ["Money"] = Held });
         int members = Spawner.I.Strength;
         game.Press("Console/Open");
         game.Drag(new Vector2(300, 1600), new Vector2(300, 200));
@@ -92,7 +93,8 @@ public sealed class DebugToolsTests
         foreach (var name in (string[])["Add Stick Man", "Remove Stick Man", "Lose Money", "Money Amount/More", "Earn Money"])
             game.Press(name);
 
-        Assert.Equal((100, members + 1, 1000), (YearManager.I.year, Spawner.I.Strength, Money));
+        // The console's amount starts at 1000, and one press of More makes it 2000.
+        Assert.Equal((100, members + 1, Held - 1_000 + 2_000), (YearManager.I.year, Spawner.I.Strength, Money));
     }
 
     [Fact]
@@ -162,5 +164,6 @@ public sealed class DebugToolsTests
         Assert.Equal(1.5f, MovementController.I.forwardSpeedMultiplier);
     }
 
-    private static TestGame Developing() => Collecting.AtLevel(3, new GameSetup { RemoteFile = "debug.json" });
+    private static TestGame Developing(Dictionary<string, object>? save = null) =>
+        Collecting.AtLevel(3, new GameSetup { RemoteFile = "debug.json", Save = save ?? [] });
 }
