@@ -5,8 +5,6 @@ namespace Yearmarch.Game.AdsAnalytics.Adverts;
 public sealed class MetaAdConfig
 {
     public bool metaInterstitialEnabled;
-    [Playable(0, float.MaxValue)]
     public float metaInterstitialTimerCountdown;
-    [Playable(0, float.MaxValue)]
     public float metaInterstitialOnSoldierSentTimerCountdown;
 }

@@ -106,6 +106,10 @@ internal static partial class RemoteNumbers
         // Seconds to wait, which a session never reaches; nor a real that large.
         ["InterstitialOptions"] = [int.MaxValue],
         ["MetaAdConfig-v2"] = [int.MaxValue],
+
+        // Healths, which a shot that tells nothing leaves to the crowd's touch, held where they are multiplied at what a
+        // real holds; nor a real that large.
+        ["EnemyOptions"] = [int.MaxValue],
     };
 
     /// <summary>Whether the record is refused with every number at the value, whatever ranges it declares.</summary>
