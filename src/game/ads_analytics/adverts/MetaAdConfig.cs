@@ -1,4 +1,3 @@
-using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.AdsAnalytics.Adverts;
 
 /// <summary>The remote settings of the island map's interstitials; the countdowns are in seconds.</summary>
