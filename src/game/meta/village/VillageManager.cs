@@ -74,8 +74,8 @@ public sealed class VillageManager : Component
         if (!RemoteConfigData.LevelEndMultiplierActive)
             return 1;
 
-        // The village only ever makes the towers stronger, whatever the remote base, and never past what a real holds.
-        return Math.Clamp(MathF.Pow(RemoteConfigData.TowerExponentialValue, power), 1, float.MaxValue);
+        // The village only ever makes the towers stronger, whatever the remote base.
+        return MathF.Max(MathF.Pow(RemoteConfigData.TowerExponentialValue, power), 1);
     }
 
     public int GetNumberOfUnlockedBuilding() => _constructionDataStates.Count;

@@ -6,11 +6,13 @@ using Save;
 using Tessmark.CollectableMultiplierBar;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.LevelObjects.LevelEnd;
 using Yearmarch.Game.Meta.Buildings;
 using Yearmarch.Game.Meta.Config;
 using Yearmarch.Game.Run.Flow;
+using Yearmarch.Game.Tests.LevelObjects.LevelEnd;
 using Yearmarch.Game.Tests.Run.Crowd;
 using Yearmarch.Services.Mediation;
 using static Yearmarch.Harness.Islander;
@@ -38,7 +40,7 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["a building bought at -50 % starts with no soldiers"] = (
             () => RemoteTweak.Setup(
                 "MetaProgressionScenarios", "scenarioOptions", Scenarios(0, -50, 100), Veteran(gold: 5_000)),
-            game => Assert.Empty(BoughtBuilding(game).armyProduction.soldiers)),
+            ABoughtBuildingHasNoSoldiers),
         ["a boss interval of -3 brings a boss every third level"] = (
             () => RemoteTweak.Setup("BossLevelOptions", "bossLevelInterval", -3).WithSaved("levelCount", 13),
             _ => Assert.Equal("BOSS LEVEL", UIManager.I.score.levelText.Text)),
@@ -78,6 +80,9 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["a growth of -3 turns the health's sign at every level"] = (
             () => Configs(10, -3).WithSaved("levelCount", 3),
             game => Assert.Equal(10 * (1 - 3) * (1 - 3), Spawn(game).hitPoints)),
+        ["a growth past what a real holds, then -1, still leaves a kind that falls to the first shot"] = (
+            () => Configs(40, [-float.MaxValue, -1]).WithSaved("levelCount", 3),
+            game => Assert.True(Shot(Spawn(game)).IsDying)),
         ["a kind may start at three million health"] = (
             () => Configs(3_000_000, 0.5f).WithSaved("levelCount", 4),
             game => Assert.Equal(3_000_000, Spawn(game).hitPoints)),
@@ -85,6 +90,20 @@ public sealed class EnemyAndMetaRemoteMeaningTests
             () => RemoteTweak.Setup("EnemyOptions", "bigEnemyBaseHealth", 5_000_000)
                 .WithRemote("EnemyHealthMultiplier", 200),
             game => Assert.Equal(5_000_000f * 200, Spawn(game).hitPoints)),
+        ["health past what a real holds is held at the most it holds"] = (
+            () => RemoteTweak.Setup("EnemyOptions", "bigEnemyBaseHealth", float.MaxValue)
+                .WithRemote("EnemyHealthMultiplier", 2),
+            game => Assert.Equal(float.MaxValue, Spawn(game).hitPoints)),
+        ["towers may stand two million strong, 500 times over"] = (
+            () => LevelEnds.Towers().WithRemote("LevelEndTowerValues", "2000000").WithRemote("TowerHealthMultiplier", 500),
+            _ => Assert.All(Scene.FindAll<AllyPlatform>(), tower => Assert.Equal(2_000_000 * 500, tower.health))),
+        ["a most hit of -5 heals a tower by 5 a hit"] = (
+            () => LevelEnds.Towers().WithRemote("TowerLevelEndMaxHitDamage", -5).WithRemote("LevelEndTowerValues", "2"),
+            _ => Assert.Equal(2 + 5, HitTower().health)),
+        ["a most hit at the least an int holds heals a tower up to the most it holds"] = (
+            () => LevelEnds.Towers().WithRemote("TowerLevelEndMaxHitDamage", int.MinValue),
+            _ => Assert.Equal(
+                (int.MaxValue, true), HitTower() is var tower ? (tower.health, tower.platform.IsActiveSelf) : default)),
         ["a kill may pay 50000 and its income 20000"] = (
             () => Configs(1, 0, money: 50_000).WithRemote("EnemyMoneyDrop", """{ "bigIncomeUpgradeAmounts": [20000] }"""),
             game => Assert.Equal(50_000 + 20_000, MoneyOfAKill(game))),
@@ -190,6 +209,18 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         Assert.True(bought.armyProduction.IsFull());
     }
 
+    /// <summary>Nor does a share so far below 0 that, times the capacity, it would wrap round to a soldier or more.</summary>
+    private static void ABoughtBuildingHasNoSoldiers(TestGame game)
+    {
+        var army = BoughtBuilding(game).armyProduction;
+        Assert.Empty(army.soldiers);
+
+        int capacity = army.productionCapacity;
+        Assert.InRange(capacity, 2, int.MaxValue);
+        army.SpawnArmyOnBuild((int)-(((1L << 32) - 100) / capacity));
+        Assert.Empty(army.soldiers);
+    }
+
     /// <summary>The building bought after the first island's main one.</summary>
     private static PlayerBuilding BoughtBuilding(TestGame game)
     {
@@ -208,6 +239,14 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         var record = RemoteTweak.Record("BossLevelOptions", "firstBossLevel", firstLevel);
         record["bossLevelInterval"] = interval;
         return new GameSetup().WithRemote("BossLevelOptions", record.ToJsonString());
+    }
+
+    /// <summary>The first tower of the level end, after the crowd has hit it once.</summary>
+    private static AllyPlatform HitTower()
+    {
+        var tower = Scene.FindAll<AllyPlatform>().First();
+        tower.Hit();
+        return tower;
     }
 
     /// <summary>What the wallet gains when a big enemy falls to a shot.</summary>
@@ -265,16 +304,18 @@ public sealed class EnemyAndMetaRemoteMeaningTests
     /// Big enemies by the rule of growth, with their health at level 1, its growth at every level after, and what a kill
     /// pays.
     /// </summary>
-    private static GameSetup Configs(float health, float growth, int money = 5) => new GameSetup().WithRemote(
+    private static GameSetup Configs(float health, float growth, int money = 5) => Configs(health, [growth], money);
+
+    private static GameSetup Configs(float health, float[] growths, int money = 5) => new GameSetup().WithRemote(
         "EnemyConfigs",
-        $$"""
+        new EnemyConfigs
         {
-          "isEnabled": true,
-          "configDictionary": {
-            "big": { "baseHealth": {{health}}, "healthIncrementalPercentages": [{{growth}}], "moneyDropAmount": {{money}} }
-          }
-        }
-        """);
+            isEnabled = true,
+            configDictionary = new()
+            {
+                ["big"] = new() { baseHealth = health, healthIncrementalPercentages = [.. growths], moneyDropAmount = money },
+            },
+        });
 
     /// <summary>A big enemy as the road's pools give one out, once its first frame has passed.</summary>
     private static BigEnemy Spawn(TestGame game)
