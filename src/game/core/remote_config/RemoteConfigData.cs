@@ -102,7 +102,8 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static bool HealthBarEnabled { get; set; }
 
     public static bool TowerLevelEndEnabled { get; set; } = true;
-    [Playable(0, 100)]
+    /// <summary>Rows of three towers; none below 1.</summary>
+    [Playable(int.MinValue, 10_000, "a best row past the 10,000 that a load restores, and frames past a step")]
     public static int TowerLevelEndTowerCount { get; set; } = 22;
     public static int TowerLevelEndMaxHitDamage { get; set; } = 50;
     public static float TowerHealthMultiplier { get; set; } = 1;

@@ -97,6 +97,12 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["towers may stand two million strong, 500 times over"] = (
             () => LevelEnds.Towers().WithRemote("LevelEndTowerValues", "2000000").WithRemote("TowerHealthMultiplier", 500),
             _ => Assert.All(Scene.FindAll<AllyPlatform>(), tower => Assert.Equal(2_000_000 * 500, tower.health))),
+        ["a level end may raise a thousand rows of three towers"] = (
+            () => LevelEnds.Towers().WithRemote("TowerLevelEndTowerCount", 1_000),
+            _ => Assert.Equal(3 * 1_000, Scene.FindAll<AllyPlatform>().Count)),
+        ["a tower count below 0 raises none"] = (
+            () => LevelEnds.Towers().WithRemote("TowerLevelEndTowerCount", -5),
+            _ => Assert.Empty(Scene.FindAll<AllyPlatform>())),
         ["a most hit of -5 heals a tower by 5 a hit"] = (
             () => LevelEnds.Towers().WithRemote("TowerLevelEndMaxHitDamage", -5).WithRemote("LevelEndTowerValues", "2"),
             _ => Assert.Equal(2 + 5, HitTower().health)),
