@@ -6,7 +6,7 @@ namespace Yearmarch.Engine.Storage;
 /// <remarks>
 /// Values go in and out as copies, so a changed list is stored only when it is set again.
 /// Reading a number, flag or text allocates nothing, and may be done every frame.
-/// A key can be given a type, which its value must have for the file to be read at all; any other is read as it is asked for.
+/// A key can be given a type, which its value must have for the file to count as good; any other is read as it is asked for.
 /// </remarks>
 public sealed class KeyValueStore(Func<string, Type?>? typeOf = null)
 {
@@ -68,10 +68,9 @@ public sealed class KeyValueStore(Func<string, Type?>? typeOf = null)
 
     /// <summary>
     /// Checks every value whose key has a type. One written plainly in another form is put in its own, which the next save
-    /// stores, with a note.
+    /// stores, with a note. One that cannot be read as its key's type is taken out, and told in <paramref name="wrong"/>.
     /// </summary>
-    /// <exception cref="JsonException">A value cannot be read as its key's type.</exception>
-    internal void CheckTypes(List<string> notes)
+    internal void CheckTypes(List<string> notes, List<string> wrong)
     {
         foreach (var (key, entry) in entries.ToArray())
         {
@@ -84,9 +83,17 @@ public sealed class KeyValueStore(Func<string, Type?>? typeOf = null)
                 continue;
 
             var wanted = $"\"{key}\" holds {ValueTypes.Shown(value)}, where {ValueTypes.Describe(type)} belongs";
-            var plain = ValueTypes.PlainForm(value, type) ?? throw new JsonException($"{wanted}.");
-            notes.Add($"{wanted}, and is read as {plain}.");
-            entries[key] = new Entry(plain);
+            if (ValueTypes.PlainForm(value, type) is { } plain)
+            {
+                notes.Add($"{wanted}, and is read as {ValueTypes.Shown(plain)}.");
+                entries[key] = new Entry(plain);
+            }
+            else
+            {
+                wrong.Add(wanted);
+                entries.Remove(key);
+            }
+
             Revision++;
         }
     }

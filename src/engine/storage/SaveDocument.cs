@@ -17,15 +17,17 @@ internal sealed class SaveDocument(Func<string, Type?>? saveTypes = null)
     public long Revision => Save.Revision + Settings.Revision;
 
     /// <param name="repairs">Gets a note for each value that is read in its type's form after all.</param>
-    /// <exception cref="JsonException">The content is no save file, or holds a value of the wrong type.</exception>
+    /// <exception cref="WrongTypeException">The content holds values of the wrong type, but for which it is sound.</exception>
+    /// <exception cref="JsonException">The content is no save file.</exception>
     /// <exception cref="NotSupportedException">A newer version of the application wrote it.</exception>
     public static SaveDocument Parse(byte[] content, Func<string, Type?>? saveTypes = null, List<string>? repairs = null)
     {
         try
         {
             var document = Read(content, saveTypes);
-            document.Save.CheckTypes(repairs ?? []);
-            return document;
+            var wrong = new List<string>();
+            document.Save.CheckTypes(repairs ?? [], wrong);
+            return wrong.Count == 0 ? document : throw new WrongTypeException(wrong, document);
         }
         catch (InvalidOperationException error)
         {

@@ -17,24 +17,37 @@ internal sealed class SaveFile(IDataFolder folder, Func<string, Type?>? saveType
     // What save.json holds, once read or written; kept rather than read again, so that only a good save becomes the copy.
     private byte[]? current;
 
-    /// <summary>The newest content that can be read. Files that cannot are set aside, with a note.</summary>
+    /// <summary>
+    /// The newest content that can be read. Files that cannot are set aside, with a note. When none can, and one fails only
+    /// by values of the wrong type, the newest such is played on with each of those at its default.
+    /// </summary>
     public SaveDocument Load(List<string> notes)
     {
         var unreadable = new List<(string Name, string Reason)>();
         var content = TryRead(Name, unreadable);
-        var lastGood = content is null ? TryRead(LastGoodName, unreadable) : null;
+        var lastGood = content is { IsWhole: true } ? null : TryRead(LastGoodName, unreadable);
+        var loaded = new[] { content, lastGood }.FirstOrDefault(copy => copy is { IsWhole: true }) ?? content ?? lastGood;
 
         // Only now, since a file of a newer version must leave the folder as it is.
+        var setAside = new Dictionary<string, string>();
         foreach (var (name, reason) in unreadable)
-            notes.Add($"{name} cannot be read and was set aside as {SetAside(name)}: {reason}");
-        if (lastGood is not null)
+        {
+            setAside[name] = SetAside(name);
+            notes.Add($"{name} cannot be read and was set aside as {setAside[name]}: {reason}");
+        }
+
+        if (loaded is { IsWhole: false })
+        {
+            notes.Add(
+                $"There is no good copy of {Name}; playing on from {setAside[loaded.Name]}, its wrong values at their defaults.");
+        }
+        else if (loaded?.Name == LastGoodName)
             notes.Add($"Loaded the last good copy of {Name}.");
         else if (unreadable.Count > 0)
             notes.Add($"There is no good copy of {Name}; starting afresh.");
 
-        var loaded = content ?? lastGood;
-        notes.AddRange(loaded?.Repairs ?? []);
-        current = content?.Bytes;
+        notes.AddRange(loaded?.Notes.Select(note => $"In {loaded.Name}, {note}") ?? []);
+        current = content is { IsWhole: true } ? content.Bytes : null;
         return loaded?.Document ?? new SaveDocument(saveTypes);
     }
 
@@ -52,18 +65,26 @@ internal sealed class SaveFile(IDataFolder folder, Func<string, Type?>? saveType
         folder.Flush();
     }
 
-    private (SaveDocument Document, byte[] Bytes, List<string> Repairs)? TryRead(
-        string name, List<(string Name, string Reason)> unreadable)
+    /// <summary>The file's content; one that holds values of the wrong type, without them, and counted as unreadable.</summary>
+    private Copy? TryRead(string name, List<(string Name, string Reason)> unreadable)
     {
         if (folder.SizeOf(name) is null)
             return null;
 
+        var notes = new List<string>();
         try
         {
             var bytes = folder.Read(name);
-            var repairs = new List<string>();
-            var document = SaveDocument.Parse(bytes, saveTypes, repairs);
-            return (document, bytes, [.. repairs.Select(repair => $"In {name}, {repair}")]);
+            try
+            {
+                return new Copy(name, SaveDocument.Parse(bytes, saveTypes, notes), bytes, notes, IsWhole: true);
+            }
+            catch (WrongTypeException error)
+            {
+                unreadable.Add((name, error.Message));
+                notes.AddRange(error.Values.Select(value => $"{value}, and is read as its default."));
+                return new Copy(name, error.WithoutThem, bytes, notes, IsWhole: false);
+            }
         }
         catch (NotSupportedException error)
         {
@@ -84,4 +105,7 @@ internal sealed class SaveFile(IDataFolder folder, Func<string, Type?>? saveType
         folder.Move(name, freeName);
         return freeName;
     }
+
+    /// <param name="Notes">What reading it repaired, and which values it read at their defaults.</param>
+    private sealed record Copy(string Name, SaveDocument Document, byte[] Bytes, List<string> Notes, bool IsWhole);
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -31,11 +32,12 @@ internal static class ValueTypes
 
     /// <summary>
     /// The value in its type's own form, when it is written in another that leaves no doubt: a number as text, a whole
-    /// number as 7.0 or 7e0, a flag as text or as 0 or 1. Null for anything else.
+    /// number as 7.0 or 7e0 (alone or anywhere within), a flag as text or as 0 or 1. Null for anything else.
     /// </summary>
     public static string? PlainForm(JsonElement value, Type type) => value.ValueKind switch
     {
-        JsonValueKind.Number when WrittenAsWhole(value, type) is { } whole => whole,
+        JsonValueKind.Number or JsonValueKind.Array or JsonValueKind.Object when WrittenAsWhole(value, type) is { } whole =>
+            whole,
         JsonValueKind.String when IsNumber(type) &&
             double.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) &&
             double.IsFinite(number) => JsonSerializer.Serialize(number),
@@ -45,11 +47,10 @@ internal static class ValueTypes
     };
 
     /// <summary>The value in one short line, for the log.</summary>
-    public static string Shown(JsonElement value)
-    {
-        var json = JsonSerializer.Serialize(value);
-        return json.Length <= LongestShown ? json : $"{json[..(LongestShown - 3)]}...";
-    }
+    public static string Shown(JsonElement value) => Shown(JsonSerializer.Serialize(value));
+
+    /// <inheritdoc cref="Shown(JsonElement)"/>
+    public static string Shown(string json) => json.Length <= LongestShown ? json : $"{json[..(LongestShown - 3)]}...";
 
     /// <summary>What the type is, in words, as in "a list of numbers".</summary>
     public static string Describe(Type type) => Words(type).One;
@@ -57,20 +58,55 @@ internal static class ValueTypes
     private static string Flag(bool flag) => flag ? "true" : "false";
 
     /// <summary>
-    /// The number as a whole type reads it, when it is one that the type holds but written so that it is not read at all,
-    /// as tools that keep every number as a real write it: else null.
+    /// The value with each whole number in it written plainly, when the type reads only that, as tools that keep every
+    /// number as a real write one as 7.0: else null. A number with a fraction stays as it is.
     /// </summary>
     private static string? WrittenAsWhole(JsonElement value, Type type)
     {
-        if (!IsWhole(type) || !value.TryGetDouble(out var number) || !double.IsInteger(number) ||
-            Math.Abs(number) > long.MaxValue / 2 || Reads(value, type))
-        {
+        if (Reads(value, type))
             return null;
-        }
 
-        var whole = ((long)number).ToString(CultureInfo.InvariantCulture);
-        using var json = JsonDocument.Parse(whole);
-        return Reads(json.RootElement, type) ? whole : null;
+        var buffer = new ArrayBufferWriter<byte>();
+        var rewritten = false;
+        using (var writer = new Utf8JsonWriter(buffer))
+            WriteWholesPlainly(value, writer, ref rewritten);
+        if (!rewritten)
+            return null;
+
+        var plain = System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+        using var json = JsonDocument.Parse(plain);
+        return Reads(json.RootElement, type) ? plain : null;
+    }
+
+    private static void WriteWholesPlainly(JsonElement value, Utf8JsonWriter writer, ref bool rewritten)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.Object:
+                writer.WriteStartObject();
+                foreach (var member in value.EnumerateObject())
+                {
+                    writer.WritePropertyName(member.Name);
+                    WriteWholesPlainly(member.Value, writer, ref rewritten);
+                }
+
+                writer.WriteEndObject();
+                break;
+            case JsonValueKind.Array:
+                writer.WriteStartArray();
+                foreach (var item in value.EnumerateArray())
+                    WriteWholesPlainly(item, writer, ref rewritten);
+                writer.WriteEndArray();
+                break;
+            case JsonValueKind.Number when !value.TryGetInt64(out _) && value.TryGetDouble(out var number) &&
+                double.IsInteger(number) && Math.Abs(number) <= long.MaxValue / 2:
+                writer.WriteNumberValue((long)number);
+                rewritten = true;
+                break;
+            default:
+                writer.WriteRawValue(value.GetRawText(), skipInputValidation: true);
+                break;
+        }
     }
 
     private static bool Reads(JsonElement value, Type type)

@@ -100,19 +100,42 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(notes, storage.LoadNotes);
     }
 
-    [Fact]
-    public void WhenTheLastGoodCopyHoldsAValueOfTheWrongTypeTooBothAreSetAsideAndTheGameStartsAfresh()
+    [Theory]
+    [InlineData(true, true, 2, SaveName)]
+    [InlineData(false, true, 1, "save.last-good.json")]
+    [InlineData(true, false, 2, SaveName)]
+    [InlineData(false, false, 0, null)]
+    public void WhenNeitherCopyCanBeReadTheNewerSpoiltOnlyByAWrongValueIsPlayedOnWithThatValueAtItsDefault(
+        bool saveOnlyWrong, bool lastGoodOnlyWrong, int item, string? playedOn)
     {
         SaveTwice();
         string[] names = [SaveName, "save.last-good.json"];
-        var spoilt = names.Select(name => Spoilt(Disk.Read(name), "Money", "\"much\"")).ToArray();
+        var spoilt = names.Zip([saveOnlyWrong, lastGoodOnlyWrong])
+            .Select(copy => copy.Second ? Spoilt(Disk.Read(copy.First), "Money", "\"much\"") : "{ rubble"u8.ToArray())
+            .ToArray();
         Disk.Write(names[0], spoilt[0]);
         Disk.Write(names[1], spoilt[1]);
 
-        using var storage = new StorageSystem(Disk, TypeOf);
-        Assert.Equal((0, 0), Progress(storage));
-        Assert.Equal("There is no good copy of save.json; starting afresh.", storage.LoadNotes[^1]);
-        Assert.Equal(spoilt, [Disk.Read("save.unreadable-1.json"), Disk.Read("save.unreadable-2.json")]);
+        using (var storage = new StorageSystem(Disk, TypeOf))
+        {
+            Assert.Equal((0, item), Progress(storage));
+            Assert.Equal(spoilt, [Disk.Read("save.unreadable-1.json"), Disk.Read("save.unreadable-2.json")]);
+            string[] notes = playedOn is null
+                ? ["There is no good copy of save.json; starting afresh."]
+                :
+                [
+                    $"There is no good copy of save.json; playing on from save.unreadable-{Array.IndexOf(names, playedOn) + 1}"
+                        + ".json, its wrong values at their defaults.",
+                    $"In {playedOn}, \"Money\" holds \"much\", where a whole number belongs, and is read as its default.",
+                ];
+            Assert.Equal(notes, storage.LoadNotes.TakeLast(notes.Length));
+            storage.Save.Set("Money", 5);
+            storage.Flush();
+        }
+
+        using var reopened = new StorageSystem(Disk, TypeOf);
+        Assert.Equal((5, item), Progress(reopened));
+        Assert.Empty(reopened.LoadNotes);
     }
 
     [Theory]

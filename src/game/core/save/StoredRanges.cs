@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.EconomyUi.Wallet;
 
 namespace Save;
 
@@ -9,16 +10,6 @@ namespace Save;
 /// </summary>
 public static class StoredRanges
 {
-    /// <summary>
-    /// Far beyond what play earns, and above the dearest price a remote file may set, so no real balance is cut.
-    /// </summary>
-    private const float MostMoney = 1e9f;
-
-    /// <summary>
-    /// Gold comes a few coins a boss; up to this, single precision counts it coin by coin, as its counter shows it.
-    /// </summary>
-    private const float MostGold = 1 << 24;
-
     private static readonly (string Key, int Least, int Most)[] Wholes =
     [
         ("levelCount", 1, 100_000),
@@ -43,8 +34,8 @@ public static class StoredRanges
 
     private static readonly (string Key, float Least, float Most)[] Reals =
     [
-        ("Money", 0, MostMoney),
-        ("Gold", 0, MostGold),
+        ("Money", 0, Score.MostMoney),
+        ("Gold", 0, Score.MostGold),
         (SaveKeys.RareOfferPercentage, 0, 1),
         (SaveKeys.LifeTime, 0, 1e10f),
     ];

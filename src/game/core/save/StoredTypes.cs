@@ -11,8 +11,9 @@ using Yearmarch.Game.Run.Pets;
 namespace Save;
 
 /// <summary>
-/// The type of each value that the game keeps in the typed save file. A file that holds another is not read, so that no
-/// value of it is lost to a default and then overwritten; a number or flag written as text is read, with a warning.
+/// The type of each value that the game keeps in the typed save file. A file that holds another is set aside and the last
+/// good copy read, so that no value of it is lost to a default and then overwritten; only when no copy is good is the newer
+/// read with each such value at its default. A number or flag written as text is read, with a warning.
 /// </summary>
 public static class StoredTypes
 {

@@ -1,4 +1,3 @@
-using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.EconomyUi.BonusLevels;
 
 /// <summary>The remote record of when a bonus level is offered, and for how many videos.</summary>
@@ -6,8 +5,9 @@ public sealed class BonusLevelConfig
 {
     public bool bonus_level_active;
     public int bonus_level_frequency;
-    [Playable(0, int.MaxValue)]
+    /// <summary>The first level of the offer, which may lie before level 1.</summary>
     public int bonus_level_first;
-    [Playable(0, int.MaxValue)]
+
+    /// <summary>Adverts to watch to enter; fewer than 1 counts as 1.</summary>
     public int bonus_rw_count;
 }

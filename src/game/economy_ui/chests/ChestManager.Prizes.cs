@@ -41,7 +41,7 @@ public sealed partial class ChestManager
         if (isBest && bestPrize is not null)
             PutItemIn(chest, bestPrize);
         else
-            PutMoneyIn(chest, NextMoneyAmount() * (isBest ? 2 : 1));
+            PutMoneyIn(chest, (int)Math.Min(NextMoneyAmount() * (isBest ? 2L : 1L), int.MaxValue));
         isBestPrizeTaken |= isBest;
     }
 

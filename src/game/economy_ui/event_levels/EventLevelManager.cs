@@ -40,8 +40,10 @@ public sealed class EventLevelManager : Tessmark.Core.Singleton<EventLevelManage
         if (offsets.Count < LevelCount)
             offsets = ParseOffsets(DefaultRemoteConfigData.EvolutionOptions);
 
-        int entered = Store.Settings.Get(EnteredLevelKey, 0);
-        Event.customEventButtonUnlockLevels = [.. offsets.Take(LevelCount).Select(offset => entered + offset)];
+        // Summed in 64 bits and held at the ends of a level, which an offset near either end of an int would wrap past.
+        long entered = Store.Settings.Get(EnteredLevelKey, 0);
+        Event.customEventButtonUnlockLevels =
+            [.. offsets.Take(LevelCount).Select(offset => (int)Math.Clamp(entered + offset, int.MinValue, int.MaxValue))];
     }
 
     public bool IsEventLevelFree(int i) =>

@@ -24,7 +24,9 @@ public sealed class OfferUI : Component
     /// <summary>The number of upgrades, both as shown and as granted.</summary>
     public static int yearUpgradeCount => Options?.yearUpgradeCount ?? DefaultUpgradeCount;
 
-    public static int yearUpgradeAmount => UpgradeManager.I.GetRemoteYearUpgradeAmount() * yearUpgradeCount;
+    /// <summary>The years of the upgrades, held at the ends of a year.</summary>
+    public static int yearUpgradeAmount =>
+        (int)Math.Clamp((long)UpgradeManager.I.GetRemoteYearUpgradeAmount() * yearUpgradeCount, int.MinValue, int.MaxValue);
 
     public Node offerUI => Node;
 

@@ -6,22 +6,21 @@ public sealed class SpecialEventRemoteConfig
 {
     public bool is_enabled;
     public string active_event_type = "";
-    /// <summary>Days that the event lasts; a negative count never opens it.</summary>
-    [Playable(-100_000, 100_000)]
+    /// <summary>Days that the event lasts, to the calendar's end at the most; a negative count never opens it.</summary>
     public int duration_days;
     public string start_date = "";
 
     /// <summary>When set, it ends the event in place of <see cref="duration_days"/>.</summary>
     public string end_date = "";
 
-    [Playable(0, int.MaxValue)]
+    /// <summary>Adverts to watch for the look; fewer than 1 counts as 1.</summary>
     public int event_rw_count;
-    [Playable(0, int.MaxValue)]
+
+    /// <summary>The first level of the popup, which may lie before level 1.</summary>
     public int event_popup_level;
     public int event_popup_frequency;
 
     /// <summary>The most popups that open by themselves, which is at most one a level.</summary>
-    [Playable(0, 10_000)]
     public int popup_max_count;
 
     /// <summary>The name of a <see cref="PopupPlacement"/>.</summary>

@@ -111,10 +111,13 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
         SetButtonsActiveAcccordingToCanPay();
     }
 
-    /// <summary>The year offer's prize. An offer made at the end of a level then leads on to the next.</summary>
+    /// <summary>
+    /// The year offer's prize, which stops where the save stops keeping levels. An offer made at the end of a level then
+    /// leads on to the next.
+    /// </summary>
     public void UpgradeYearWithRewardedButtonByOffer(int times, Node offerPanel)
     {
-        for (int i = 0; i < times; i++)
+        for (int i = 0; i < times && LevelOf(UpgradeType.Year) < MostLevel; i++)
             Apply(UpgradeType.Year);
 
         offerPanel.SetActive(false);

@@ -5,6 +5,18 @@ namespace Yearmarch.Game.EconomyUi.Wallet;
 /// <summary>The wallet. Both balances are stored as they change; a count-up only changes what the counter shows.</summary>
 public sealed class Score : Component
 {
+    /// <summary>
+    /// The most money the wallet holds, and so the most that a load reads back; like gold, it holds no less than nothing. Far beyond what play earns, and above the
+    /// dearest price a remote file may set, so no real balance is cut.
+    /// </summary>
+    public const float MostMoney = 1e9f;
+
+    /// <summary>
+    /// The most gold the wallet holds, and a load reads back. Gold comes a few coins a boss; up to this, single precision
+    /// counts it coin by coin, as its counter shows it.
+    /// </summary>
+    public const float MostGold = 1 << 24;
+
     private const string MoneyKey = "Money";
     private const string GoldKey = "Gold";
     private const int DebugGrant = 100_000;
@@ -54,8 +66,7 @@ public sealed class Score : Component
     public float IncreaseScore(
         int amount, string source, bool isProgressive, float progressDuration, bool addToScoreInLevel = true)
     {
-        uncounted += amount;
-        Earn(amount, source, addToScoreInLevel);
+        Earn(amount, source, addToScoreInLevel, countUp: true);
         Node.ScaleTo(1.18f, PunchSeconds);
         countUp?.Kill();
         countUp = Tween.Over(this, uncounted, 0, progressDuration, ShowUncounted).OnComplete(() => Node.ScaleTo(1, PunchSeconds));
@@ -70,7 +81,7 @@ public sealed class Score : Component
 
     public float IncreaseGold(int amount)
     {
-        gold += amount;
+        gold = Math.Clamp(gold + amount, 0, MostGold);
         Store.Save.Set(GoldKey, gold);
         UpdateGold();
         return gold;
@@ -103,18 +114,22 @@ public sealed class Score : Component
         UpdateGold();
     }
 
-    private void Earn(int amount, string source, bool addToScoreInLevel)
+    private void Earn(int amount, string source, bool addToScoreInLevel, bool countUp = false)
     {
         if (addToScoreInLevel)
             scoreInLevel += amount;
-        ChangeMoney(amount);
+        ChangeMoney(amount, countUp);
         if (source != "")
             Tracker.Transaction("dollar", amount, (long)score, source);
     }
 
-    private void ChangeMoney(int amount)
+    /// <param name="countUp">Whether the counter is to count up to the new balance, over what it has risen by.</param>
+    private void ChangeMoney(int amount, bool countUp = false)
     {
-        progressingScore += amount;
+        var before = progressingScore;
+        progressingScore = Math.Clamp(progressingScore + amount, 0, MostMoney);
+        if (countUp)
+            uncounted += progressingScore - before;
         SaveScore();
         UpdateScore();
         MoneyChanged?.Invoke();

@@ -14,7 +14,8 @@ public static class OfferSchedule
         if (ordered.Count == 0)
             return null;
 
-        int levelsPast = level - levelOf(ordered[^1]);
+        // Counted in 64 bits, since the last level named may lie far before level 1.
+        long levelsPast = (long)level - levelOf(ordered[^1]);
         if (levelsPast <= 0)
             return ordered.Find(offer => levelOf(offer) == level);
 
@@ -22,7 +23,7 @@ public static class OfferSchedule
         if (wanted.Count == 0 || interval == 0 || levelsPast % interval != 0)
             return null;
 
-        int turn = (levelsPast / interval - 1) % wanted.Count;
-        return wanted[turn < 0 ? turn + wanted.Count : turn];
+        long turn = (levelsPast / interval - 1) % wanted.Count;
+        return wanted[(int)(turn < 0 ? turn + wanted.Count : turn)];
     }
 }

@@ -17,6 +17,9 @@ public sealed class MetaSaveManager : MetaComponent
     /// <summary>Attacks won from the active island. Each makes its balloon larger.</summary>
     public int metaWarWinCount;
 
+    // The records of the save that fit no building and have been logged in this run.
+    private static readonly HashSet<BuildingSaveData> Reported = [];
+
     private static int EnemyIslandCount => Meta.metaAttackDestroyTownManager.enemyIslandProperties.Count;
 
     public void LoadSavedMetaData()
@@ -25,25 +28,36 @@ public sealed class MetaSaveManager : MetaComponent
         LoadWarData();
     }
 
+    /// <summary>Sets each building that has a record to its stored state. A record that fits none is logged once a run.</summary>
     public void LoadBuildings()
     {
         var buildings = Meta.GetAllBuildingsForAllIslands();
-        foreach (var record in Store.Save.Get<List<BuildingSaveData>>(unlockedBuildingsSaveKey, []))
+        foreach (var record in StoredBuildings())
         {
-            var building = buildings.Find(candidate => candidate.GetSaveName() == record.saveName);
-            if (building is null || !Enum.IsDefined(record.buildingState))
+            if (BuildingOf(record, buildings) is not { } building)
+            {
+                ReportUnplaced(record, buildings);
                 continue;
+            }
 
             building.SetBuildingState(record.buildingState);
             building.isArmyProductionStarted = record.isArmyProductionStarted;
         }
     }
 
-    /// <summary>Goes by the buildings' states, since an island that is not the active one never lists its own.</summary>
-    public void SaveBuildings() => Store.Save.Set(
-        unlockedBuildingsSaveKey,
-        Meta.GetAllBuildingsForAllIslands()
-            .Where(building => building.BuildingState != BuildingState.Locked).Select(BuildingSaveData.Of).ToList());
+    /// <summary>
+    /// Goes by the buildings' states, since an island that is not the active one never lists its own. A stored record that
+    /// fits no building is kept as it stands after them, so that a file from another version or edited by hand loses nothing.
+    /// </summary>
+    public void SaveBuildings()
+    {
+        var buildings = Meta.GetAllBuildingsForAllIslands();
+        var unplaced = StoredBuildings().Where(record => BuildingOf(record, buildings) is null);
+        Store.Save.Set(
+            unlockedBuildingsSaveKey,
+            buildings.Where(building => building.BuildingState != BuildingState.Locked).Select(BuildingSaveData.Of)
+                .Concat(unplaced).ToList());
+    }
 
     public void LoadWarData()
     {
@@ -97,4 +111,24 @@ public sealed class MetaSaveManager : MetaComponent
     protected override void OnDestroy() => SaveManager.onQuitSave -= OnQuitSave;
 
     private static int Within(int index, int count) => index >= 0 && index < count ? index : 0;
+
+    private static List<BuildingSaveData> StoredBuildings() =>
+        Store.Save.Get<List<BuildingSaveData>>(unlockedBuildingsSaveKey, []);
+
+    /// <summary>The building that the record is of, when there is one and the game knows its state.</summary>
+    private static PlayerBuilding? BuildingOf(BuildingSaveData record, List<PlayerBuilding> buildings) =>
+        Enum.IsDefined(record.buildingState)
+            ? buildings.Find(candidate => candidate.GetSaveName() == record.saveName)
+            : null;
+
+    private static void ReportUnplaced(BuildingSaveData record, List<PlayerBuilding> buildings)
+    {
+        if (!Reported.Add(record))
+            return;
+
+        var why = buildings.Exists(candidate => candidate.GetSaveName() == record.saveName)
+            ? $"its state {(int)record.buildingState} is none that the game knows"
+            : "no building has that name";
+        Log.Warning($"The saved building \"{record.saveName}\" cannot be placed, as {why}; it is kept in the save as it stands.");
+    }
 }

@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 using Chest;
 using Managers;
 using Save;
+using Weapon;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.BonusLevels;
+using Yearmarch.Game.EconomyUi.DailyQuests;
 using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.SpecialEvents;
 using Yearmarch.Game.EconomyUi.Spinner;
@@ -55,6 +58,12 @@ public sealed class OfferRemoteMeaningTests
         ["prizes below 1 pay 30"] = game => Assert.Equal(["money 30", "money 30"], OpenTwoChests(game)),
         ["prizes up to a full wallet"] = game =>
             Assert.Equal(["money 5000000", "money 1000000000"], OpenTwoChests(game)),
+        ["prizes past a full wallet fill it"] = game =>
+        {
+            Assert.Equal(["money 5000000", $"money {int.MaxValue}"], OpenTwoChests(game));
+            game.Run(2);
+            Assert.Equal(1e9f, UIManager.I.score.progressingScore);
+        },
         ["only the first event level free"] = _ => Assert.Equal(
             [true, false, false], Enumerable.Range(0, 3).Select(EventLevelManager.I.IsEventLevelFree)),
         ["event levels from the level entered"] = _ =>
@@ -77,15 +86,62 @@ public sealed class OfferRemoteMeaningTests
         },
 
         // Past the last pet, at 49, the wanted ones take turns.
-        ["a pet every 2000th level after the list"] = _ =>
-        {
-            var options = RemoteConfigData.I.petOptions!;
-            Assert.Equal(
-                [null, PetType.Normal],
-                new[] { 1049, 2049 }.Select(level => OfferSchedule.Choose(
-                    options.petOfferOptions, level, options.postOfferInterval, option => option.offerLevel, _ => true)?.petType));
-        },
+        ["a pet every 2000th level after the list"] = _ => Assert.Equal([null, PetType.Normal], PetsAt(1049, 2049)),
         ["first rare from 175 years on"] = _ => Assert.Equal(new Vector2(175, 1_000_000), YearManager.I.BonusAgeYears[0]),
+
+        // First levels before level 1, with the shipped intervals: keys every level, the offer every sixth, the bonus level
+        // every seventh, the quests every tenth.
+        ["key at every level from -2"] = _ => Assert.Equal(
+            [false, true, true, true], DueAt(() => ChestManager.I.CanShowKeyOnLevel(), -3, -2, 1, 2)),
+        ["offer every sixth level from -2"] = _ => Assert.Equal(
+            [false, true, false, true], DueAt(() => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd(), 3, 4, 5, 10)),
+        ["bonus level every seventh level from -2"] = _ => Assert.Equal(
+            [false, true, false, true], DueAt(() => Scene.Require<BonusLevelManager>().CanShowPopup(), 4, 5, 9, 12)),
+        ["quests every tenth level from -2"] = game => Assert.Equal(
+            [false, true, false, true], DueAt(() => OpensQuestsByThemselves(game), 7, 8, 9, 18)),
+        ["season open from the first level"] = _ => Assert.True(SpecialEventManager.I.IsEventActive()),
+
+        // From the least first level, 2^31 + L levels have passed at level L: a multiple of 6 at 4 and 10, of 5 at 2 and 7.
+        ["offer every sixth level from the least"] = _ => Assert.Equal(
+            [false, true, false, true], DueAt(() => RemoteConfigData.I.ShouldShowLevelOfferOnLevelEnd(), 3, 4, 5, 10)),
+        ["popup every fifth level from the least"] = _ => Assert.Equal([true, false, true], DueAt(IsPopupDue, 2, 3, 7)),
+
+        // The one pet or weapon named lies before level 1, the shipped intervals are 4 and 5; from the least level, 2^31 + L
+        // is a multiple of 4 at 4 and 8.
+        ["a pet every fourth level from -3"] = _ =>
+            Assert.Equal([PetType.Drone, null, PetType.Drone], PetsAt(1, 2, 5)),
+        ["a pet every fourth level from the least"] = _ =>
+            Assert.Equal([PetType.Drone, null, PetType.Drone], PetsAt(4, 5, 8)),
+        ["a weapon every fifth level from -5"] = _ =>
+        {
+            var options = RemoteConfigData.I.collectableWeaponOptions;
+            Assert.Equal(
+                [null, WeaponType.AK, WeaponType.AK],
+                new[] { 3, 5, 10 }.Select(level => OfferSchedule.Choose(
+                    options.weaponOfferOptions, level, options.postOfferInterval, option => option.offerLevel, _ => true)?.type));
+        },
+
+        ["popups past ten thousand"] = _ =>
+        {
+            SaveManager.I.fourthOfJulyPopupShowCount = 19_999;
+            Assert.Equal([true], DueAt(IsPopupDue, 3));
+        },
+        ["the first slot pays $25000"] = game =>
+        {
+            Assert.Equal("$25000", SpinnerManager.I.spinnerPartProperties[0].amountText.Text);
+            float before = UIManager.I.score.progressingScore;
+            Assert.Equal(before + 25_000, ClaimTheWheel(game));
+        },
+        ["a slot past a full wallet fills it"] = game => Assert.Equal(1e9f, ClaimTheWheel(game)),
+        ["a slot below nothing empties the wallet"] = game => Assert.Equal(0, ClaimTheWheel(game)),
+
+        // The event was entered at level 10. A part that is no whole number is passed over; a sum is held at an end.
+        ["an offset past an int passed over"] = _ =>
+            Assert.Equal([12, 13, 14, 15, 16], EventLevelManager.I.Event.customEventButtonUnlockLevels),
+        ["event levels at the ends of an int"] = _ => Assert.Equal(
+            [int.MaxValue, int.MinValue + 10, 11, 12, 13], EventLevelManager.I.Event.customEventButtonUnlockLevels),
+        ["a flag past an int is not free"] = _ => Assert.Equal(
+            [false, true, false], Enumerable.Range(0, 3).Select(EventLevelManager.I.IsEventLevelFree)),
     };
 
     public static TheoryData<string, string, string, int, string> MeaningfulValues => new()
@@ -99,6 +155,7 @@ public sealed class OfferRemoteMeaningTests
         { "SpinnerOptions", "levelOffset", "2147483647", 15, "first filling everywhere" },
         { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[-5, 0]", 8, "prizes below 1 pay 30" },
         { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[5000000, 1000000000]", 8, "prizes up to a full wallet" },
+        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[5000000, 2147483647]", 8, "prizes past a full wallet fill it" },
         { "EvolutionEventOption", "eventFreeLevels", "\"1,2,0,1,0\"", 10, "only the first event level free" },
         { "EvolutionEventOption", "eventUnlockLevels", "\"-2,0,1,2,3\"", 10, "event levels from the level entered" },
         { "SpecialEventsConfig", "duration_days", "-1", 3, "event never open" },
@@ -107,6 +164,34 @@ public sealed class OfferRemoteMeaningTests
         { "SpecialEventsConfig", "popup_max_count", "150", 3, "popups past a hundred" },
         { "PetOptions-v2", "postOfferInterval", "2000", 3, "a pet every 2000th level after the list" },
         { "RareCharacterOptions-v2-22", "firstBonusAgeRange", "\"175-1000000\"", 3, "first rare from 175 years on" },
+        { "ChestOptions", "key_first", "-2", 4, "key at every level from -2" },
+        { "LevelOffer-v2", "startingLevel", "-2", 7, "offer every sixth level from -2" },
+        { "BonusLevelConfig", "bonus_level_first", "-2", 4, "bonus level every seventh level from -2" },
+        { "DailyQuestOptions", "questPanelShowFirstLevel", "-2", 4, "quests every tenth level from -2" },
+        { "HalloweenEventOptions", "eventUnlockLevel", "-2", 1, "season open from the first level" },
+        { "LevelOffer-v2", "startingLevel", "-2147483648", 7, "offer every sixth level from the least" },
+        { "SpecialEventsConfig", "event_popup_level", "-2147483648", 3, "popup every fifth level from the least" },
+        { "PetOptions-v2", "petOfferOptions", """[{ "petType": "Drone", "offerLevel": -3 }]""", 3, "a pet every fourth level from -3" },
+        {
+            "PetOptions-v2", "petOfferOptions", """[{ "petType": "Drone", "offerLevel": -2147483648 }]""", 3,
+            "a pet every fourth level from the least"
+        },
+        {
+            "CollectableWeaponOptions-v2", "weaponOfferOptions", """[{ "type": "AK", "offerLevel": -5 }]""", 3,
+            "a weapon every fifth level from -5"
+        },
+        { "SpecialEventsConfig", "popup_max_count", "20000", 3, "popups past ten thousand" },
+        { "SpinnerOptions", "levelConfig", Wheel("[0]"), 4, "the first slot pays $25000" },
+        { "SpinnerOptions", "levelConfig", Wheel("[150]"), 4, "the first slot pays $25000" },
+        { "SpinnerOptions", "levelConfig", Wheel("[-1]"), 4, "the first slot pays $25000" },
+        { "SpinnerOptions", "levelConfig", Wheel("[0]", "3e9"), 4, "a slot past a full wallet fills it" },
+        { "SpinnerOptions", "levelConfig", Wheel("[0]", "-5000"), 4, "a slot below nothing empties the wallet" },
+        { "EvolutionEventOption", "eventUnlockLevels", "\"99999999999,2,3,4,5,6\"", 10, "an offset past an int passed over" },
+        {
+            "EvolutionEventOption", "eventUnlockLevels", "\"2147483647,-2147483648,1,2,3\"", 10,
+            "event levels at the ends of an int"
+        },
+        { "EvolutionEventOption", "eventFreeLevels", "\"99999999999,1,0\"", 10, "a flag past an int is not free" },
     };
 
     [Theory]
@@ -124,15 +209,26 @@ public sealed class OfferRemoteMeaningTests
         Meanings[meaning](game);
     }
 
-    [Fact]
-    public void ADatedEventWhoseDaysEndBeforeTheCalendarBeginsIsOver()
+    /// <summary>Days that reach past either end of the calendar end it there: the event is over, or never ends.</summary>
+    [Theory]
+    [InlineData("02/01/0001 00:00:00", -100_000, 2027, false)]
+    [InlineData("24/12/9999 00:00:00", 30, 9999, true)]
+    [InlineData("24/12/9999 00:00:00", 100_000, 9999, true)]
+    [InlineData("24/12/9999 00:00:00", int.MaxValue, 9999, true)]
+    [InlineData("01/01/2027 00:00:00", int.MaxValue, 2027, true)]
+    public void ADatedEventWhoseDaysReachPastTheCalendarEndsAtItsEnd(string start, int days, int year, bool isOpen)
     {
-        var record = RemoteTweak.Record("SpecialEventsConfig", "duration_days", -100_000);
-        record["start_date"] = "02/01/0001 00:00:00";
-        using var game = Collecting.AtLevel(3, new GameSetup { Remote = { ["SpecialEventsConfig"] = record } });
+        var record = RemoteTweak.Record("SpecialEventsConfig", "duration_days", days);
+        record["start_date"] = start;
+        var setup = new GameSetup
+        {
+            Date = new DateTimeOffset(year, 12, 25, 12, 0, 0, TimeSpan.Zero),
+            Remote = { ["SpecialEventsConfig"] = record },
+        };
+        using var game = Collecting.AtLevel(3, setup);
 
-        Assert.False(FourthOfJulyEvent.I.IsEventActive());
-        Assert.False(game.IsShown("July 4th"));
+        Assert.Equal(isOpen, FourthOfJulyEvent.I.IsEventActive());
+        Assert.Equal(isOpen, game.IsShown("July 4th"));
     }
 
     [Theory]
@@ -244,7 +340,36 @@ public sealed class OfferRemoteMeaningTests
         return due;
     }
 
+    /// <summary>The pet laid on the road at each of the levels, whether or not it is owned.</summary>
+    private static List<PetType?> PetsAt(params int[] levels)
+    {
+        var options = RemoteConfigData.I.petOptions!;
+        return [.. levels.Select(level => OfferSchedule.Choose(
+            options.petOfferOptions, level, options.postOfferInterval, option => option.offerLevel, _ => true)?.petType)];
+    }
+
     private static bool IsPopupDue() => FourthOfJulyEvent.I.CanShowPopup(PopupPlacement.BeforeLevel);
+
+    /// <summary>Whether the quest panel opens by itself at the level, as the start screen asks it to.</summary>
+    private static bool OpensQuestsByThemselves(TestGame game)
+    {
+        int before = game.Sent("daily_quest_shown").Count();
+        DailyQuestManager.I.ShowDailyQuestPanelAutomaticIfCan();
+        return game.Sent("daily_quest_shown").Count() > before;
+    }
+
+    /// <summary>A wheel whose only filling is one Money slot, of 25000 unless given, won by the order given.</summary>
+    private static string Wheel(string order, string value = "25000") =>
+        $$"""[{ "items": [{ "type": "Money", "value": {{value}} }], "fixedWinOrder": {{order}} }]""";
+
+    /// <summary>Spins the wheel from the start screen and claims what it won; the balance after.</summary>
+    private static float ClaimTheWheel(TestGame game)
+    {
+        game.Press("Start screen/Wheel");
+        Spin(game);
+        game.Press("Claim");
+        return UIManager.I.score.progressingScore;
+    }
 
     private static List<string> OpenTwoChests(TestGame game)
     {

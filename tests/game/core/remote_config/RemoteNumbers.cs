@@ -81,6 +81,21 @@ internal static partial class RemoteNumbers
         // Level switches, which nothing consults.
         ["LevelOptions"] = Runaways,
 
+        // Money prizes, which the wallet holds at its most and a doubled best prize at the largest whole number; first
+        // levels and intervals, only compared with the level counter.
+        ["ChestOptions"] = Runaways,
+
+        // The Year levels that an offer grants, given until the save keeps no more; its first level and interval.
+        ["LevelOffer-v2"] = Runaways,
+
+        // Days that a dated event lasts, which end at the calendar's end at the latest; advert and popup counts, only
+        // compared with those watched and shown; its popup's first level and interval.
+        ["SpecialEventsConfig"] = Runaways,
+
+        // A Money slot, which the wallet holds; levels of an upgrade, given until the save keeps no more; slot indices,
+        // any of which names a slot; no real is that large.
+        ["SpinnerOptions"] = [int.MaxValue],
+
         // First levels and intervals, only compared with the level counter or divided into the levels since.
         ["MetaProgressionOptions-v2"] = Runaways,
         ["DailyQuestOptions"] = Runaways,

@@ -33,10 +33,6 @@ public sealed class RemoteRunawayTests
         { "MetaProgressionScenarios", "scenarioOptions", """[{ "buildingStartSoldierPercentage": 1e308 }]""" },
         { "RareCharacterOptions-v2-22", "fillAmountPerLevel", "1e308" },
         { "EvolutionEventOption", "eventRetryOfferManCount", "2147483647" },
-        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[2147483647]" },
-        { "ChestOptions", "chestOptionsMoneyPrizes.firstChest", "[1000000001]" },
-        { "LevelOffer-v2", "yearUpgradeCount", "2147483647" },
-        { "SpecialEventsConfig", "duration_days", "2147483647" },
     };
 
     [Theory]

@@ -64,6 +64,17 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void ADoubledPrizeOfTheLargestWholeNumberStaysTheLargestAndFillsTheWallet()
+    {
+        var options = new ChestOptions { chestOptionsMoneyPrizes = new() { firstChest = [.. Enumerable.Repeat(int.MaxValue, 9)] } };
+        using var game = Room(options, new GameSetup { Save = { ["claimedBestChestPrizeCount"] = 99 } });
+        OpenAll(game);
+
+        Assert.Equal(Enumerable.Repeat($"money {int.MaxValue}", 9), Prizes(game));
+        Assert.Equal(1e9f, Money);
+    }
+
+    [Fact]
     public void TheSixthRoomStartsTheMoneyListsOver()
     {
         using var game = Room(Options("Dragon"), new GameSetup { Save = { ["chestStartCount"] = 5 } });
@@ -81,6 +92,28 @@ public sealed class ChestTests
         game.Restart();
 
         Assert.Equal(1, Money);
+    }
+
+    [Fact]
+    public void PrizesPastWhatTheWalletHoldsFillItAndARestartReadsBackAllOfIt()
+    {
+        const int Prize = 1_000_000_000;
+        const float Ceiling = 1e9f;
+        var options = new ChestOptions { chestOptionsMoneyPrizes = new() { firstChest = [Prize, Prize, Prize] } };
+        using var game = Room(options, new GameSetup());
+        var before = Money;
+        Open(game, 0, 3);
+        game.PressWhenReady("Chest room/No thanks");
+        game.PressNextLevel();
+
+        // At the top a count-up has nothing to count, and the counter stays where it is.
+        UIManager.I.IncreaseScore(35, "", isProgressive: true, progressDuration: 0.5f);
+        var held = MathF.Min(before + 3f * Prize + 35, Ceiling);
+        Assert.Equal((held, held), (UIManager.I.score.progressingScore, UIManager.I.score.score));
+        game.Run(1);
+        game.Restart();
+        Assert.Equal(held, UIManager.I.score.progressingScore);
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains("\"Money\""));
     }
 
     [Theory]

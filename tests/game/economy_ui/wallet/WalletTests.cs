@@ -22,6 +22,36 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void GoldPastWhatTheWalletHoldsFillsItAndARestartReadsBackAllOfIt()
+    {
+        const int Payout = 10_000_000;
+        using var game = new TestGame(Owning(0));
+        UIManager.I.IncreaseGold(Payout);
+        UIManager.I.IncreaseGold(Payout);
+        var held = MathF.Min(2f * Payout, 1 << 24);
+        Assert.Equal(held, UIManager.I.score.gold);
+
+        game.Restart();
+        Assert.Equal(held, UIManager.I.score.gold);
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains("\"Gold\""));
+    }
+
+    /// <summary>A remote prize or slot below nothing may take more than is held; a load reads no debt back.</summary>
+    [Fact]
+    public void TakingMoreThanIsHeldLeavesNothingAndARestartReadsBackTheSame()
+    {
+        using var game = new TestGame(Owning(100));
+        UIManager.I.IncreaseGold(30);
+        UIManager.I.DecreaseScore(5_000);
+        UIManager.I.DecreaseGold(500);
+        Assert.Equal((0f, 0f), (UIManager.I.score.progressingScore, UIManager.I.score.gold));
+
+        game.Restart();
+        Assert.Equal((0f, 0f), (UIManager.I.score.progressingScore, UIManager.I.score.gold));
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains("\"Money\"") || entry.Message.Contains("\"Gold\""));
+    }
+
+    [Fact]
     public void CountUpsAndInstantChangesAddUpAndOnlyNamedSourcesAreReported()
     {
         using var game = new TestGame(Owning(50));

@@ -5,8 +5,7 @@ public sealed class ChestOptions
 {
     public bool chest_active;
 
-    /// <summary>The first level with a key.</summary>
-    [Playable(0, int.MaxValue)]
+    /// <summary>The first level with a key, which may lie before level 1.</summary>
     public int key_first;
 
     /// <summary>Levels between keys, of either sign; 0 is the first level only, -1 every level.</summary>

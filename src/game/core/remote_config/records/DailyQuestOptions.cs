@@ -7,6 +7,6 @@ public sealed class DailyQuestOptions
     public bool automaticShow;
     /// <summary>Levels between openings, of either sign; 0 is the first level only, -1 every level.</summary>
     public int questPanelShowRate;
-    [Playable(0, int.MaxValue)]
+    /// <summary>The first level at which the panel opens by itself, which may lie before level 1.</summary>
     public int questPanelShowFirstLevel;
 }

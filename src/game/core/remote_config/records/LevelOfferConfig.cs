@@ -4,13 +4,13 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class LevelOfferConfig
 {
     public bool isActive;
-    [Playable(0, int.MaxValue)]
+    /// <summary>The first level of the offer, which may lie before level 1.</summary>
     public int startingLevel;
 
     /// <summary>Levels between offers, of either sign; 0 is the starting level only, -1 every level.</summary>
     public int levelOffset;
 
-    [Playable(0, 100)]
+    /// <summary>The Year levels granted, up to the most that the save keeps; none below 1.</summary>
     public int yearUpgradeCount;
 
     /// <summary>Make the offer before the level instead of after it.</summary>

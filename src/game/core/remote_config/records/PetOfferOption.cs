@@ -6,6 +6,5 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class PetOfferOption
 {
     public PetType petType;
-    [Playable(0, int.MaxValue)]
     public int offerLevel;
 }

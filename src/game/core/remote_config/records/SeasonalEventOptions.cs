@@ -4,8 +4,7 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SeasonalEventOptions
 {
     public bool isEventActive;
-    [Playable(0, int.MaxValue)]
     public int eventUnlockLevel = 5;
-    [Playable(0, int.MaxValue)]
+    /// <summary>Adverts to watch; 1 or fewer unlocks it for one.</summary>
     public int eventRewardedCount = 2;
 }

@@ -4,6 +4,10 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class SpinnerItemProperties
 {
     public string? type;
-    [Playable(0, 10_000)]
+
+    /// <summary>
+    /// Money, which the wallet holds between nothing and its most, or levels of an upgrade, which a slot gives until the
+    /// upgrade is at the most that the save keeps.
+    /// </summary>
     public float value;
 }

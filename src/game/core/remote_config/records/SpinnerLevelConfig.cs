@@ -5,7 +5,6 @@ public sealed class SpinnerLevelConfig
 {
     public List<SpinnerItemProperties> items = [];
 
-    /// <summary>The slots that are won, in order.</summary>
-    [Playable(0, 100)]
+    /// <summary>The slots that are won, in order; an index that names no slot wins the first.</summary>
     public List<int> fixedWinOrder = [];
 }

@@ -6,6 +6,5 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class WeaponOfferOption
 {
     public WeaponType type;
-    [Playable(0, int.MaxValue)]
     public int offerLevel;
 }
