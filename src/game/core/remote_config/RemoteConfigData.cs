@@ -110,7 +110,6 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static float TowerExponentialValue { get; set; } = 1.2f;
     public static bool TowerShouldAffectByFirePower { get; set; }
     public static bool CollectibleOnTowerEnabled { get; set; }
-    [Playable(0, 1_000_000_000, "a tower paying past the money that a load restores, or taking money")]
     public static int CollectibleOnTowerMoneyAmount { get; set; } = 10;
     public static bool LevelEndMetaActive { get; set; } = true;
     public static bool LevelEndMultiplierActive { get; set; }

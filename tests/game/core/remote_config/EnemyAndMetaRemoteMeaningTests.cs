@@ -50,6 +50,11 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["a first boss level at the least an int holds counts the interval from it"] = (
             () => Bosses(int.MinValue, interval: 3).WithSaved("levelCount", FirstLevelDue(from: int.MinValue, every: 3)),
             _ => Assert.Equal("BOSS LEVEL", UIManager.I.score.levelText.Text)),
+        ["a boss's gold tripled past a whole number is held at the most it holds"] = (
+            () => RemoteTweak.Setup("BossLevelOptions", "bossCoinsByLevel", new JsonArray(1_000_000_000))
+                .WithSaved("levelCount", 10),
+            _ => Assert.Equal(
+                $"+{Math.Min(3L * 1_000_000_000, int.MaxValue)}", Scene.Require<BossLevelUIManager>().rewardedButtonText.Text)),
         ["a boss may pay two million gold"] = (
             () => RemoteTweak.Setup("BossLevelOptions", "bossCoinsByLevel", new JsonArray(2_000_000))
                 .WithSaved("levelCount", 10),
@@ -113,6 +118,13 @@ public sealed class EnemyAndMetaRemoteMeaningTests
         ["a kill may pay 50000 and its income 20000"] = (
             () => Configs(1, 0, money: 50_000).WithRemote("EnemyMoneyDrop", """{ "bigIncomeUpgradeAmounts": [20000] }"""),
             game => Assert.Equal(50_000 + 20_000, MoneyOfAKill(game))),
+        ["a kill may take 300 from the wallet"] = (
+            () => Configs(1, 0, money: -300).WithRemote("EnemyMoneyDrop", """{ "bigIncomeUpgradeAmounts": [0] }""")
+                .WithSaved("Money", 1_000),
+            game => Assert.Equal(-300, MoneyOfAKill(game))),
+        ["a kill may pay the most a whole number holds, and the wallet keeps what it holds"] = (
+            () => Configs(1, 0, money: int.MaxValue).WithSaved("Money", 1_000),
+            game => Assert.Equal(1e9f, MoneyOfAKill(game) + 1_000)),
         ["an unread extra health keeps the base health beside it"] = (
             () => RemoteTweak.Setup("EnemyOptions", "bigExtraHealthPerLevel", new JsonArray(-5)),
             game => Assert.Equal(130, Spawn(game).hitPoints)),

@@ -11,7 +11,6 @@ public sealed class BossLevelOptions
 
     public bool isGoldUIEnabled;
 
-    /// <summary>Gold by the number of bosses beaten so far; an advert triples it.</summary>
-    [Playable(0, (1 << 24) / 3, "a boss paying past the gold that a load restores, or taking gold")]
+    /// <summary>Gold by the number of bosses beaten so far; an advert triples it, and the wallet holds the balance.</summary>
     public List<int>? bossCoinsByLevel;
 }

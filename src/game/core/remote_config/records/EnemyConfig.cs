@@ -11,7 +11,7 @@ public sealed class EnemyConfig
     /// </summary>
     public List<float> healthIncrementalPercentages = [];
 
-    [Playable(0, 1_000_000_000, "a kill paying past the money that a load restores, or taking money")]
+    /// <summary>What a kill pays, or takes away below 0; the wallet holds the balance.</summary>
     public int moneyDropAmount = 5;
     public bool shouldDropMoneyCollectible;
 }
