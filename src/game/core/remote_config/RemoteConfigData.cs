@@ -103,7 +103,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     public static bool TowerLevelEndEnabled { get; set; } = true;
     /// <summary>Rows of three towers; none below 1.</summary>
-    [Playable(int.MinValue, 10_000, "a best row past the 10,000 that a load restores, and frames past a step")]
+    [Playable(int.MinValue, 4_000, "more than 12,000 towers, whose level end then takes longer than a step to simulate")]
     public static int TowerLevelEndTowerCount { get; set; } = 22;
     public static int TowerLevelEndMaxHitDamage { get; set; } = 50;
     public static float TowerHealthMultiplier { get; set; } = 1;
