@@ -8,11 +8,9 @@ namespace Yearmarch.Game.AdsAnalytics.Adverts;
 public sealed class AdRemoteConfig : Singleton<AdRemoteConfig>
 {
     /// <summary>Only compared with the level counter: a level past its reach keeps interstitials away for good.</summary>
-    [Playable(int.MinValue, 1_000_000_000)]
     public int interstitialMinStartingLevel;
 
-    /// <summary>Seconds; a countdown longer than a session shows none in it.</summary>
-    [Playable(0, float.MaxValue)]
+    /// <summary>Seconds; a countdown longer than a session shows none in it, and one below 0 is over at once.</summary>
     public float interstitialTimerCountdown;
     public MetaAdConfig? metaAdConfig;
 

@@ -1,12 +1,9 @@
-using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.AdsAnalytics.Adverts;
 
 /// <summary>The remote settings of the island map's interstitials; the countdowns are in seconds.</summary>
 public sealed class MetaAdConfig
 {
     public bool metaInterstitialEnabled;
-    [Playable(0, float.MaxValue)]
     public float metaInterstitialTimerCountdown;
-    [Playable(0, float.MaxValue)]
     public float metaInterstitialOnSoldierSentTimerCountdown;
 }

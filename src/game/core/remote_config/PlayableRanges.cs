@@ -51,8 +51,9 @@ public static partial class PlayableRanges
             case Vector3 vector:
                 CheckAll([vector.X, vector.Y, vector.Z], range, path);
                 break;
+            // A text is read as whole numbers, so a part that no int holds is read as none, and can do no harm.
             case string text when range is not null:
-                CheckAll(NumbersIn(text), range, path);
+                CheckAll(NumbersIn(text).Where(number => number is >= int.MinValue and <= int.MaxValue), range, path);
                 break;
             case IDictionary map:
                 foreach (DictionaryEntry entry in map)

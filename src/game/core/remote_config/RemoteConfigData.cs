@@ -95,7 +95,6 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static float PlayerShootingSpeedMultiplier { get; set; } = 1;
     [Playable(0.1, 10)]
     public static float PlayerAnimationSpeedMultiplier { get; set; } = 1;
-    [Playable(0.01, 100)]
     public static float EnemyHealthMultiplier { get; set; } = 1;
     public static bool JumpAreaMovementEnabled { get; set; }
     public static bool AsynchronousFireEnabled { get; set; }
@@ -103,17 +102,14 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static bool HealthBarEnabled { get; set; }
 
     public static bool TowerLevelEndEnabled { get; set; } = true;
-    [Playable(0, 100)]
+    /// <summary>Rows of three towers; none below 1.</summary>
+    [Playable(int.MinValue, 4_000, "more than 12,000 towers, whose level end then takes longer than a step to simulate")]
     public static int TowerLevelEndTowerCount { get; set; } = 22;
-    [Playable(1, 100_000)]
     public static int TowerLevelEndMaxHitDamage { get; set; } = 50;
-    [Playable(0.01, 100)]
     public static float TowerHealthMultiplier { get; set; } = 1;
-    [Playable(0, 2)]
     public static float TowerExponentialValue { get; set; } = 1.2f;
     public static bool TowerShouldAffectByFirePower { get; set; }
     public static bool CollectibleOnTowerEnabled { get; set; }
-    [Playable(0, 10_000)]
     public static int CollectibleOnTowerMoneyAmount { get; set; } = 10;
     public static bool LevelEndMetaActive { get; set; } = true;
     public static bool LevelEndMultiplierActive { get; set; }
@@ -122,10 +118,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static EnemyConfigs EnemyConfigs { get; set; } = DefaultRemoteConfigData.EnemyConfigs;
 
     /// <summary>The health of each row of towers at the level end.</summary>
-    [Playable(0, 1_000_000)]
     public static List<int> LevelEndTowerValues { get; set; } = ParseNumbers(DefaultTowerValues);
-
-    private static PlayableAttribute TowerValuesRange => PlayableAttribute.Of<RemoteConfigData>(nameof(LevelEndTowerValues));
 
     private static BrindlexSDK.RemoteConfig Remote => BrindlexSDK.RemoteConfig.GetInstance();
 
@@ -258,7 +251,6 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
         LevelEndMetaActive = Remote.GetBool("LevelEndMetaActive", LevelEndMetaActive);
         LevelEndMultiplierActive = Remote.GetBool("LevelEndMultiplierActive", LevelEndMultiplierActive);
         LevelEndTowerValues = ParseNumbers(Remote.Get("LevelEndTowerValues", DefaultTowerValues)) is [_, ..] values
-            && IsPlayable("LevelEndTowerValues", values.Select(value => (double)value), TowerValuesRange)
             ? values
             : ParseNumbers(DefaultTowerValues);
     }

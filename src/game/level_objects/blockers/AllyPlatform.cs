@@ -87,7 +87,8 @@ public sealed class AllyPlatform : ObstacleBase, ILevelDataAppliedCallbackReceiv
 
     public void Hit()
     {
-        health -= HitDamage;
+        // A remote most below 0 heals the tower, up to what its health holds.
+        health = (int)Math.Clamp((long)health - HitDamage, int.MinValue, int.MaxValue);
         SetHealthText();
         Device.Current.Vibrate(Haptic.Soft);
         if (bounce is not { IsPlaying: true })

@@ -31,7 +31,7 @@ public abstract partial class EnemyBase
         if (RemoteConfigData.EnemyConfigs.isEnabled)
             return GetEnemyHealthNew();
 
-        return GetEnemyBaseHealth(enemyType) * (enemyType == EnemyType.Boss ? 1 : RemoteConfigData.EnemyHealthMultiplier);
+        return Held(GetEnemyBaseHealth(enemyType) * (enemyType == EnemyType.Boss ? 1 : RemoteConfigData.EnemyHealthMultiplier));
     }
 
     public float GetEnemyBaseHealth(EnemyType enemyType) => (RemoteConfigData.I.enemyOptions, enemyType) switch
@@ -82,7 +82,7 @@ public abstract partial class EnemyBase
 
     /// <summary>
     /// Applies one step of growth for each level after the first; past the end of the list the last repeats. Growth takes
-    /// no health past the most a kind may start with, or past where it started if that was more.
+    /// no health past the most a kind may start with, or past where it started if that was more, on either side of 0.
     /// </summary>
     protected static float Grown(float health, EnemyConfig? config)
     {
@@ -90,15 +90,20 @@ public abstract partial class EnemyBase
             return health;
 
         int level = LevelManager.SavedLevelCount;
-        float most = MathF.Max(health, MostHealth);
+        float most = MathF.Max(MathF.Abs(health), MostHealth);
         for (int step = 0; step < level - 1; step++)
-            health = MathF.Min(health * (1 + steps[Math.Min(step, steps.Count - 1)]), most);
+            health = Math.Clamp(health * (1 + steps[Math.Min(step, steps.Count - 1)]), -most, most);
 
         return health;
     }
 
     protected virtual void ResetHealth(float difficulty) =>
-        SetHealth(enemyType == EnemyType.Boss ? hitPoints : GetEnemyHealth() * difficulty);
+        SetHealth(enemyType == EnemyType.Boss ? hitPoints : Held(GetEnemyHealth() * difficulty));
+
+    /// <summary>
+    /// Health that a real cannot hold would stay infinite under every shot, and a growth of -1 would then make it not a number.
+    /// </summary>
+    private static float Held(float health) => Math.Clamp(health, -float.MaxValue, float.MaxValue);
 
     /// <summary>The spark and the sound of a shot that has landed.</summary>
     protected void ShowImpact()

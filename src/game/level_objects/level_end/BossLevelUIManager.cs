@@ -15,9 +15,12 @@ public sealed class BossLevelUIManager : Component
     public int earnedGoldMultipleAmount = 3;
     public float noThanksAppearDelay = 3;
 
+    /// <summary>What the advert pays, held at the most a whole number holds, which a remote boss prize may pass.</summary>
+    private int RewardedGold => (int)Math.Clamp((long)earnedGold * earnedGoldMultipleAmount, int.MinValue, int.MaxValue);
+
     public void SetUIs()
     {
-        rewardedButtonText.Text = $"+{earnedGold * earnedGoldMultipleAmount}";
+        rewardedButtonText.Text = $"+{RewardedGold}";
         defaultGoldClaimText.Text = $"+{earnedGold}";
     }
 
@@ -34,7 +37,7 @@ public sealed class BossLevelUIManager : Component
 
     public void ClaimWithRewardedButton()
     {
-        CloseAndPay(earnedGold * earnedGoldMultipleAmount);
+        CloseAndPay(RewardedGold);
         GameControl.I.Win();
     }
 

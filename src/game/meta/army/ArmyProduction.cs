@@ -45,9 +45,11 @@ public sealed class ArmyProduction : MetaComponent
         baseBuilding.UpdateSoldierSprite();
     }
 
+    /// <remarks>A share below 0 makes none, where one far below it wrapped round to millions of soldiers.</remarks>
     public void SpawnArmyOnBuild(int capacityPercentage)
     {
-        for (int left = Math.Min(capacityPercentage, WholeCapacity) * productionCapacity / WholeCapacity; left > 0; left--)
+        int soldiers = Math.Clamp(capacityPercentage, 0, WholeCapacity) * productionCapacity / WholeCapacity;
+        for (int left = soldiers; left > 0; left--)
             ProduceSoldier();
     }
 

@@ -7,8 +7,8 @@ namespace Yearmarch.Game.Meta.Config;
 /// <summary>Lays the remote prices over the designer's. It must be created before the islands write their price tags.</summary>
 public sealed class SetPricesOfBuilding : MetaComponent
 {
-    /// <summary>Gold is held up to 2^24, so a dearer building could never be bought.</summary>
-    private static readonly PlayableAttribute Price = new(0, 1 << 24);
+    /// <summary>Any price that a whole number holds; one dearer than a purse can pay is only never bought.</summary>
+    private static readonly PlayableAttribute Price = new(0, int.MaxValue, "a price below 0 shows as free and pays gold");
 
     public required List<PlayerBuilding> buildingList1, buildingList2;
 

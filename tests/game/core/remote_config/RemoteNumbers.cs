@@ -121,6 +121,20 @@ internal static partial class RemoteNumbers
         // Seconds to wait, which a session never reaches; nor a real that large.
         ["InterstitialOptions"] = [int.MaxValue],
         ["MetaAdConfig-v2"] = [int.MaxValue],
+
+        // Healths, which a shot that tells nothing leaves to the crowd's touch, held where they are multiplied at what a
+        // real holds; nor a real that large.
+        ["EnemyOptions"] = [int.MaxValue],
+
+        // Healths as above, and the money of a kill, its income and a reward bar's multipliers, which the wallet holds; no
+        // real is that large.
+        ["EnemyConfigs"] = [int.MaxValue],
+        ["EnemyMoneyDrop"] = [int.MaxValue],
+        ["MultiplierBarOptions"] = [int.MaxValue],
+
+        // A boss's gold, which the wallet holds, and its advert's triple, held at the largest whole number; first levels
+        // and intervals, only compared with the level counter.
+        ["BossLevelOptions"] = Runaways,
     };
 
     /// <summary>Whether the record is refused with every number at the value, whatever ranges it declares.</summary>

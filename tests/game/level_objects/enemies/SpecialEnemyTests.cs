@@ -4,6 +4,7 @@ using Yearmarch.Game.Core.Contacts;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelObjects.Enemies;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Tests.Run.Crowd;
 using static Yearmarch.Game.Tests.LevelObjects.Enemies.Encounters;
 
 namespace Yearmarch.Game.Tests.LevelObjects.Enemies;
@@ -111,6 +112,25 @@ public sealed class SpecialEnemyTests
             robot.Hit();
             Assert.Equal((true, money + 100), (robot.IsDying, Money));
         });
+    }
+
+    /// <summary>Growth holds health at a million, but takes none away from a robot that its hits start above it.</summary>
+    [Fact]
+    public void ARobotOfMoreThanAMillionHealthKeepsItAllAtALaterLevel()
+    {
+        var setup = new GameSetup().WithSaved("levelCount", 3).WithRemote(
+            "EnemyConfigs",
+            """{ "isEnabled": true, "configDictionary": { "feedable": { "healthIncrementalPercentages": [0.5] } } }""");
+        Twice(Put("enemy_robot", 90, """ "feedableRobotEnemy": { "health": 200000 }"""), members: 1, setup: setup,
+            play: _ =>
+            {
+                var robot = Scene.Require<FeedableRobotEnemy>();
+                float shot = Spawner.I.GetPlayerDamage();
+                Assert.Equal(200_000 * shot, robot.hitPoints);
+
+                robot.Hit();
+                Assert.Equal($"{200_000 * shot - shot}", robot.healthText.Text);
+            });
     }
 
     [Fact]

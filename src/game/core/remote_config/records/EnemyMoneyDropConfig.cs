@@ -1,15 +1,11 @@
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-/// <summary>What each kind of enemy pays on top, by income upgrade and by level.</summary>
+/// <summary>What each kind of enemy pays on top, by income upgrade and by level; the wallet holds the balance.</summary>
 public sealed class EnemyMoneyDropConfig
 {
-    [Playable(0, 10_000)]
     public List<float> basicIncomeUpgradeAmounts = [];
-    [Playable(0, 10_000)]
     public List<float> basicArmoredIncomeUpgradeAmounts = [];
-    [Playable(0, 10_000)]
     public List<float> bigIncomeUpgradeAmounts = [];
-    [Playable(0, 10_000)]
     public List<float> rareIncomeUpgradeAmounts = [];
 
     // Held by kind, but nothing pays by level, so no number in them can harm.

@@ -3,13 +3,9 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 /// <summary>The health of each kind of enemy, and what each level adds to it.</summary>
 public sealed class EnemyOptions
 {
-    [Playable(0, 1_000_000)]
     public float basicEnemyBaseHealth;
-    [Playable(0, 1_000_000)]
     public float basicArmoredEnemyBaseHealth;
-    [Playable(0, 1_000_000)]
     public float bigEnemyBaseHealth;
-    [Playable(0, 1_000_000)]
     public float rareEnemyBaseHealth;
 
     // No enemy reads the lists, so no number in them can harm; one ought not to cost the base health beside it.

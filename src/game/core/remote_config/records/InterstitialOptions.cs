@@ -6,7 +6,9 @@ public sealed class InterstitialOptions
     /// <summary>"OnLevelEnd" or "AfterMultiplier".</summary>
     public string? interPlacement;
 
-    /// <summary>Seconds between a win and the interstitial; one that outlasts the win screen is never shown.</summary>
-    [Playable(0, float.MaxValue)]
+    /// <summary>
+    /// Seconds between a win and the interstitial; one that outlasts the win screen is never shown, and one below 0 waits
+    /// for nothing.
+    /// </summary>
     public float interWinWaitTime;
 }

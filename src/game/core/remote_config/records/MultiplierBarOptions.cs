@@ -1,8 +1,7 @@
 namespace Yearmarch.Game.Core.RemoteConfig;
 
-/// <summary>The multiplier of each slot of the reward bar; none leaves the designer's.</summary>
+/// <summary>The multiplier of each slot of the reward bar; none leaves the designer's. The wallet holds what it pays.</summary>
 public sealed class MultiplierBarOptions
 {
-    [Playable(0, 100)]
     public List<float> multiplierBarValues = [];
 }
