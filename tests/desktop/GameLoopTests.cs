@@ -11,7 +11,7 @@ public sealed class GameLoopTests
     /// </summary>
     [Theory]
     [InlineData(true, false, 0)]
-    [InlineData(false, false, ExitStatus.Failed)]
+    [InlineData(false, false, 1)]
     [InlineData(true, true, 0)]
     public void ALostDisplaySavesTheGameAndLetsGoOfItsFolder(bool begun, bool quitBefore, int status)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Yearmarch.Desktop.Windowing;
 
 namespace Yearmarch.Desktop.Tests;
@@ -5,6 +6,10 @@ namespace Yearmarch.Desktop.Tests;
 public sealed class WindowWatchTests
 {
     private const ulong Window = 0x200033;
+    private const ulong Another = 0x400001;
+    private const int CreateNotify = 16;
+    private const int DestroyNotify = 17;
+    private const int UnmapNotify = 18;
 
     private readonly WindowWatch watch = new(Window);
 
@@ -31,7 +36,7 @@ public sealed class WindowWatchTests
     {
         var blind = new WindowWatch(0);
         blind.Report(3, 14, 0, 0, () => "BadWindow");
-        blind.Destroyed(0);
+        See(blind, DestroyNotify, 0, 0);
 
         Assert.False(blind.Gone);
     }
@@ -57,13 +62,44 @@ public sealed class WindowWatchTests
         Assert.False(watch.Gone);
     }
 
-    [Fact]
-    public void TheWindowIsGoneOnceItIsDestroyedAndNotWhenAnotherIs()
+    /// <summary>
+    /// A window's parent is told of its destruction as well as the window itself, and the events that tell of a window's
+    /// making and hiding name it in the same place.
+    /// </summary>
+    [Theory]
+    [InlineData(DestroyNotify, Window, Window, true)]
+    [InlineData(DestroyNotify, Another, Window, true)]
+    [InlineData(DestroyNotify, Another, Another, false)]
+    [InlineData(DestroyNotify, Window, Another, false)]
+    [InlineData(UnmapNotify, Window, Window, false)]
+    [InlineData(CreateNotify, Window, Window, false)]
+    public void TheWindowIsGoneOnceItIsDestroyedAndNotWhenAnotherIs(int type, ulong told, ulong about, bool gone)
     {
-        watch.Destroyed(0x400001);
-        Assert.False(watch.Gone);
+        See(watch, type, told, about);
 
-        watch.Destroyed(Window);
-        Assert.True(watch.Gone);
+        Assert.Equal(gone, watch.Gone);
+    }
+
+    /// <summary>
+    /// Hands the watch an event as X lays it out, in 192 bytes: its type, a serial, whether it was sent, the display, the
+    /// window that is told and the window that it is about.
+    /// </summary>
+    private static void See(WindowWatch watcher, int type, ulong told, ulong about)
+    {
+        var xevent = Marshal.AllocHGlobal(192);
+        try
+        {
+            Marshal.Copy(new byte[192], 0, xevent, 192);
+            Marshal.WriteInt32(xevent, 0, type);
+            Marshal.WriteInt64(xevent, 8, 4711);
+            Marshal.WriteInt64(xevent, 24, 0x5a5a5a5a);
+            Marshal.WriteInt64(xevent, 32, (long)told);
+            Marshal.WriteInt64(xevent, 40, (long)about);
+            watcher.Saw(xevent);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(xevent);
+        }
     }
 }

@@ -12,6 +12,9 @@ public partial class TestHost : IDisposable
     private static readonly ContentLibrary SharedContent = ContentLibrary.Locate();
     private static readonly DateTimeOffset DefaultDate = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);
 
+    /// <summary>How long a save that a frame began may take, in real time, on a machine however busy.</summary>
+    private static readonly TimeSpan WritePatience = TimeSpan.FromSeconds(30);
+
     private readonly Func<HostOptions, GameHost> start;
     private readonly HostOptions options;
 
@@ -59,6 +62,10 @@ public partial class TestHost : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(Time.PhysicsStep));
             Host.Step(Time.PhysicsStep);
+
+            // A frame of the real game outlasts the save it begins; on the fast clock the next frame waits for it instead.
+            if (!Host.Storage.WaitForWrite(WritePatience))
+                throw new HarnessException($"A save was still being written after {WritePatience.TotalSeconds} s.");
             Stepped?.Invoke();
             if (Host.WantsRestart)
                 Restart();

@@ -12,7 +12,6 @@ namespace Yearmarch.Desktop.Windowing;
 internal static unsafe partial class DisplayFaults
 {
     private const string X11 = "libX11.so.6";
-    private const int DestroyNotify = 17;
 
     private static WindowWatch? watch;
 
@@ -72,9 +71,7 @@ internal static unsafe partial class DisplayFaults
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool OnEvent(nint data, nint xevent)
     {
-        var destroyed = (XDestroyWindowEvent*)xevent;
-        if (destroyed->Type == DestroyNotify)
-            Volatile.Read(ref watch)?.Destroyed(destroyed->Window);
+        Volatile.Read(ref watch)?.Saw(xevent);
         return true;
     }
 
@@ -115,16 +112,5 @@ internal static unsafe partial class DisplayFaults
         public byte ErrorCode;
         public byte RequestCode;
         public byte MinorCode;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XDestroyWindowEvent
-    {
-        public int Type;
-        public ulong Serial;
-        public int SendEvent;
-        public nint Display;
-        public ulong Event;
-        public ulong Window;
     }
 }

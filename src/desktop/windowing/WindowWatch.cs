@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Yearmarch.Desktop.Windowing;
 
@@ -6,10 +7,11 @@ namespace Yearmarch.Desktop.Windowing;
 /// Tells from the errors and events of X whether the game's window is gone. Any other error, such as one that a
 /// window manager or a driver brought about, leaves the game playing and is told to the log once for each kind.
 /// </summary>
-internal sealed class WindowWatch(ulong window)
+internal sealed unsafe class WindowWatch(ulong window)
 {
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
+    private const int DestroyNotify = 17;
 
     private readonly HashSet<(byte Code, byte Request, byte Minor)> told = [];
     private readonly ConcurrentQueue<string> notes = new();
@@ -37,10 +39,13 @@ internal sealed class WindowWatch(ulong window)
             + $"request {request}.{minor}, resource 0x{resource:x}.");
     }
 
-    /// <summary>Takes in that a window was destroyed, which tells of one closed from outside before a request fails.</summary>
-    public void Destroyed(ulong destroyed)
+    /// <summary>
+    /// Takes in an event as X lays it out. The window's destruction tells of one closed from outside before a request fails.
+    /// </summary>
+    public void Saw(nint xevent)
     {
-        if (destroyed == window && window != 0)
+        var destroyed = (XDestroyWindowEvent*)xevent;
+        if (destroyed->Type == DestroyNotify && destroyed->Window == window && window != 0)
             Volatile.Write(ref gone, 1);
     }
 
@@ -49,5 +54,16 @@ internal sealed class WindowWatch(ulong window)
     {
         while (notes.TryDequeue(out var note))
             yield return note;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XDestroyWindowEvent
+    {
+        public int Type;
+        public ulong Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Event;
+        public ulong Window;
     }
 }

@@ -75,6 +75,12 @@ public sealed class StorageSystem : IDisposable
         FinishWrite();
     }
 
+    /// <summary>
+    /// Waits for the write under way, if any, to end, and tells whether it has within the time. It is for a host whose clock
+    /// runs faster than the disk, on which a write would otherwise take as many frames as the machine is busy.
+    /// </summary>
+    public bool WaitForWrite(TimeSpan patience) => write?.Wait(patience) ?? true;
+
     /// <summary>Lets go of the folder. Changes since the last frame ended are dropped, as they may be half of a whole.</summary>
     public void Dispose()
     {

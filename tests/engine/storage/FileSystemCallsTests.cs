@@ -120,11 +120,10 @@ public sealed class FileSystemCallsTests : IDisposable
 
     // A file system need fill in only the fields that were asked for, and a kind not asked for reads as nothing.
     [Fact]
-    public unsafe void TheSystemIsAskedForTheKindOfWhatItFinds()
+    public async Task TheSystemIsAskedForTheKindOfWhatItFinds()
     {
         var calls = new FileSystemCalls(function =>
-            function == "statx" ? (nint)(delegate* unmanaged<int, byte*, int, uint, byte*, int>)&StatusAsked
-                : CLibrary.OfThisSystem.Find(function));
+            function == "statx" ? StatusAskedCall : CLibrary.OfThisSystem.Find(function));
         var folder = Path.Combine(directory.FullName, "folder");
         var file = Path.Combine(directory.FullName, "file");
         var link = Path.Combine(directory.FullName, "link");
@@ -134,17 +133,26 @@ public sealed class FileSystemCallsTests : IDisposable
         MakePipe(Pipe);
         AskedFor.Clear();
 
-        var kinds = new[] { folder, file, link, Pipe }.Select(path =>
+        // An open that waited for the pipe's other end would hold the test for ever.
+        var opening = Task.Run(() => new[] { folder, file, link, Pipe }.Select(path =>
         {
             var opened = calls.TryOpenToRead(path, out var handle);
             handle?.Dispose();
             return (calls.KindOf(path, followLinks: false), opened);
-        });
+        }).ToList());
+        try
+        {
+            await opening.WaitAsync(Patience);
+        }
+        finally
+        {
+            ReleaseWaitingOpen(opening);
+        }
 
         (FileKind, FileKind?)[] expected =
             [(FileKind.Folder, FileKind.Folder), (FileKind.File, FileKind.File), (FileKind.Link, FileKind.File),
                 (FileKind.Pipe, FileKind.Pipe)];
-        Assert.Equal(expected, kinds);
+        Assert.Equal(expected, await opening);
         Assert.NotEmpty(AskedFor);
     }
 
@@ -175,6 +183,8 @@ public sealed class FileSystemCallsTests : IDisposable
         Assert.Equal(20, reopened.Save.Get("Money", 0));
         Assert.Equal("A line for the log.\n", Encoding.UTF8.GetString(folder.Read("game.log")));
     }
+
+    private static unsafe nint StatusAskedCall => (nint)(delegate* unmanaged<int, byte*, int, uint, byte*, int>)&StatusAsked;
 
     [UnmanagedCallersOnly]
     private static unsafe int StatusAsked(int folder, byte* path, int flags, uint mask, byte* status)

@@ -207,6 +207,22 @@ public sealed class StorageTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, folder.LastWriterThread);
     }
 
+    // The game never waits for the disk, but a host whose clock runs ahead of it may.
+    [Fact]
+    public void AWriteUnderWayIsWaitedForUntilItEnds()
+    {
+        var disk = new HeldFolder();
+        using var storage = new StorageSystem(disk);
+        Buy(storage, money: 20, item: 1);
+        storage.EndFrame(0);
+        Assert.False(storage.WaitForWrite(TimeSpan.FromMilliseconds(50)));
+
+        disk.Release();
+        Assert.True(storage.WaitForWrite(TimeSpan.FromSeconds(10)));
+        storage.EndFrame(0);
+        Assert.True(storage.IsSaved);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

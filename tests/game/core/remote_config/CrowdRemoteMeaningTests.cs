@@ -130,12 +130,28 @@ public sealed class CrowdRemoteMeaningTests
             .WithRemote("CharacterStats", new CharacterStats { fireRateIncrementalPercentage = 10 })
             .WithSaved("rateUpgradeLevel", 11);
         using var game = setup.Running();
+
+        // A rate that ran away would fire without end inside one frame. Past a time that no sound run comes near, the crowd
+        // is put away from within a shot, which ends the frame, so that the test fails in seconds instead of never ending.
+        var running = Stopwatch.StartNew();
+        bool stopped = false;
+        Action stop = () =>
+        {
+            if (!stopped && running.Elapsed > TimeSpan.FromSeconds(5))
+            {
+                stopped = true;
+                Spawner.I.Node.SetActive(false);
+            }
+        };
+        Yearmarch.Game.Run.Sound.SoundManager.onFire += stop;
         game.Run(0.5f);
 
         var watch = Stopwatch.StartNew();
         int shots = game.ShotsFiredIn(1);
         double frameMs = watch.Elapsed.TotalMilliseconds / 60;
+        Yearmarch.Game.Run.Sound.SoundManager.onFire -= stop;
 
+        Assert.False(stopped, "The crowd was still firing after 5 s.");
         Assert.True(shots > 80, $"The crowd fired {shots} shots.");
         Assert.True(frameMs < FrameBudgetMs, $"A frame took {frameMs:0.0} ms.");
     }
