@@ -1,6 +1,7 @@
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.Run.Ages;
 
 namespace Yearmarch.Game.EconomyUi.Offers;
 
@@ -24,7 +25,8 @@ public sealed class OfferUI : Component
     /// <summary>The number of upgrades, both as shown and as granted.</summary>
     public static int yearUpgradeCount => Options?.yearUpgradeCount ?? DefaultUpgradeCount;
 
-    public static int yearUpgradeAmount => UpgradeManager.I.GetRemoteYearUpgradeAmount() * yearUpgradeCount;
+    public static int yearUpgradeAmount =>
+        YearManager.Held((long)UpgradeManager.I.GetRemoteYearUpgradeAmount() * yearUpgradeCount);
 
     public Node offerUI => Node;
 
