@@ -81,7 +81,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     /// <summary>Seconds of the countdown, which counts one a second and shows them as minutes and seconds.</summary>
     public static int AudioAdStartTime { get; set; } = 3;
 
-    /// <summary>A shot's life, over its speed; the shots in flight are as many as their pool holds, however long they live.</summary>
+    /// <summary>A shot's life, over its speed; however long shots live, no more fly than their pool holds.</summary>
     public static float PlayerShootingRange { get; set; } = 0.55f;
     /// <summary>Divides the time between shots, which is held at no less than the shortest.</summary>
     public static float PlayerShootingSpeedMultiplier { get; set; } = 1;
@@ -117,9 +117,11 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     [Playable(0, 1_000_000)]
     public static List<int> LevelEndTowerValues { get; set; } = ParseNumbers(DefaultTowerValues);
 
-    /// <summary>The members that an audio advert may add; the years that it may add are any, held at the last there is.</summary>
+    /// <summary>
+    /// The members that an audio advert may add, none below 1; the years that it may add are any, held at the last there is.
+    /// </summary>
     private static readonly PlayableAttribute RewardedMembers =
-        new(0, 500, "each member is a body with its own animation and collider, all made in one frame");
+        new(int.MinValue, 4_000, "the members are all made in one frame, and a crowd past it takes more than a frame to play");
 
     private static PlayableAttribute TowerValuesRange => PlayableAttribute.Of<RemoteConfigData>(nameof(LevelEndTowerValues));
 

@@ -47,7 +47,8 @@ public sealed class CrowdRemoteMeaningTests
         ["a damage growth below 0 shrinks the damage at each level"] = new(
             "CharacterStats", "firePowerIncrementalPercentage", -0.5,
             _ => Assert.Equal(10 * 0.5f * 0.5f, Spawner.I.GetPlayerDamage()),
-            setup => (setup.Remote["EnemyConfigs"], setup.Save["damageUpgradeLevel"]) = (new JsonObject { ["isEnabled"] = true }, 2)),
+            setup => (setup.Remote["EnemyConfigs"], setup.Save["damageUpgradeLevel"]) =
+                (new JsonObject { ["isEnabled"] = true }, 2)),
         ["a camera turned 403 degrees looks as one turned 43 does, from where it is sent"] = new(
             "CameraAngleOptions", "cameraRot", new JsonObject { ["x"] = 403, ["y"] = 0, ["z"] = 0 }, CameraLooksAsAt43),
         ["an age range of a part past an int counts that part as 0"] = new(
@@ -274,7 +275,8 @@ public sealed class CrowdRemoteMeaningTests
 
         Assert.Equal(new Vector3(0, 12.5f, -16), camera.LocalPosition);
         var looks = Vector3.Transform(Vector3.UnitZ, camera.LocalRotation);
-        Assert.True(Vector3.Distance(looks, new Vector3(0, -MathF.Sin(pitch), MathF.Cos(pitch))) < 1e-5f, $"It looks along {looks}.");
+        var down = new Vector3(0, -MathF.Sin(pitch), MathF.Cos(pitch));
+        Assert.True(Vector3.Distance(looks, down) < 1e-5f, $"It looks along {looks}.");
     }
 
     /// <summary>Five constructions, each built, which would raise a base of 2 to the fifth power.</summary>

@@ -4,11 +4,13 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class StuckMechanicOptions
 {
     public bool isStuckMechanicActive = true;
-    [Playable(0.05, 2, "the members would be pushed apart beyond the road, or pile into one point")]
+    /// <summary>A member's collider, which touches nothing below 0, and which the physics' tree refuses as too large.</summary>
+    [Playable(0, 10_000_000, "a member below 0 would pass through the finish, and one past it stops the physics")]
     public float colliderMinRadiusValue = 0.3f;
-    [Playable(0.05, 2, "the members would be pushed apart beyond the road, or pile into one point")]
+    [Playable(0, 10_000_000, "a member below 0 would pass through the finish, and one past it stops the physics")]
     public float colliderMaxRadiusValue = 0.3f;
-    [Playable(1, 400, "each member is a body with its own animation and collider")]
+    /// <summary>At 0 or below no member is made, and the crowd's collider takes a cap of 1.</summary>
+    [Playable(int.MinValue, 4_000, "each member is a body of its own, and a crowd past it takes more than a frame")]
     public int maxCharacterCount = 80;
 
     /// <summary>How many members are seen to be replaced when a crowd at the cap would grow; never more than it holds.</summary>
