@@ -34,6 +34,21 @@ public sealed class CrowdRemoteMeaningTests
             "AudioAdRewardOptions", "", new JsonObject { ["type"] = 2, ["amount"] = 1_000 }, PaysInYears(1_000)),
         ["an audio advert of -1,000 years lowers the year by 1,000"] = new(
             "AudioAdRewardOptions", "", new JsonObject { ["type"] = 1, ["amount"] = -1_000 }, PaysInYears(-1_000)),
+        ["an audio advert of 1,000 members adds 1,000"] = new(
+            "AudioAdRewardOptions", "", new JsonObject { ["type"] = 0, ["amount"] = 1_000 }, PaysInMembers(1_000),
+            setup => setup.Remote["StuckMechanicOptions"] = new JsonObject { ["isStuckMechanicActive"] = false }),
+        ["a crowd capped at 1,000 takes 1,000 of the 2,000 members that an audio advert brings"] = new(
+            "StuckMechanicOptions", "maxCharacterCount", 1_000, game =>
+            {
+                AdManager.I.PlayAudioAd(AdFormat.Rewarded);
+                game.Step();
+                Assert.Equal(1_000, Spawner.I.GetCount());
+            },
+            setup =>
+            {
+                ((JsonObject)setup.Remote["StuckMechanicOptions"]!)["isStuckMechanicActive"] = true;
+                setup.Remote["AudioAdRewardOptions"] = new JsonObject { ["type"] = 0, ["amount"] = 2_000 };
+            }),
         ["fewer than no years per year upgrade give 50"] = new(
             "UpgradeConfig", "yearUpgradeAmount", -20, AYearUpgradeAdds(50)),
         ["a year upgrade of 20,000 adds 20,000 years"] = new(
@@ -248,6 +263,16 @@ public sealed class CrowdRemoteMeaningTests
         game.Step();
 
         Assert.Equal((year + years, members), (Years.year, Spawner.I.GetCount()));
+    };
+
+    private static Action<TestGame> PaysInMembers(int added) => game =>
+    {
+        var (year, members) = (Years.year, Spawner.I.GetCount());
+
+        AdManager.I.PlayAudioAd(AdFormat.Rewarded);
+        game.Step();
+
+        Assert.Equal((year, members + added), (Years.year, Spawner.I.GetCount()));
     };
 
     private static Action<TestGame> AYearUpgradeAdds(int years) => _ =>
