@@ -1,7 +1,6 @@
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.EconomyUi.Upgrades;
-using Yearmarch.Game.Run.Ages;
 
 namespace Yearmarch.Game.EconomyUi.Offers;
 
@@ -25,8 +24,9 @@ public sealed class OfferUI : Component
     /// <summary>The number of upgrades, both as shown and as granted.</summary>
     public static int yearUpgradeCount => Options?.yearUpgradeCount ?? DefaultUpgradeCount;
 
+    /// <summary>The years of the upgrades, held at the ends of a year.</summary>
     public static int yearUpgradeAmount =>
-        YearManager.Held((long)UpgradeManager.I.GetRemoteYearUpgradeAmount() * yearUpgradeCount);
+        (int)Math.Clamp((long)UpgradeManager.I.GetRemoteYearUpgradeAmount() * yearUpgradeCount, int.MinValue, int.MaxValue);
 
     public Node offerUI => Node;
 
