@@ -16,6 +16,12 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     private const string DefaultTowerValues = "2,4,8,16,20,30,40,50,50,80,80,100,100,150,150,180,180,200,250,300,300,300";
 
+    /// <summary>
+    /// The members that an audio advert may add, none below 1; the years that it may add are any, held at the last there is.
+    /// </summary>
+    private static readonly PlayableAttribute RewardedMembers =
+        new(int.MinValue, 4_000, "the members are all made in one frame, and a crowd past it takes more than a frame to play");
+
     public BossLevelOptions? bossLevelOptions;
     public LevelConfigRemoteData? levelConfig;
     public EnemyMoneyDropConfig? enemyMoneyDropConfig;
@@ -116,12 +122,6 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     /// <summary>The health of each row of towers at the level end.</summary>
     [Playable(0, 1_000_000)]
     public static List<int> LevelEndTowerValues { get; set; } = ParseNumbers(DefaultTowerValues);
-
-    /// <summary>
-    /// The members that an audio advert may add, none below 1; the years that it may add are any, held at the last there is.
-    /// </summary>
-    private static readonly PlayableAttribute RewardedMembers =
-        new(int.MinValue, 4_000, "the members are all made in one frame, and a crowd past it takes more than a frame to play");
 
     private static PlayableAttribute TowerValuesRange => PlayableAttribute.Of<RemoteConfigData>(nameof(LevelEndTowerValues));
 
