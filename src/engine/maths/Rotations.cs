@@ -5,8 +5,12 @@ public static class Rotations
 {
     extension(Quaternion rotation)
     {
+        /// <remarks>
+        /// Any finite angle turns as its remainder of a full turn, which is exact, and which the conversion to radians
+        /// cannot overflow.
+        /// </remarks>
         public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
-            float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+            float.DegreesToRadians(y % 360), float.DegreesToRadians(x % 360), float.DegreesToRadians(z % 360));
 
         public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
 

@@ -91,6 +91,14 @@ public sealed class SceneTests : IDisposable
         AssertNear(parent.Position, child.Position);
     }
 
+    /// <summary>The largest float is a whole number of turns, as a sum in whole numbers shows: (2^128 - 2^104) mod 360 = 0.</summary>
+    [Theory]
+    [InlineData(403, 43)]
+    [InlineData(-317, 43)]
+    [InlineData(float.MaxValue, 0)]
+    public void AnAnglePastAFullTurnTurnsOnRound(float sent, float turned) =>
+        Assert.Equal(new Vector3(0, turned, 0), new Node("turned") { Euler = new(0, sent, 0) }.Euler);
+
     [Fact]
     public void WhatIsMadeWhileASceneUnloadsEndsWithIt()
     {

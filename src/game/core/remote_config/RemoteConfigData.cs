@@ -16,6 +16,12 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     private const string DefaultTowerValues = "2,4,8,16,20,30,40,50,50,80,80,100,100,150,150,180,180,200,250,300,300,300";
 
+    /// <summary>
+    /// The members that an audio advert may add, none below 1; the years that it may add are any, held at the last there is.
+    /// </summary>
+    private static readonly PlayableAttribute RewardedMembers =
+        new(int.MinValue, 4_000, "the members are all made in one frame, and a crowd past it takes more than a frame to play");
+
     public BossLevelOptions? bossLevelOptions;
     public LevelConfigRemoteData? levelConfig;
     public EnemyMoneyDropConfig? enemyMoneyDropConfig;
@@ -49,8 +55,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public AdvertisementOptions AdvertisementOptions = DefaultRemoteConfigData.AdvertisementOptions;
     public CameraAngleOptions CameraAngleOptions = DefaultRemoteConfigData.CameraAngleOptions;
 
-    /// <summary>Any level that play reaches.</summary>
-    [Playable(0, 100_000)]
+    /// <summary>Only ever compared with the level counter.</summary>
     public int rateUsPopupLevel = 5;
 
     public readonly Dictionary<string, SeasonalEventOptions> eventDictionary = new()
@@ -65,35 +70,28 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     public static bool DynamicDifficultyEnabled { get; set; }
     public static bool ShouldEaseOnEachFail { get; set; } = true;
-    /// <summary>Wins in a row before levels harden, up to the longest streak that is kept.</summary>
-    [Playable(0, 10_000)]
+    /// <summary>Wins in a row before levels harden; the hardening is held where it is worked out.</summary>
     public static int HardenLevelsAfterXLevel { get; set; } = 1;
-    /// <summary>Attempts at a level before it eases, up to the most attempts that are kept.</summary>
-    [Playable(0, 10_000)]
+    /// <summary>Attempts at a level before it eases; the easing is held where it is worked out.</summary>
     public static int EaseLevelsAfterXLevel { get; set; } = 1;
     public static bool GatesDynamicDifficultyEnabled { get; set; }
 
     public static bool IsAudioAdEnabled { get; set; }
-    /// <summary>Any level that play reaches; the schedule also reaches back before it.</summary>
-    [Playable(-100_000, 100_000)]
+    /// <summary>The schedule's first level, which it also reaches back before.</summary>
     public static int AudioAdInitialLevel { get; set; } = 2;
-    [Playable(-100_000, 100_000)]
     public static int AudioAdInterstitialInitialLevel { get; set; } = 3;
-    /// <summary>Levels between two offers, of either sign, as far apart as the levels that play reaches.</summary>
-    [Playable(-100_000, 100_000)]
+    /// <summary>Levels between two offers, of either sign.</summary>
     public static int AudioAdFrequencyLevel { get; set; } = 1;
-    /// <summary>The most audio adverts in a run of the game, up to more than a run ever starts levels.</summary>
-    [Playable(0, 1_000_000)]
+    /// <summary>The most audio adverts in a run of the game.</summary>
     public static int AudioAdSessionCount { get; set; } = 3;
-    /// <summary>Seconds of the countdown, up to the most that its minutes and seconds show.</summary>
-    [Playable(0, 3_599)]
+    /// <summary>Seconds of the countdown, which counts one a second and shows them as minutes and seconds.</summary>
     public static int AudioAdStartTime { get; set; } = 3;
 
-    [Playable(0.1, 5)]
+    /// <summary>A shot's life, over its speed; however long shots live, no more fly than their pool holds.</summary>
     public static float PlayerShootingRange { get; set; } = 0.55f;
-    [Playable(0.1, 10)]
+    /// <summary>Divides the time between shots, which is held at no less than the shortest.</summary>
     public static float PlayerShootingSpeedMultiplier { get; set; } = 1;
-    [Playable(0.1, 10)]
+    [Playable(0, 10, "a throwing body releases a shot each cycle of its animation, so the shots of a frame grow with it")]
     public static float PlayerAnimationSpeedMultiplier { get; set; } = 1;
     public static float EnemyHealthMultiplier { get; set; } = 1;
     public static bool JumpAreaMovementEnabled { get; set; }
@@ -199,7 +197,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
         evolutionEventOptions = GetRemoteJSONValue("EvolutionEventOption", evolutionEventOptions);
         eventDictionary[EventNames.halloween] =
             GetRemoteJSONValue("HalloweenEventOptions", eventDictionary[EventNames.halloween]);
-        AudioAdRewardOptions = GetRemoteJSONValue("AudioAdRewardOptions", AudioAdRewardOptions);
+        AudioAdRewardOptions = ReadAudioAdReward(AudioAdRewardOptions);
         StuckMechanicOptions = GetRemoteJSONValue("StuckMechanicOptions", StuckMechanicOptions);
         AdvertisementOptions = GetRemoteJSONValue("AdvertisementOptions", AdvertisementOptions);
         CameraAngleOptions = GetRemoteJSONValue("CameraAngleOptions", CameraAngleOptions);
@@ -254,6 +252,12 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
             ? values
             : ParseNumbers(DefaultTowerValues);
     }
+
+    private static AudioAdRewardOptions ReadAudioAdReward(AudioAdRewardOptions current) =>
+        GetRemoteJSONValue("AudioAdRewardOptions", current) is var read
+        && (read.type != 0 || IsPlayable("AudioAdRewardOptions", [read.amount], RewardedMembers))
+            ? read
+            : current;
 
     private static int ReadInt(string key, int current) =>
         GetRemoteIntValue(key, current, PlayableAttribute.Of<RemoteConfigData>(key));

@@ -41,26 +41,29 @@ public sealed partial class SaveManager
 
     private static float DifficultyAfter(int streak, int attempts)
     {
-        if (attempts >= RemoteConfigData.EaseLevelsAfterXLevel)
+        // Wider than the counts, since a threshold may lie anywhere that they do, on either side of 0.
+        long harden = RemoteConfigData.HardenLevelsAfterXLevel;
+        long ease = RemoteConfigData.EaseLevelsAfterXLevel;
+        if (attempts >= ease)
         {
-            var easier = 1 / Easing(attempts - RemoteConfigData.EaseLevelsAfterXLevel + 1);
+            var easier = 1 / Easing(attempts - ease + 1);
             Log.Info($"This level must be {easier} times easier!");
             return easier;
         }
 
-        if (streak < RemoteConfigData.HardenLevelsAfterXLevel)
+        if (streak < harden)
         {
             Log.Info("This level's difficulty did not changed!");
             return 1;
         }
 
         var harder = MathF.Min(
-            DifficultyStep * MathF.Pow(GrowthPerWin, streak - RemoteConfigData.HardenLevelsAfterXLevel), MostHardening);
+            DifficultyStep * MathF.Pow(GrowthPerWin, streak - harden), MostHardening);
         if (RemoteConfigData.ShouldEaseOnEachFail)
             harder = Math.Clamp(harder / Easing(attempts), 1 / MostEasing, harder);
         Log.Info($"This level must be {harder} times harder!");
         return harder;
     }
 
-    private static float Easing(int steps) => MathF.Min(MathF.Pow(DifficultyStep, steps), MostEasing);
+    private static float Easing(long steps) => MathF.Min(MathF.Pow(DifficultyStep, steps), MostEasing);
 }

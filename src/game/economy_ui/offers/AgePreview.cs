@@ -16,10 +16,11 @@ public sealed class AgePreview
     /// <summary>Answers whether the added years reach a new age.</summary>
     public bool Show(int startYear, int addedYears)
     {
-        var age = YearManager.I.GetAge(startYear + addedYears);
+        int reached = YearManager.Held((long)startYear + addedYears);
+        var age = YearManager.I.GetAge(reached);
         var isNewAge = age != YearManager.I.GetAge(startYear);
         currYear.Text = $"Year {startYear}";
-        nextYear.Text = $"{startYear + addedYears}";
+        nextYear.Text = $"{reached}";
         plusSign.SetActive(isNewAge);
         character.Sprite = Wardrobe.CharacterOf(age)?.model is { } model ? Sprite.Model(model.Name) : null;
         character.SetActive(true);

@@ -51,7 +51,7 @@ public sealed class AudioAdButton : Component
     /// <summary>Unlike the other schedules, this one also reaches back before its first level.</summary>
     private static bool IsDue()
     {
-        int distance = LevelManager.levelCount - RemoteConfigData.AudioAdInitialLevel;
+        long distance = (long)LevelManager.levelCount - RemoteConfigData.AudioAdInitialLevel;
         int frequency = RemoteConfigData.AudioAdFrequencyLevel;
         bool isAnyLeft = SessionManager.watchedAudioAdCount < RemoteConfigData.AudioAdSessionCount;
         return distance == 0 || (frequency != 0 && distance % frequency == 0 && isAnyLeft);
@@ -71,10 +71,13 @@ public sealed class AudioAdButton : Component
         for (int seconds = RemoteConfigData.AudioAdStartTime; seconds > 0; seconds--)
         {
             Log.Info($"{seconds}");
-            _audioAdButtonCounterText.Text = $@"{TimeSpan.FromSeconds(seconds):mm\:ss}";
+            _audioAdButtonCounterText.Text = Countdown(seconds);
             yield return Wait.Seconds(1);
         }
 
         OnAudioAdButtonClicked();
     }
+
+    /// <summary>Minutes and seconds, each of two digits or more: past an hour the minutes go on counting.</summary>
+    private static string Countdown(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 }

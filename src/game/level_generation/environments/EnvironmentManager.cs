@@ -61,7 +61,7 @@ public sealed class EnvironmentManager : Singleton<EnvironmentManager>
         if (isSeaLevel || RemoteConfigData.I.environmentOptions is not { isThemesActive: true } options)
             return;
 
-        int since = LevelManager.levelCount - options.themeChangeStartLevel;
+        long since = (long)LevelManager.levelCount - options.themeChangeStartLevel;
         if (since < 0 || (options.themeInterval == 0 ? since : since % options.themeInterval) != 0)
             return;
 

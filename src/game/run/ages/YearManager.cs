@@ -47,6 +47,12 @@ public sealed partial class YearManager : Singleton<YearManager>
         static int Parse(ReadOnlySpan<char> part) => int.TryParse(part, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 
+    /// <summary>
+    /// A year worked out wider, held at the ends of the year's range, so that a steep gate or upgrade stops at the last
+    /// year there is instead of wrapping round to one far before year 0.
+    /// </summary>
+    public static int Held(long year) => (int)Math.Clamp(year, int.MinValue, int.MaxValue);
+
     public void IncreaseYear(int value) => ChangeYear((long)year + value);
 
     public void DecreaseYear(int value) => ChangeYear((long)year - value);
@@ -111,7 +117,7 @@ public sealed partial class YearManager : Singleton<YearManager>
     protected override void OnCreate()
     {
         var upgrades = UpgradeManager.I;
-        year += upgrades.GetRemoteYearUpgradeAmount() * Store.Save.Get("yearUpgradeLevel", 0);
+        year = Held(year + (long)upgrades.GetRemoteYearUpgradeAmount() * Store.Save.Get("yearUpgradeLevel", 0));
         upgrades.levelStartYear = year;
         GetRemoteData();
         SetAge();
@@ -120,13 +126,9 @@ public sealed partial class YearManager : Singleton<YearManager>
 
     private static long Divide(long dividend, int divisor) => divisor == 0 ? 0 : dividend / divisor;
 
-    /// <summary>
-    /// Worked out wider and held at the ends of the year's range, so that a steep gate stops at the last year there is
-    /// instead of wrapping round to one far before year 0.
-    /// </summary>
     private void ChangeYear(long newYear)
     {
-        year = (int)Math.Clamp(newYear, int.MinValue, int.MaxValue);
+        year = Held(newYear);
         SetAge();
     }
 

@@ -4,14 +4,18 @@ using AdIntegration;
 using Game.Scripts.Village;
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
+using Yearmarch.Game.EconomyUi.Offers;
 using Yearmarch.Game.EconomyUi.StartScreen;
 using Yearmarch.Game.EconomyUi.Upgrades;
+using Yearmarch.Game.LevelGeneration.Tiles.Remote;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Roads;
 using Yearmarch.Game.Tests.Run.Crowd;
 using Yearmarch.Services.AudioAdverts;
 using Age = Yearmarch.Game.Run.Ages.YearManager.Age;
+using TileRun = Yearmarch.Game.LevelGeneration.Tiles.LevelGeneration;
 
 namespace Yearmarch.Game.Tests.Core.RemoteConfig;
 
@@ -24,10 +28,48 @@ public sealed class CrowdRemoteMeaningTests
 
     private static readonly Dictionary<string, Meaning> Meanings = new()
     {
-        ["an audio advert of type 2 raises the year"] = new("AudioAdRewardOptions", "type", 2, PaysInYears),
-        ["an audio advert of type -1 raises the year"] = new("AudioAdRewardOptions", "type", -1, PaysInYears),
+        ["an audio advert of type 2 raises the year"] = new("AudioAdRewardOptions", "type", 2, PaysInYears(5)),
+        ["an audio advert of type -1 raises the year"] = new("AudioAdRewardOptions", "type", -1, PaysInYears(5)),
+        ["an audio advert of type 2 for 1,000 raises the year by 1,000"] = new(
+            "AudioAdRewardOptions", "", new JsonObject { ["type"] = 2, ["amount"] = 1_000 }, PaysInYears(1_000)),
+        ["an audio advert of -1,000 years lowers the year by 1,000"] = new(
+            "AudioAdRewardOptions", "", new JsonObject { ["type"] = 1, ["amount"] = -1_000 }, PaysInYears(-1_000)),
+        ["an audio advert of 1,000 members adds 1,000"] = new(
+            "AudioAdRewardOptions", "", new JsonObject { ["type"] = 0, ["amount"] = 1_000 }, PaysInMembers(1_000),
+            setup => setup.Remote["StuckMechanicOptions"] = new JsonObject { ["isStuckMechanicActive"] = false }),
+        ["a crowd capped at 1,000 takes 1,000 of the 2,000 members that an audio advert brings"] = new(
+            "StuckMechanicOptions", "maxCharacterCount", 1_000, game =>
+            {
+                AdManager.I.PlayAudioAd(AdFormat.Rewarded);
+                game.Step();
+                Assert.Equal(1_000, Spawner.I.GetCount());
+            },
+            setup =>
+            {
+                ((JsonObject)setup.Remote["StuckMechanicOptions"]!)["isStuckMechanicActive"] = true;
+                setup.Remote["AudioAdRewardOptions"] = new JsonObject { ["type"] = 0, ["amount"] = 2_000 };
+            }),
         ["fewer than no years per year upgrade give 50"] = new(
-            "UpgradeConfig", "yearUpgradeAmount", -20, AYearUpgradeAdds50),
+            "UpgradeConfig", "yearUpgradeAmount", -20, AYearUpgradeAdds(50)),
+        ["a year upgrade of 20,000 adds 20,000 years"] = new(
+            "UpgradeConfig", "yearUpgradeAmount", 20_000, AYearUpgradeAdds(20_000)),
+        ["a year upgrade of the most years there are starts the crowd, and its offer, at the last year there is"] = new(
+            "UpgradeConfig", "yearUpgradeAmount", int.MaxValue, OffersTheLastYear, setup => setup.Save["yearUpgradeLevel"] = 2),
+        ["a Year price past what money holds is asked for"] = new(
+            "UpgradeConfig", "yearUpgradeCosts", new JsonArray(2_000_000_000),
+            _ => Assert.Equal((2_000_000_000, false),
+                (UpgradeManager.I.PriceOf(UpgradeType.Year), UpgradeManager.I.CanBuy(UpgradeType.Year)))),
+        ["a damage growth below 0 shrinks the damage at each level"] = new(
+            "CharacterStats", "firePowerIncrementalPercentage", -0.5,
+            _ => Assert.Equal(10 * 0.5f * 0.5f, Spawner.I.GetPlayerDamage()),
+            setup => (setup.Remote["EnemyConfigs"], setup.Save["damageUpgradeLevel"]) =
+                (new JsonObject { ["isEnabled"] = true }, 2)),
+        ["a camera turned 403 degrees looks as one turned 43 does, from where it is sent"] = new(
+            "CameraAngleOptions", "cameraRot", new JsonObject { ["x"] = 403, ["y"] = 0, ["z"] = 0 }, CameraLooksAsAt43),
+        ["an age range of a part past an int counts that part as 0"] = new(
+            "RareCharacterOptions-v2-22", "firstBonusAgeRange", "99999999999-800",
+            _ => Assert.Equal((new Vector2(0, 800), Age.FirstBonusAge), (Years.BonusAgeYears[0], Years.GetAge(0))),
+            setup => setup.Save["isFirstRareUnlocked"] = true),
         ["fewer than no seconds per rate upgrade give 0.05"] = new(
             "UpgradeConfig", "rateUpgradeAmount", -0.5,
             _ => Assert.Equal(0.05f, UpgradeManager.I.GetRemoteRateUpgradeAmount())),
@@ -53,6 +95,20 @@ public sealed class CrowdRemoteMeaningTests
         ["a theme interval of 5,000 changes the theme 5,000 levels on"] = new(
             "EnvironmentOptions-v2-17", "themeInterval", 5_000,
             game => Assert.Equal([5_006], ThemeChanges(game, 5_005..5_008))),
+        ["themes change every fifth level from level -2"] = new(
+            "EnvironmentOptions-v2-17", "themeChangeStartLevel", -2,
+            game => Assert.Equal([3, 8, 13], ThemeChanges(game, 1..14)),
+            setup => ((JsonObject)setup.Remote["EnvironmentOptions-v2-17"]!)["themeInterval"] = 5),
+        ["themes change at every level from the least first level there is"] = new(
+            "EnvironmentOptions-v2-17", "themeChangeStartLevel", int.MinValue,
+            game => Assert.Equal([5, 6, 7], ThemeChanges(game, 5..8)),
+            setup => ((JsonObject)setup.Remote["EnvironmentOptions-v2-17"]!)["themeInterval"] = -1),
+        ["an audio advert from level -2 every fifth level is offered at 3, 8 and 13"] = new(
+            "AudioAdInitialLevel", "", -2, game => Assert.Equal([3, 8, 13], AudioAdvertOffers(game, 1..14)),
+            setup => setup.Remote["AudioAdFrequencyLevel"] = 5),
+        ["an audio advert from the least first level there is is offered where the levels since are a multiple"] = new(
+            "AudioAdInitialLevel", "", int.MinValue, game => Assert.Equal([5, 12], AudioAdvertOffers(game, 1..14)),
+            setup => setup.Remote["AudioAdFrequencyLevel"] = 7),
         ["an audio advert frequency of -3 offers the advert every third level"] = new(
             "AudioAdFrequencyLevel", "", -3, game => Assert.Equal([13, 16, 19], AudioAdvertOffers(game, 12..20))),
         ["an audio advert from level 20,001 on is offered there"] = new(
@@ -65,8 +121,16 @@ public sealed class CrowdRemoteMeaningTests
                 SessionManager.watchedAudioAdCount = 500;
                 Assert.Equal([26], AudioAdvertOffers(game, 25..28));
             }),
+        ["the most audio adverts a run that there are are still offered after two million"] = new(
+            "AudioAdSessionCount", "", int.MaxValue, game =>
+            {
+                SessionManager.watchedAudioAdCount = 2_000_000;
+                Assert.Equal([26], AudioAdvertOffers(game, 25..28));
+            }),
         ["an audio advert countdown of 59:59 shows its minutes"] = new(
             "AudioAdStartTime", "", 3_599, game => Assert.Equal("59:59", AudioAdvertCountdown(game))),
+        ["an audio advert countdown of an hour shows sixty minutes"] = new(
+            "AudioAdStartTime", "", 3_600, game => Assert.Equal("60:00", AudioAdvertCountdown(game))),
         ["an interstitial audio advert level past 10,000 is kept, since nothing reads it"] = new(
             "AudioAdInterstitialInitialLevel", "", 50_000,
             _ => Assert.Equal(50_000, RemoteConfigData.AudioAdInterstitialInitialLevel)),
@@ -77,12 +141,25 @@ public sealed class CrowdRemoteMeaningTests
             "HardenLevelsAfterXLevel", "", 5_000,
             _ => Assert.Equal(1.2f, LevelManager.CurrentLevelDynamicDifficulty),
             setup => (setup.Remote["DynamicDifficultyEnabled"], setup.Save["LevelSuccessStreak"]) = (true, 5_000)),
+        ["levels harden from the first win on when they harden after -1 wins"] = new(
+            "HardenLevelsAfterXLevel", "", -1,
+            _ => Assert.Equal(1.2f * 1.25f, LevelManager.CurrentLevelDynamicDifficulty, 1e-6f),
+            setup => setup.Remote["DynamicDifficultyEnabled"] = true),
+        ["levels harden to the most after a streak, past the least threshold there is"] = new(
+            "HardenLevelsAfterXLevel", "", int.MinValue,
+            _ => Assert.Equal(1e6f, LevelManager.CurrentLevelDynamicDifficulty),
+            setup => (setup.Remote["DynamicDifficultyEnabled"], setup.Save["LevelSuccessStreak"]) = (true, 10_000)),
+        ["a level eases at once, and no more than twice, before the least number of attempts there is"] = new(
+            "EaseLevelsAfterXLevel", "", int.MinValue, _ => Assert.Equal(0.5f, LevelManager.CurrentLevelDynamicDifficulty),
+            setup => setup.Remote["DynamicDifficultyEnabled"] = true),
         ["a level eases after 5,000 attempts"] = new(
             "EaseLevelsAfterXLevel", "", 5_000,
             _ => Assert.Equal(1 / 1.2f, LevelManager.CurrentLevelDynamicDifficulty, 1e-6f),
             setup => (setup.Remote["DynamicDifficultyEnabled"], setup.Save["CurrentLevelAttemptCount"]) = (true, 5_000)),
         ["a frame rate limit of 300 is kept"] = new(
             "GameOptions", "androidFpsLimit", 300, _ => Assert.Equal(300, Quality.TargetFrameRate)),
+        ["a frame rate limit below 0 is kept, which paces no frame"] = new(
+            "GameOptions", "androidFpsLimit", -1, _ => Assert.Equal(-1, Quality.TargetFrameRate)),
         ["a tower base of 0 leaves the towers as they are"] = new(
             "TowerExponentialValue", "", 0, TowersKeepTheirHealth, Village),
         ["a tower base of 0.5 leaves the towers as they are"] = new(
@@ -90,6 +167,9 @@ public sealed class CrowdRemoteMeaningTests
         ["a level switch of any index is kept, since nothing reads it"] = new(
             "LevelOptions", "levelConfigs", new JsonArray(new JsonObject { ["index"] = -1, ["isEnabled"] = true }),
             _ => Assert.Equal(-1, RemoteConfigData.I.levelConfig?.levelConfigs[0].index)),
+        ["a level of tiles of any index is kept, since the key names the level"] = new(
+            "Level1Config", "", new JsonObject { ["levelIndex"] = -1 },
+            _ => Assert.Equal(-1, LevelGenerationRemoteConfigData.I.GetLevelConfigDataForLevel(1)?.levelIndex)),
     };
 
     public static TheoryData<string> MeaningNames => [.. Meanings.Keys];
@@ -106,6 +186,27 @@ public sealed class CrowdRemoteMeaningTests
         using var game = new TestGame(setup);
 
         does(game);
+    }
+
+    /// <summary>A gate of a level published remotely, turned by more than a full turn about the vertical.</summary>
+    [Fact]
+    public void ARemoteTileTurnedPastAFullTurnIsPlacedTurnedOnRound()
+    {
+        const string Level = """
+            { "levelIndex": 1, "levelGenerationConfigs": [ { "tileObjects": [
+              { "type": "Gate", "prefabID": "gate", "rotationOffset": [0, 403, 0] } ] } ] }
+            """;
+        using var game = new TestGame(new GameSetup { Remote = { ["Level1Config"] = Level } });
+        var remote = LevelGenerationRemoteConfigData.I;
+        var sent = Assert.Single(Assert.Single(remote.GetLevelConfigDataForLevel(1)?.levelGenerationConfigs ?? []).tileObjects);
+        var run = new Node("Run").Add(new TileRun { tileObjects = [remote.GetTileObjectForGate(sent)] });
+
+        run.PlaceObjects();
+
+        // A yaw of 90 degrees turns +z to +x.
+        var yaw = 43 * MathF.PI / 180;
+        var looks = Assert.Single(run.Node.Children).Forward;
+        Assert.True(Vector3.Distance(looks, new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw))) < 1e-5f, $"It looks along {looks}.");
     }
 
     [Theory]
@@ -170,21 +271,53 @@ public sealed class CrowdRemoteMeaningTests
         Assert.True(float.IsFinite(difficulty) && difficulty >= 1.2f, $"The difficulty is {difficulty}.");
     }
 
-    private static void PaysInYears(TestGame game)
+    private static Action<TestGame> PaysInYears(int years) => game =>
     {
         var (year, members) = (Years.year, Spawner.I.GetCount());
 
         AdManager.I.PlayAudioAd(AdFormat.Rewarded);
         game.Step();
 
-        Assert.Equal((year + 5, members), (Years.year, Spawner.I.GetCount()));
-    }
+        Assert.Equal((year + years, members), (Years.year, Spawner.I.GetCount()));
+    };
 
-    private static void AYearUpgradeAdds50(TestGame game)
+    private static Action<TestGame> PaysInMembers(int added) => game =>
+    {
+        var (year, members) = (Years.year, Spawner.I.GetCount());
+
+        AdManager.I.PlayAudioAd(AdFormat.Rewarded);
+        game.Step();
+
+        Assert.Equal((year, members + added), (Years.year, Spawner.I.GetCount()));
+    };
+
+    private static Action<TestGame> AYearUpgradeAdds(int years) => _ =>
     {
         int year = Years.year;
         UpgradeManager.I.Apply(UpgradeType.Year);
-        Assert.Equal(year + 50, Years.year);
+        Assert.Equal(year + years, Years.year);
+    };
+
+    /// <summary>Two upgrades of the most years there are, and an offer of three, each stop at the last year there is.</summary>
+    private static void OffersTheLastYear(TestGame game)
+    {
+        var preview = Assert.IsType<OfferUI>(UIManager.I.levelOfferUIScript).levelEndPreview;
+        preview.Show(UpgradeManager.I.levelStartYear, OfferUI.yearUpgradeAmount);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (UpgradeManager.I.levelStartYear, OfferUI.yearUpgradeAmount));
+        Assert.Equal($"{int.MaxValue}", preview.nextYear.Text);
+    }
+
+    /// <summary>The camera looks down the road at 43 degrees, from where the shipped record puts it.</summary>
+    private static void CameraLooksAsAt43(TestGame game)
+    {
+        var camera = Scene.Require<RoadFollow>().followCam;
+        var pitch = 43 * MathF.PI / 180;
+
+        Assert.Equal(new Vector3(0, 12.5f, -16), camera.LocalPosition);
+        var looks = Vector3.Transform(Vector3.UnitZ, camera.LocalRotation);
+        var down = new Vector3(0, -MathF.Sin(pitch), MathF.Cos(pitch));
+        Assert.True(Vector3.Distance(looks, down) < 1e-5f, $"It looks along {looks}.");
     }
 
     /// <summary>Five constructions, each built, which would raise a base of 2 to the fifth power.</summary>

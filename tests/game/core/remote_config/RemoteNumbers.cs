@@ -102,6 +102,7 @@ internal static partial class RemoteNumbers
         ["HalloweenEventOptions"] = Runaways,
         ["PetOptions-v2"] = Runaways,
         ["CollectableWeaponOptions-v2"] = Runaways,
+        ["EnvironmentOptions-v2-17"] = Runaways,
 
         // And the adverts that a bonus level asks for, counted against those watched.
         ["BonusLevelConfig"] = Runaways,
@@ -117,6 +118,9 @@ internal static partial class RemoteNumbers
 
         // A frame rate limit, which frames are only ever paced to.
         ["GameOptions"] = Runaways,
+
+        // With one number throughout, an audio advert pays in years, which are held at the last there is.
+        ["AudioAdRewardOptions"] = Runaways,
 
         // Seconds to wait, which a session never reaches; nor a real that large.
         ["InterstitialOptions"] = [int.MaxValue],

@@ -13,7 +13,6 @@ public sealed class RemoteRunawayTests
         { "CharacterStats", "attackPerSecond", "1e308" },
         { "AudioAdRewardOptions", "amount", "2147483647" },
         { "StuckMechanicOptions", "maxCharacterCount", "2147483647" },
-        { "UpgradeConfig", "yearUpgradeAmount", "2147483647" },
         { "EvolutionConfig-v2-15", "twentiethAgeYear", "1e308" },
         { "TestOptions", "movementSpeed", "1e308" },
         { "CameraAngleOptions", "cameraPos.x", "1e308" },

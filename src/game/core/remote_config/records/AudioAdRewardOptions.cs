@@ -6,6 +6,6 @@ public sealed class AudioAdRewardOptions
     /// <summary>0 pays in crowd members, anything else in years.</summary>
     public int type;
 
-    [Playable(0, 500)]
+    /// <summary>Members, held to their own range when the record is read, or years, of which any number is held.</summary>
     public int amount = 5;
 }

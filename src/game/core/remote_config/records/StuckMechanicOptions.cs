@@ -4,14 +4,15 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class StuckMechanicOptions
 {
     public bool isStuckMechanicActive = true;
-    [Playable(0.05, 2)]
+    /// <summary>A member's collider, which touches nothing below 0, and which the physics' tree refuses as too large.</summary>
+    [Playable(0, 10_000_000, "a member below 0 would pass through the finish, and one past it stops the physics")]
     public float colliderMinRadiusValue = 0.3f;
-    [Playable(0.05, 2)]
+    [Playable(0, 10_000_000, "a member below 0 would pass through the finish, and one past it stops the physics")]
     public float colliderMaxRadiusValue = 0.3f;
-    [Playable(1, 400)]
+    /// <summary>At 0 or below no member is made, and the crowd's collider takes a cap of 1.</summary>
+    [Playable(int.MinValue, 4_000, "each member is a body of its own, and a crowd past it takes more than a frame")]
     public int maxCharacterCount = 80;
 
-    /// <summary>How many members are seen to be replaced when a crowd at the cap would grow.</summary>
-    [Playable(0, 1_000)]
+    /// <summary>How many members are seen to be replaced when a crowd at the cap would grow; never more than it holds.</summary>
     public int fakeCharacterChangeSize = 20;
 }

@@ -10,7 +10,7 @@ public sealed class GateRemoteProperties
     public string? dayOperation;
     public string? mathOperation;
     /// <summary>Days are the finest unit: a shipped level gives "+73000 days", two hundred years.</summary>
-    [Playable(-100_000, 100_000)]
+    [Playable(-100_000, 100_000, "an add or multiply gate would make a crowd of hundreds of thousands in one frame")]
     public int gateValue;
 
     public static GateRemoteProperties Of(GateProperties gate) => new()

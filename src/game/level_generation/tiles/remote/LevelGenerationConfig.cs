@@ -1,11 +1,10 @@
-using Yearmarch.Game.Core.RemoteConfig;
 namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
 
 /// <summary>The remote form of a run.</summary>
 public sealed class LevelGenerationConfig
 {
     public string? direction;
-    [Playable(0, 200)]
+    /// <summary>Nothing reads it: the roads come from the level's own design.</summary>
     public int roadCount;
     public List<TileRemoteObject> tileObjects = [];
 

@@ -1,4 +1,3 @@
-using Yearmarch.Game.Core.RemoteConfig;
 using Yearmarch.Game.LevelGeneration.Building;
 
 namespace Yearmarch.Game.LevelGeneration.Tiles.Remote;
@@ -10,13 +9,10 @@ public sealed class TileRemoteObject
     public string? type;
 
     public string prefabID = "";
-    [Playable(-1_000, 1_000)]
     public float[]? placementOffset;
     /// <summary>Euler angles in degrees; past a full turn an angle turns on round.</summary>
     public float[]? rotationOffset;
-    [Playable(0, 20)]
     public float scale = 1;
-    [Playable(0, 1_000)]
     public float zOffset;
     public GateRemoteProperties? gateProperties1;
     public GateRemoteProperties? gateProperties2;
