@@ -75,19 +75,13 @@ public sealed class Score : Component
 
     public float DecreaseScore(int amount)
     {
-        ChangeMoney(-amount);
+        ChangeMoney(-(long)amount);
         return progressingScore;
     }
 
-    public float IncreaseGold(int amount)
-    {
-        gold = Math.Clamp(gold + amount, 0, MostGold);
-        Store.Save.Set(GoldKey, gold);
-        UpdateGold();
-        return gold;
-    }
+    public float IncreaseGold(int amount) => ChangeGold(amount);
 
-    public float DecreaseGold(int amount) => IncreaseGold(-amount);
+    public float DecreaseGold(int amount) => ChangeGold(-(long)amount);
 
     public void AddMoney() => IncreaseScore(DebugGrant);
 
@@ -124,7 +118,7 @@ public sealed class Score : Component
     }
 
     /// <param name="countUp">Whether the counter is to count up to the new balance, over what it has risen by.</param>
-    private void ChangeMoney(int amount, bool countUp = false)
+    private void ChangeMoney(long amount, bool countUp = false)
     {
         var before = progressingScore;
         progressingScore = Math.Clamp(progressingScore + amount, 0, MostMoney);
@@ -133,6 +127,14 @@ public sealed class Score : Component
         SaveScore();
         UpdateScore();
         MoneyChanged?.Invoke();
+    }
+
+    private float ChangeGold(long amount)
+    {
+        gold = Math.Clamp(gold + amount, 0, MostGold);
+        Store.Save.Set(GoldKey, gold);
+        UpdateGold();
+        return gold;
     }
 
     private void ShowUncounted(float amount)

@@ -24,8 +24,8 @@ public sealed partial class Spawner : Singleton<Spawner>
     private const float SlideSeconds = 0.5f;
 
     /// <summary>
-    /// What the damage upgrades can make of a shot: every number a hit shows is whole, and a steep remote growth would
-    /// otherwise reach infinity within the designed levels.
+    /// What the damage upgrades can make of a shot, either way: every number a hit shows is whole, and a steep remote
+    /// growth, or one below -1 that changes sign at each level, would otherwise reach infinity within the designed levels.
     /// </summary>
     private const float MostGrownDamage = 1e9f;
 
@@ -155,7 +155,10 @@ public sealed partial class Spawner : Singleton<Spawner>
         {
             var stats = RemoteConfigData.CharacterStats;
             var level = Store.Save.Get("damageUpgradeLevel", 0);
-            return MathF.Min(BaseDamage * MathF.Pow(1 + stats.firePowerIncrementalPercentage, level), MostGrownDamage) + boost;
+            var grown = BaseDamage * MathF.Pow(1 + stats.firePowerIncrementalPercentage, level);
+
+            // No damage grows into none, however steep the growth.
+            return (float.IsNaN(grown) ? 0 : Math.Clamp(grown, -MostGrownDamage, MostGrownDamage)) + boost;
         }
 
         var damage = BaseDamage + UpgradeManager.I.GetRemoteDamageUpgradeAmount() + boost;

@@ -59,6 +59,29 @@ public sealed class CrowdRemoteMeaningTests
             "UpgradeConfig", "yearUpgradeCosts", new JsonArray(2_000_000_000),
             _ => Assert.Equal((2_000_000_000, false),
                 (UpgradeManager.I.PriceOf(UpgradeType.Year), UpgradeManager.I.CanBuy(UpgradeType.Year)))),
+        ["a Year price below nothing pays it as the level is bought"] = new(
+            "UpgradeConfig", "yearUpgradeCosts", new JsonArray(-100, -100), _ =>
+            {
+                float before = UIManager.I.score.progressingScore;
+                UpgradeManager.I.Buy(UpgradeType.Year);
+                Assert.Equal((before + 100, 1), (UIManager.I.score.progressingScore, UpgradeManager.I.LevelOf(UpgradeType.Year)));
+            }),
+        ["a Year price of the least whole number fills the wallet as the level is bought"] = new(
+            "UpgradeConfig", "yearUpgradeCosts", new JsonArray(int.MinValue, int.MinValue), _ =>
+            {
+                UpgradeManager.I.Buy(UpgradeType.Year);
+                Assert.Equal(1e9f, UIManager.I.score.progressingScore);
+            }),
+        ["a shot's damage below nothing is read, and grows as any other"] = new(
+            "CharacterStats", "baseDamage", -10,
+            _ => Assert.Equal(-10 * MathF.Pow(1.01f, 3), Spawner.I.GetPlayerDamage(), 1e-4f),
+            setup => (setup.Remote["EnemyConfigs"], setup.Save["damageUpgradeLevel"]) =
+                (new JsonObject { ["isEnabled"] = true }, 3)),
+        ["a damage growth below -1 changes sign at each level, held at a billion either way"] = new(
+            "CharacterStats", "firePowerIncrementalPercentage", -3,
+            _ => Assert.Equal(Math.Clamp(10 * MathF.Pow(-2, 39), -1e9f, 1e9f), Spawner.I.GetPlayerDamage()),
+            setup => (setup.Remote["EnemyConfigs"], setup.Save["damageUpgradeLevel"]) =
+                (new JsonObject { ["isEnabled"] = true }, 39)),
         ["a damage growth below 0 shrinks the damage at each level"] = new(
             "CharacterStats", "firePowerIncrementalPercentage", -0.5,
             _ => Assert.Equal(10 * 0.5f * 0.5f, Spawner.I.GetPlayerDamage()),
@@ -221,6 +244,25 @@ public sealed class CrowdRemoteMeaningTests
 
         float damage = Spawner.I.GetPlayerDamage();
         Assert.True(float.IsFinite(damage) && damage > 1e6f, $"A shot does {damage}.");
+    }
+
+    /// <summary>
+    /// A rate growth of -3 multiplies the rate by (-2)^(level - 1): below nothing at the second level, where the members
+    /// hold their fire, and four times at the third.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(500, false)]
+    public void ARateGrowthBelowMinusOneHoldsFireAtTheLevelsWhereItIsNegative(int rateLevel, bool fires)
+    {
+        var setup = Crowds.Of(10, animated: true)
+            .WithRemote("CharacterStats", new CharacterStats { fireRateIncrementalPercentage = -3 })
+            .WithSaved("rateUpgradeLevel", rateLevel);
+        using var game = setup.Running();
+        game.Run(0.5f);
+
+        Assert.Equal(fires, game.ShotsFiredIn(1) > 0);
     }
 
     /// <summary>The designer's last rate level; the growth would fire some ten billion shots a second for each member.</summary>
