@@ -9,10 +9,12 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 /// </summary>
 /// <param name="harm">What a number past the bound would do where it is used.</param>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class PlayableAttribute(double least, double most, string harm = "") : Attribute
+public sealed class PlayableAttribute(double least, double most, string harm) : Attribute
 {
-    private static readonly PlayableAttribute AnyWhole = new(int.MinValue, int.MaxValue);
-    private static readonly PlayableAttribute AnyFinite = new(float.MinValue, float.MaxValue);
+    private const string NoHarm = "none: no value of its type does harm";
+
+    private static readonly PlayableAttribute AnyWhole = new(int.MinValue, int.MaxValue, NoHarm);
+    private static readonly PlayableAttribute AnyFinite = new(float.MinValue, float.MaxValue, NoHarm);
 
     public double Least => least;
 
