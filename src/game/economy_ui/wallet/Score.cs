@@ -6,8 +6,8 @@ namespace Yearmarch.Game.EconomyUi.Wallet;
 public sealed class Score : Component
 {
     /// <summary>
-    /// The most money the wallet holds, and so the most that a load reads back; like gold, it holds no less than nothing. Far beyond what play earns, and above the
-    /// dearest price a remote file may set, so no real balance is cut.
+    /// The most money the wallet holds, and so the most that a load reads back; like gold, it holds no less than nothing.
+    /// Far beyond what play earns, and above the dearest price a remote file may set, so no real balance is cut.
     /// </summary>
     public const float MostMoney = 1e9f;
 
