@@ -30,11 +30,19 @@ public static class RemoteConfigUtils
         }
     }
 
-    /// <summary>The whole number under a key; <paramref name="def"/> when absent, junk or out of range (logged).</summary>
-    public static int GetRemoteIntValue(string key, int def, PlayableAttribute range) =>
-        Remote.GetInt(key, def) is var value && IsPlayable(key, [value], range) ? value : def;
+    /// <summary>
+    /// The whole number under a key, within the range if one is given; <paramref name="def"/> when absent or junk, or when
+    /// out of range, which is logged.
+    /// </summary>
+    public static int GetRemoteIntValue(string key, int def, PlayableAttribute? range = null) =>
+        Remote.GetInt(key, def) is var value && IsPlayable(key, [value], range ?? PlayableAttribute.Whole(typeof(int)))
+            ? value
+            : def;
 
-    /// <summary>The number under a key; <paramref name="def"/> when absent, junk or out of range (which is logged).</summary>
+    /// <summary>
+    /// The number under a key, finite and within its range; <paramref name="def"/> when absent or junk, or when out of
+    /// range, which is logged.
+    /// </summary>
     public static float GetRemoteFloatValue(string key, float def, PlayableAttribute range) =>
         Remote.GetFloat(key, def) is var value && IsPlayable(key, [value], range) ? value : def;
 

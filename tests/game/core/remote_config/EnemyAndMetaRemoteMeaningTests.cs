@@ -34,6 +34,9 @@ public sealed class EnemyAndMetaRemoteMeaningTests
             () => RemoteTweak.Setup(
                 "MetaProgressionScenarios", "scenarioOptions", Scenarios(0, 150, 100), Veteran(gold: 5_000)),
             ABoughtBuildingIsFull),
+        ["a second island below nothing is its price"] = (
+            () => RemoteTweak.Setup("meta_island_2_unlock_cost", "", -50, Veteran()),
+            _ => Assert.Equal(-50, Islands.SecondIslandPrice)),
         ["a scenario outside the list puts none in force"] = (
             () => RemoteTweak.Setup("MetaProgressionScenarios", "scenario", -1),
             _ => Assert.Null(MetaRemoteConfigData.I.GetActiveRemoteMetaScenario())),
@@ -195,28 +198,30 @@ public sealed class EnemyAndMetaRemoteMeaningTests
     }
 
     /// <summary>
-    /// A price is any whole number from 0: one dearer than the fullest purse is read, and only never bought. A price is a
-    /// real, so the next one past a full purse is 2 dearer.
+    /// A price is any whole number: one dearer than the purse is read, and only never bought; one below nothing pays, up to
+    /// the fullest purse. A price is a real, so the next one past a full purse is 2 dearer.
     /// </summary>
     [Theory]
-    [InlineData(FullPurse)]
-    [InlineData(FullPurse + 2)]
-    [InlineData(int.MaxValue)]
-    public void AnyPriceThatAListSetsIsReadAndAFullPurseBuysWhatItCovers(int price)
+    [InlineData(FullPurse, FullPurse)]
+    [InlineData(FullPurse + 2, FullPurse)]
+    [InlineData(int.MaxValue, FullPurse)]
+    [InlineData(-100, 1_000)]
+    [InlineData(int.MinValue, 1_000)]
+    public void AnyPriceThatAListSetsIsReadAndAPurseBuysWhatItCovers(int price, int purse)
     {
-        var setup = Veteran(FullPurse);
+        var setup = Veteran(purse);
         setup.Remote["meta_island_1_building_costs"] = $"{price},1,1,1,1,1";
         using var game = new TestGame(setup);
         var keep = Islands.GetFirstIslandMainBuilding();
         game.OpenMap();
-        bool isCovered = price <= FullPurse;
+        bool isCovered = price <= purse;
         Assert.Equal(isCovered, game.CanPress("Island screen/Build"));
         if (isCovered)
             game.BuyBuildings(1);
 
         Assert.Equal(price, keep.cost);
         Assert.Equal(isCovered, keep.BuildingState == BuildingState.Purchased);
-        Assert.Equal(isCovered ? 0 : FullPurse, UIManager.I.score.gold);
+        Assert.Equal(isCovered ? Math.Clamp(purse - (double)price, 0, FullPurse) : purse, UIManager.I.score.gold);
     }
 
     private static void ABoughtBuildingIsFull(TestGame game)
