@@ -16,12 +16,6 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
 
     private const string DefaultTowerValues = "2,4,8,16,20,30,40,50,50,80,80,100,100,150,150,180,180,200,250,300,300,300";
 
-    /// <summary>
-    /// The members that an audio advert may add, none below 1; the years that it may add are any, held at the last there is.
-    /// </summary>
-    private static readonly PlayableAttribute RewardedMembers =
-        new(int.MinValue, 4_000, "the members are all made in one frame, and a crowd past it takes more than a frame to play");
-
     public BossLevelOptions? bossLevelOptions;
     public LevelConfigRemoteData? levelConfig;
     public EnemyMoneyDropConfig? enemyMoneyDropConfig;
@@ -197,7 +191,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
         evolutionEventOptions = GetRemoteJSONValue("EvolutionEventOption", evolutionEventOptions);
         eventDictionary[EventNames.halloween] =
             GetRemoteJSONValue("HalloweenEventOptions", eventDictionary[EventNames.halloween]);
-        AudioAdRewardOptions = ReadAudioAdReward(AudioAdRewardOptions);
+        AudioAdRewardOptions = GetRemoteJSONValue("AudioAdRewardOptions", AudioAdRewardOptions);
         StuckMechanicOptions = GetRemoteJSONValue("StuckMechanicOptions", StuckMechanicOptions);
         AdvertisementOptions = GetRemoteJSONValue("AdvertisementOptions", AdvertisementOptions);
         CameraAngleOptions = GetRemoteJSONValue("CameraAngleOptions", CameraAngleOptions);
@@ -252,12 +246,6 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
             ? values
             : ParseNumbers(DefaultTowerValues);
     }
-
-    private static AudioAdRewardOptions ReadAudioAdReward(AudioAdRewardOptions current) =>
-        GetRemoteJSONValue("AudioAdRewardOptions", current) is var read
-        && (read.type != 0 || IsPlayable("AudioAdRewardOptions", [read.amount], RewardedMembers))
-            ? read
-            : current;
 
     private static int ReadInt(string key, int current) =>
         GetRemoteIntValue(key, current, PlayableAttribute.Of<RemoteConfigData>(key));

@@ -24,6 +24,13 @@ public sealed partial class Spawner : Singleton<Spawner>
     private const float SlideSeconds = 0.5f;
 
     /// <summary>
+    /// The most members that one gate, advert or retry makes, all in the same frame, however many a remote file asks for:
+    /// 2,000 take some 50 ms to make and leave frames of 3 ms, where 4,000 took up to 0.6 s and left frames past a step,
+    /// and 100,000 did not end within two minutes.
+    /// </summary>
+    public const int MostAddedAtOnce = 2_000;
+
+    /// <summary>
     /// What the damage upgrades can make of a shot, either way: every number a hit shows is whole, and a steep remote
     /// growth, or one below -1 that changes sign at each level, would otherwise reach infinity within the designed levels.
     /// </summary>
@@ -61,12 +68,16 @@ public sealed partial class Spawner : Singleton<Spawner>
     /// <summary>The first member.</summary>
     public FriendlyCharacter? GetAStickMan() => activeObjects.Count > 0 ? activeObjects[0] : null;
 
-    /// <summary>Adds as many members as the cap allows. The formation places them, not <paramref name="pos"/>.</summary>
+    /// <summary>
+    /// Adds as many members as the cap allows, and at most <see cref="MostAddedAtOnce"/>. The formation places them, not
+    /// <paramref name="pos"/>.
+    /// </summary>
     public void AddNewStack(int count, Vector3 pos, bool fromUpgradeClick)
     {
+        count = Math.Min(count, MostAddedAtOnce);
         if (Cap.isStuckMechanicActive)
         {
-            var room = Cap.maxCharacterCount - GetCount();
+            var room = (long)Cap.maxCharacterCount - GetCount();
             if (room <= 0)
             {
                 if (fromUpgradeClick || shouldStopMoving)
@@ -75,7 +86,7 @@ public sealed partial class Spawner : Singleton<Spawner>
                 return;
             }
 
-            count = Math.Min(count, room);
+            count = (int)Math.Min(count, room);
         }
 
         var isReinforcement = GetCount() > 0 && count > 0;
@@ -233,7 +244,7 @@ public sealed partial class Spawner : Singleton<Spawner>
 
         var extraMen = EventLevelManager.restartWithExtraManPower ? EventLevelManager.I.GetEventRetryManCount() : 0;
         EventLevelManager.restartWithExtraManPower = false;
-        return extraMen + 1;
+        return (int)Math.Min(extraMen + 1L, int.MaxValue);
     }
 
     private FriendlyCharacter? AddMember(Vector3 localPosition)

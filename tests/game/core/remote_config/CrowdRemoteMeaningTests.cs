@@ -37,6 +37,16 @@ public sealed class CrowdRemoteMeaningTests
         ["an audio advert of 1,000 members adds 1,000"] = new(
             "AudioAdRewardOptions", "", new JsonObject { ["type"] = 0, ["amount"] = 1_000 }, PaysInMembers(1_000),
             setup => setup.Remote["StuckMechanicOptions"] = new JsonObject { ["isStuckMechanicActive"] = false }),
+        ["an audio advert of 10,000 members adds the 2,000 that a crowd makes at once"] = new(
+            "AudioAdRewardOptions", "", new JsonObject { ["type"] = 0, ["amount"] = 10_000 }, PaysInMembers(2_000),
+            setup => setup.Remote["StuckMechanicOptions"] = new JsonObject { ["isStuckMechanicActive"] = false }),
+        ["a crowd capped at the largest whole number takes all that an audio advert brings"] = new(
+            "StuckMechanicOptions", "maxCharacterCount", int.MaxValue, PaysInMembers(1_000),
+            setup =>
+            {
+                ((JsonObject)setup.Remote["StuckMechanicOptions"]!)["isStuckMechanicActive"] = true;
+                setup.Remote["AudioAdRewardOptions"] = new JsonObject { ["type"] = 0, ["amount"] = 1_000 };
+            }),
         ["a crowd capped at 1,000 takes 1,000 of the 2,000 members that an audio advert brings"] = new(
             "StuckMechanicOptions", "maxCharacterCount", 1_000, game =>
             {

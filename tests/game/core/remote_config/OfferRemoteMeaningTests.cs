@@ -171,7 +171,10 @@ public sealed class OfferRemoteMeaningTests
         { "HalloweenEventOptions", "eventUnlockLevel", "-2", 1, "season open from the first level" },
         { "LevelOffer-v2", "startingLevel", "-2147483648", 7, "offer every sixth level from the least" },
         { "SpecialEventsConfig", "event_popup_level", "-2147483648", 3, "popup every fifth level from the least" },
-        { "PetOptions-v2", "petOfferOptions", """[{ "petType": "Drone", "offerLevel": -3 }]""", 3, "a pet every fourth level from -3" },
+        {
+            "PetOptions-v2", "petOfferOptions", """[{ "petType": "Drone", "offerLevel": -3 }]""", 3,
+            "a pet every fourth level from -3"
+        },
         {
             "PetOptions-v2", "petOfferOptions", """[{ "petType": "Drone", "offerLevel": -2147483648 }]""", 3,
             "a pet every fourth level from the least"
@@ -250,10 +253,13 @@ public sealed class OfferRemoteMeaningTests
         Assert.Equal(filled >= 1, game.CanPress("Unlock"));
     }
 
-    [Fact]
-    public void ARemoteGateOfDaysAddsTheirYears()
+    /// <summary>Two hundred years, and 2^22 years, which single precision, as a gate holds its value, holds exactly.</summary>
+    [Theory]
+    [InlineData(73_000)]
+    [InlineData(365 << 22)]
+    public void ARemoteGateOfDaysAddsTheirYears(int days)
     {
-        var setup = new GameSetup { Remote = { ["Level7Config"] = RemoteGateLevel } };
+        var setup = new GameSetup { Remote = { ["Level7Config"] = RemoteGateLevel.Replace("73000", $"{days}") } };
         using var game = TestGame.Running("""{ "at": 30, "put": "gate", "gate": "+1 days" }""", setup);
         var remote = LevelGenerationRemoteConfigData.I;
         var tile = Assert.Single(Assert.Single(remote.GetLevelConfigDataForLevel(7)!.levelGenerationConfigs).tileObjects);
@@ -261,7 +267,7 @@ public sealed class OfferRemoteMeaningTests
         int before = YearManager.I.year;
 
         game.RunTo(34);
-        Assert.Equal(before + (73000 / 365), YearManager.I.year);
+        Assert.Equal(before + (days / 365), YearManager.I.year);
     }
 
     /// <summary>Ten thousand levels of an upgrade in one slot, where the save keeps five hundred.</summary>
@@ -314,15 +320,6 @@ public sealed class OfferRemoteMeaningTests
         game.Press("Claim");
 
         Assert.Equal(41, Store.Save.Get("yearUpgradeLevel", 0));
-    }
-
-    [Fact]
-    public void ARemoteGateBeyondAnyDayIsStillRefused()
-    {
-        var setup = new GameSetup { Remote = { ["Level7Config"] = RemoteGateLevel.Replace("73000", "2147483647") } };
-        using var game = new TestGame(setup);
-        Assert.Null(LevelGenerationRemoteConfigData.I.GetLevelConfigDataForLevel(7));
-        game.Log.ExpectError($"\"Level7Config\" {Malformed}");
     }
 
     private static double FrameSeconds => 1.0 / 60;

@@ -92,6 +92,14 @@ internal static partial class RemoteNumbers
         // compared with those watched and shown; its popup's first level and interval.
         ["SpecialEventsConfig"] = Runaways,
 
+        // Event levels' offsets and flags, texts left to their reader; members of a retry, which a crowd makes no more of
+        // at once than it can.
+        ["EvolutionEventOption"] = Runaways,
+
+        // A remote level's tiles: gates of members, which a crowd makes no more of at once than it can, and of years,
+        // held at the last there is; no real is that large.
+        ["Level1Config"] = [int.MaxValue],
+
         // A Money slot, which the wallet holds; levels of an upgrade, given until the save keeps no more; slot indices,
         // any of which names a slot; no real is that large.
         ["SpinnerOptions"] = [int.MaxValue],

@@ -11,8 +11,6 @@ public sealed class RemoteRunawayTests
     {
         { "CharacterStats", "firePowerIncrementalPercentage", "1e308" },
         { "CharacterStats", "attackPerSecond", "1e308" },
-        { "AudioAdRewardOptions", "amount", "2147483647" },
-        { "StuckMechanicOptions", "maxCharacterCount", "2147483647" },
         { "EvolutionConfig-v2-15", "twentiethAgeYear", "1e308" },
         { "TestOptions", "movementSpeed", "1e308" },
         { "CameraAngleOptions", "cameraPos.x", "1e308" },
@@ -28,7 +26,6 @@ public sealed class RemoteRunawayTests
         { "MetaAdConfig-v2", "metaInterstitialOnSoldierSentTimerCountdown", "1e308" },
         { "MetaProgressionScenarios", "scenarioOptions", """[{ "buildingStartSoldierPercentage": 1e308 }]""" },
         { "RareCharacterOptions-v2-22", "fillAmountPerLevel", "1e308" },
-        { "EvolutionEventOption", "eventRetryOfferManCount", "2147483647" },
     };
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Managers;
 using Save;
 using Yearmarch.Game.Core.RemoteConfig;
@@ -6,6 +7,7 @@ using Yearmarch.Game.EconomyUi.EventLevels;
 using Yearmarch.Game.EconomyUi.Shop;
 using Yearmarch.Game.LevelGeneration.Building;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Tests.Core.RemoteConfig;
 
 namespace Yearmarch.Game.Tests.EconomyUi.EventLevels;
 
@@ -102,16 +104,30 @@ public sealed class EventLevelTests
         Assert.Equal(ShopItemOffer.UnlockByAdvert, ShopManager.I.GetOffer(Prize));
     }
 
-    [Fact]
-    public void ALostLevelIsRetriedWithMoreMembersOrGivenUpUnwon()
+    /// <summary>
+    /// The shipped retry offers 5 members more than the one a level starts with; any number offered, with no cap on the
+    /// crowd, makes at most the 2,000 members that a crowd makes at once.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 6)]
+    [InlineData(10_000, 2_000)]
+    [InlineData(int.MaxValue, 2_000)]
+    public void ALostLevelIsRetriedWithMoreMembersOrGivenUpUnwon(int? offered, int members)
     {
-        using var game = new TestGame(Campaign());
+        var setup = Campaign();
+        if (offered is { } count)
+        {
+            setup = RemoteTweak.Setup("EvolutionEventOption", "eventRetryOfferManCount", count, setup);
+            setup.Remote["StuckMechanicOptions"] = new JsonObject { ["isStuckMechanicActive"] = false };
+        }
+
+        using var game = new TestGame(setup);
         Play(game, 0);
         game.Lose();
         game.PressWhenReady("Event lost/Retry");
         game.WatchAdvert();
         game.Run(0.5f);
-        Assert.Equal((true, 6), (EventLevelManager.isEventLevelActive, Spawner.I.GetCount()));
+        Assert.Equal((true, members), (EventLevelManager.isEventLevelActive, Spawner.I.GetCount()));
 
         game.Lose();
         game.PressWhenReady("Event lost/No thanks");

@@ -14,7 +14,9 @@ public sealed class EventOptions
     /// <summary>For each event level, 1 if it is free and any other whole number if not, separated by commas.</summary>
     public string eventFreeLevels = "1,0,0,0,0";
 
-    /// <summary>Members offered on a retry; at -1 or fewer the retry starts with no member.</summary>
-    [Playable(int.MinValue, 500, "the retry adds that many members, which past it slow every frame and eat memory")]
+    /// <summary>
+    /// Members offered on a retry, made at once, so no more than the crowd's most at once; at -1 or fewer the retry starts
+    /// with no member.
+    /// </summary>
     public int eventRetryOfferManCount = 5;
 }

@@ -9,8 +9,10 @@ public sealed class StuckMechanicOptions
     public float colliderMinRadiusValue = 0.3f;
     [Playable(0, 10_000_000, "a member below 0 would pass through the finish, and one past it stops the physics")]
     public float colliderMaxRadiusValue = 0.3f;
-    /// <summary>At 0 or below no member is made, and the crowd's collider takes a cap of 1.</summary>
-    [Playable(int.MinValue, 4_000, "each member is a body of its own, and a crowd past it takes more than a frame")]
+    /// <summary>
+    /// At 0 or below no member is made, and the crowd's collider takes a cap of 1; a gate or advert still makes no more than
+    /// the crowd's most at once.
+    /// </summary>
     public int maxCharacterCount = 80;
 
     /// <summary>How many members are seen to be replaced when a crowd at the cap would grow; never more than it holds.</summary>

@@ -9,8 +9,10 @@ public sealed class GateRemoteProperties
     public string? yearOperation;
     public string? dayOperation;
     public string? mathOperation;
-    /// <summary>Days are the finest unit: a shipped level gives "+73000 days", two hundred years.</summary>
-    [Playable(-100_000, 100_000, "an add or multiply gate would make a crowd of hundreds of thousands in one frame")]
+    /// <summary>
+    /// Days are the finest unit: a shipped level gives "+73000 days", two hundred years. A gate makes no more members than
+    /// the crowd's most at once, and a year is held at the last there is.
+    /// </summary>
     public int gateValue;
 
     public static GateRemoteProperties Of(GateProperties gate) => new()
