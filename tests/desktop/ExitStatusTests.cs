@@ -4,13 +4,15 @@ namespace Yearmarch.Desktop.Tests;
 
 public sealed class ExitStatusTests
 {
-    /// <summary>The status is the number that a script or a launcher reads: 0 when all is kept, 1 when progress is lost.</summary>
+    /// <summary>
+    /// The status is the number that a script or a launcher reads: 0 when all is kept, 1 when progress is lost.
+    /// </summary>
     [Theory]
     [InlineData(false, 0, "")]
     [InlineData(true, 1, "The last progress could not be saved, as the disk is full.")]
     public void TheGameEndsFailingWhenItsLastProgressCouldNotBeSaved(bool refusedAtQuit, int status, string said)
     {
-        var folder = new RefusingFolder { Refusal = new IOException("No space left on device", 28) };
+        var folder = new TestFolder { Refusal = new IOException("No space left on device", 28) };
         using var game = new TestHost(folder);
         game.Host.Storage.Save.Set("Money", 35f);
         game.Host.Storage.Flush();

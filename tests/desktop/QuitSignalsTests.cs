@@ -15,7 +15,7 @@ public sealed class QuitSignalsTests : IDisposable
     private readonly StringWriter console = new();
     private readonly List<int> ends = [];
     private readonly QuitSignals signals;
-    private readonly SlowFolder disk = new();
+    private readonly TestFolder disk = new();
     private TestHost? slowGame;
     private int quitsAsked;
 
@@ -126,7 +126,7 @@ public sealed class QuitSignalsTests : IDisposable
         signals.Receive(PosixSignal.SIGTERM);
         disk.Hold();
         var quitting = Task.Run(() => lastSave.Make(game.Host));
-        disk.WaitForWriter();
+        Assert.True(disk.WaitForWriter(), "Nothing was written.");
         return (game, quitting);
     }
 

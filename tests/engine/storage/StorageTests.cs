@@ -211,7 +211,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AWriteUnderWayIsWaitedForUntilItEnds()
     {
-        var disk = new HeldFolder();
+        var disk = new TestFolder();
+        disk.Hold();
         using var storage = new StorageSystem(disk);
         Buy(storage, money: 20, item: 1);
         storage.EndFrame(0);

@@ -7,22 +7,26 @@ public sealed class SaveTroubleTests
 {
     private const string Title = "Progress is not being saved";
 
-    public static TheoryData<Exception, string> Refusals => new()
+    /// <summary>
+    /// Each refusal, with how long the disk takes over each file, in milliseconds. On the slow disk a save outlasts the frames
+    /// of the test's fast clock, so the notice comes in time only if each frame waits for the save it began, as a real one does.
+    /// </summary>
+    public static TheoryData<Exception, string, int> Refusals => new()
     {
-        { new IOException("No space left on device", 28), "The disk is full." },
-        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), "The disk is full." },
-        { new IOException("Disk quota exceeded", 122), "The disk quota is full." },
-        { new UnauthorizedAccessException("Denied.", new IOException("Permission denied", 13)), "No permission to write." },
-        { new IOException("Read-only file system", 30), "The disk is read-only." },
-        { new IOException("Is a directory", 21), "A folder is where the file goes." },
-        { new IOException("The device is not ready."), "The disk refused the file." },
+        { new IOException("No space left on device", 28), "The disk is full.", 0 },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), "The disk is full.", 0 },
+        { new IOException("Disk quota exceeded", 122), "The disk quota is full.", 0 },
+        { new UnauthorizedAccessException("Denied.", new IOException("Permission denied", 13)), "No permission to write.", 0 },
+        { new IOException("Read-only file system", 30), "The disk is read-only.", 0 },
+        { new IOException("Is a directory", 21), "A folder is where the file goes.", 0 },
+        { new IOException("The device is not ready."), "The disk refused the file.", 200 },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void WhileSavesFailTheNoticeSaysWhyAndTheNextGoodSaveTakesItAway(Exception refusal, string reason)
+    public void WhileSavesFailTheNoticeSaysWhyAndTheNextGoodSaveTakesItAway(Exception refusal, string reason, int writeTime)
     {
-        var folder = new RefusingFolder();
+        var folder = new TestFolder { WriteTime = TimeSpan.FromMilliseconds(writeTime) };
         using var game = new TestGame(new GameSetup { Folder = folder });
         Assert.False(game.IsShown("Save trouble/Notice"));
 

@@ -59,7 +59,7 @@ internal static class MainScreens
     [Pictures]
     public static void SaveTrouble(Studio studio)
     {
-        var folder = new RefusingFolder();
+        var folder = new TestFolder();
         using var game = new TestGame(new GameSetup { Folder = folder });
         folder.Refusal = new IOException("No space left on device", 28);
         UIManager.I.IncreaseScore(35);
