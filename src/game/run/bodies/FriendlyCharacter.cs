@@ -15,6 +15,7 @@ namespace Game.Scripts.Behaviours.Characters;
 public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBehaviour(rig)
 {
     private const float BumpScale = 1.3f;
+    private const float MostRadius = 1e7f;
     private const float BumpSeconds = 0.08f;
     private const float TowerWinSeconds = 2;
 
@@ -112,12 +113,17 @@ public abstract partial class FriendlyCharacter(BodyRig rig) : BaseCharacterBeha
         Node.ScaleTo(RestScale, seconds).Eased(Ease.OutSine);
     }
 
-    /// <summary>The more members, the thinner each one, so that a capped crowd stays on the road.</summary>
+    /// <summary>
+    /// The more members, the thinner each one, so that a capped crowd stays on the road. Whatever the remote radii, a member
+    /// is held between none, below which it would touch nothing and pass through the finish, and the most that the
+    /// physics' tree takes, which refuses a box some 2e7 across.
+    /// </summary>
     public void SetDynamicColliderRadius()
     {
         var options = RemoteConfigData.I.StuckMechanicOptions;
         var radius = options.colliderMaxRadiusValue - 0.1f * Spawner.I.GetCount() / Math.Max(options.maxCharacterCount, 1);
-        capsuleCollider.Radius = Math.Max(Math.Min(radius, options.colliderMaxRadiusValue), options.colliderMinRadiusValue);
+        var designed = Math.Max(Math.Min(radius, options.colliderMaxRadiusValue), options.colliderMinRadiusValue);
+        capsuleCollider.Radius = Math.Clamp(designed, 0, MostRadius);
     }
 
     public abstract Character? GetSpecialCharacterSo();

@@ -11,6 +11,7 @@ using Yearmarch.Game.LevelGeneration.Tiles.Remote;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Run.Ages;
 using Yearmarch.Game.Run.Crowd;
+using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Roads;
 using Yearmarch.Game.Tests.Run.Crowd;
 using Yearmarch.Services.AudioAdverts;
@@ -254,6 +255,20 @@ public sealed class CrowdRemoteMeaningTests
 
         float damage = Spawner.I.GetPlayerDamage();
         Assert.True(float.IsFinite(damage) && damage > 1e6f, $"A shot does {damage}.");
+    }
+
+    /// <summary>A member's radius is held where it is set, above none, which would let the crowd through the finish.</summary>
+    [Theory]
+    [InlineData(-5f)]
+    [InlineData(-3e38f)]
+    public void AMemberRadiusBelowNoneIsHeldAndTheLevelEnds(float radius)
+    {
+        var setup = RemoteTweak.Setup(
+            "StuckMechanicOptions", "", new JsonObject { ["colliderMinRadiusValue"] = radius, ["colliderMaxRadiusValue"] = radius });
+        using var game = new TestGame(setup);
+        game.PressStart();
+
+        game.RunUntil(() => GameControl.I.isLevelEnded, seconds: 120);
     }
 
     /// <summary>

@@ -100,6 +100,10 @@ internal static partial class RemoteNumbers
         // held at the last there is; no real is that large.
         ["Level1Config"] = [int.MaxValue],
 
+        // A member's radii, held where they are set between none and what the physics takes; a cap, which a crowd only
+        // keeps below; no real is that large.
+        ["StuckMechanicOptions"] = [int.MaxValue],
+
         // A Money slot, which the wallet holds; levels of an upgrade, given until the save keeps no more; slot indices,
         // any of which names a slot; no real is that large.
         ["SpinnerOptions"] = [int.MaxValue],

@@ -4,10 +4,8 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 public sealed class StuckMechanicOptions
 {
     public bool isStuckMechanicActive = true;
-    /// <summary>A member's collider, which touches nothing below 0, and which the physics' tree refuses as too large.</summary>
-    [Playable(0, 10_000_000, "a member below 0 would pass through the finish, and one past it stops the physics")]
+    /// <summary>A member's collider, held where it is set between none and the most that the physics takes.</summary>
     public float colliderMinRadiusValue = 0.3f;
-    [Playable(0, 10_000_000, "a member below 0 would pass through the finish, and one past it stops the physics")]
     public float colliderMaxRadiusValue = 0.3f;
     /// <summary>
     /// At 0 or below no member is made, and the crowd's collider takes a cap of 1; a gate or advert still makes no more than
