@@ -263,8 +263,8 @@ public sealed class CrowdRemoteMeaningTests
     [InlineData(-3e38f)]
     public void AMemberRadiusBelowNoneIsHeldAndTheLevelEnds(float radius)
     {
-        var setup = RemoteTweak.Setup(
-            "StuckMechanicOptions", "", new JsonObject { ["colliderMinRadiusValue"] = radius, ["colliderMaxRadiusValue"] = radius });
+        var radii = new JsonObject { ["colliderMinRadiusValue"] = radius, ["colliderMaxRadiusValue"] = radius };
+        var setup = RemoteTweak.Setup("StuckMechanicOptions", "", radii);
         using var game = new TestGame(setup);
         game.PressStart();
 
