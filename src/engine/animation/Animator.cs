@@ -6,6 +6,13 @@ namespace Yearmarch.Engine.Animation;
 /// </summary>
 public sealed class Animator(AnimatorController controller) : Component
 {
+    /// <summary>
+    /// The most cycles of a state whose events fire in one frame. At 60 frames a second no designed clip passes even one
+    /// cycle a frame, nor more than a few in the longest frame; a speed of millions would otherwise fire each event
+    /// millions of times a frame, and past the whole numbers the count of cycles would never end.
+    /// </summary>
+    private const int MostCyclesAFrame = 16;
+
     private readonly float[] parameters = controller.NewParameters();
     private readonly AnimatorLayer[] layers = [.. controller.Layers.Select(states => new AnimatorLayer(states[0]))];
     private readonly float phase = Chance.Cosmetic.Value();
@@ -143,8 +150,13 @@ public sealed class Animator(AnimatorController controller) : Component
         foreach (var (name, at) in state.Events)
         {
             int first = Math.Max(0, (int)MathF.Ceiling(before - at));
-            for (int cycle = first; cycle + at < layer.Cycles && (state.Loops || cycle == 0) && layer.Entries == entries; cycle++)
+            for (int cycle = first, fired = 0; fired < MostCyclesAFrame && cycle + at < layer.Cycles; cycle++, fired++)
+            {
+                if ((!state.Loops && cycle != 0) || layer.Entries != entries)
+                    break;
+
                 Fire(name);
+            }
         }
     }
 

@@ -38,15 +38,22 @@ internal sealed class AnimatorLayer(AnimatorState first)
 
     public void Advance(float seconds, float[] parameters, float speed)
     {
-        Cycles += seconds * State.Pace(parameters, speed);
+        Cycles = Moved(Cycles, seconds * State.Pace(parameters, speed));
         if (fading is null)
             return;
 
-        fadingCycles += seconds * fading.Pace(parameters, speed);
+        fadingCycles = Moved(fadingCycles, seconds * fading.Pace(parameters, speed));
         blendLeft -= seconds;
         if (blendLeft <= 0)
             fading = null;
     }
+
+    /// <summary>
+    /// A clock held within the finite numbers, so that a pose can still be drawn and a clip still ends; a pace that is not a
+    /// number, an infinite speed on a state stood still, leaves it where it is.
+    /// </summary>
+    private static float Moved(float cycles, float passed) =>
+        float.IsNaN(passed) ? cycles : Math.Clamp(cycles + passed, float.MinValue, float.MaxValue);
 
     public void Sample(float phase, float[] parameters, Skeleton skeleton, Span<BonePose> poses)
     {

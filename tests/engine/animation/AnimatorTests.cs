@@ -24,6 +24,31 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(expected, throws);
     }
 
+    /// <summary>
+    /// At a speed past any design a running throw still fires in each frame, but only a few times; the frames end, and the
+    /// figure can still be posed.
+    /// </summary>
+    [Theory]
+    [InlineData(float.MaxValue)]
+    [InlineData(float.PositiveInfinity)]
+    public async Task AnEventFiresAFewTimesAFrameAtASpeedPastAnyDesign(float speed)
+    {
+        int throws = 0;
+        var figure = node.AddModel("body");
+        var animator = node.AddAnimator("crowd_classic").On("Throw", () => throws++);
+        animator.Speed = speed;
+        animator.SetBool("Throw", true);
+
+        // A count of cycles that ran away would never let the frame end: past this wait the test fails instead.
+        var second = Task.Run(() => host.Run(1));
+        Assert.True(await Task.WhenAny(second, Task.Delay(TimeSpan.FromSeconds(20))) == second, "A second took over 20 s.");
+        await second;
+
+        Assert.InRange(throws, 60, 60 * 100);
+        var hand = figure.SocketPosition("hand");
+        Assert.True(float.IsFinite(hand.X + hand.Y + hand.Z), $"The hand is at {hand}.");
+    }
+
     [Fact]
     public void ATriggerIsUsedUpAndAClipThatPlaysOnceFiresOnceAndLeadsOn()
     {

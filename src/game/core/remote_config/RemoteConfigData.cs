@@ -85,7 +85,7 @@ public sealed class RemoteConfigData : Singleton<RemoteConfigData>
     public static float PlayerShootingRange { get; set; } = 0.55f;
     /// <summary>Divides the time between shots, which is held at no less than the shortest.</summary>
     public static float PlayerShootingSpeedMultiplier { get; set; } = 1;
-    [Playable(0, 10, "a throwing body releases a shot each cycle of its animation, so the shots of a frame grow with it")]
+    /// <summary>Speeds the bodies' animation; a throw releases a shot each cycle, which a frame holds at a few.</summary>
     public static float PlayerAnimationSpeedMultiplier { get; set; } = 1;
     public static float EnemyHealthMultiplier { get; set; } = 1;
     public static bool JumpAreaMovementEnabled { get; set; }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using AdIntegration;
+using Game.Scripts.Behaviours.Characters;
 using Game.Scripts.Village;
 using Managers;
 using Yearmarch.Game.Core.RemoteConfig;
@@ -10,6 +11,7 @@ using Yearmarch.Game.EconomyUi.Upgrades;
 using Yearmarch.Game.LevelGeneration.Tiles.Remote;
 using Yearmarch.Game.LevelObjects.Blockers;
 using Yearmarch.Game.Run.Ages;
+using Yearmarch.Game.Run.Bodies;
 using Yearmarch.Game.Run.Crowd;
 using Yearmarch.Game.Run.Flow;
 using Yearmarch.Game.Run.Roads;
@@ -107,6 +109,24 @@ public sealed class CrowdRemoteMeaningTests
         ["fewer than no seconds per rate upgrade give 0.05"] = new(
             "UpgradeConfig", "rateUpgradeAmount", -0.5,
             _ => Assert.Equal(0.05f, UpgradeManager.I.GetRemoteRateUpgradeAmount())),
+        ["a rate upgrade of a million seconds speeds the throw by a million a level, and the level plays to its end"] = new(
+            "UpgradeConfig", "rateUpgradeAmount", 1e6, PlaysTheFirstLevelToItsEnd(body =>
+            {
+                var thrower = Assert.IsType<CharacterBody>(body);
+                float expected = thrower.GetCurrentWeapon()!.animationSpeed + 1e6f * 2;
+                Assert.Equal((expected, 0.05f), (thrower._animator.Speed, thrower.GetWaitTime()));
+            }),
+            setup => setup.Save["rateUpgradeLevel"] = 2),
+        ["a body animation a million times as fast throws a million times as fast, and the level plays to its end"] = new(
+            "PlayerAnimationSpeedMultiplier", "", 1e6, PlaysTheFirstLevelToItsEnd(body =>
+            {
+                var thrower = Assert.IsType<CharacterBody>(body);
+                Assert.Equal(thrower.GetCurrentWeapon()!.animationSpeed * 1e6f, thrower._animator.Speed);
+            })),
+        ["a million attacks a second pace the attack a million times as fast, and the level plays to its end"] = new(
+            "CharacterStats", "attackPerSecond", 1e6, PlaysTheFirstLevelToItsEnd(body =>
+                Assert.Equal(1.0714285f * 1e6f / 1.02f, body._animator.GetFloat("Speed_Shooting"), 1f)),
+            setup => setup.Remote["NewCharacterEnabled"] = true),
         ["an age may begin before year 0"] = new(
             "EvolutionConfig-v2-15", "secondAgeYear", -50,
             _ => Assert.Equal((Age.SecondAge, Age.FirstAge), (Years.GetAge(-50), Years.GetAge(-51)))),
@@ -337,6 +357,18 @@ public sealed class CrowdRemoteMeaningTests
         float difficulty = LevelManager.CurrentLevelDynamicDifficulty;
         Assert.True(float.IsFinite(difficulty) && difficulty >= 1.2f, $"The difficulty is {difficulty}.");
     }
+
+    /// <summary>
+    /// The first level from its start: once the crowd runs, its first member's animation is paced as the rules say, and the
+    /// level ends.
+    /// </summary>
+    private static Action<TestGame> PlaysTheFirstLevelToItsEnd(Action<FriendlyCharacter> paced) => game =>
+    {
+        game.PressStart();
+        game.Run(1);
+        paced(BodyManager.I.bodies[0]);
+        game.RunUntil(() => GameControl.I.isLevelEnded, seconds: 120);
+    };
 
     private static Action<TestGame> PaysInYears(int years) => game =>
     {

@@ -128,6 +128,14 @@ internal static partial class RemoteNumbers
         // The years that ages begin and end at, only compared with the crowd's; no real is that large.
         ["EvolutionConfig-v2-15"] = [int.MaxValue],
 
+        // A member's rate of attack, whose animation fires the shots of a few cycles a frame at the most, and the growths
+        // of its rate and damage, held where they are used; no real is that large.
+        ["CharacterStats"] = [int.MaxValue],
+
+        // Prices, which the wallet holds; the years of an upgrade, held at the last there is; a rate upgrade's seconds,
+        // whose wait is held at the shortest and whose throw fires a few cycles a frame at the most; no real is that large.
+        ["UpgradeConfig"] = [int.MaxValue],
+
         // A frame rate limit, which frames are only ever paced to.
         ["GameOptions"] = Runaways,
 

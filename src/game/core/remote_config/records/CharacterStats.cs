@@ -6,7 +6,6 @@ namespace Yearmarch.Game.Core.RemoteConfig;
 /// </summary>
 public sealed class CharacterStats
 {
-    [Playable(0, 100, "each cycle of the attack fires a shot pattern, so the shots of a frame grow with it")]
     public float attackPerSecond = 1;
     public float fireRateIncrementalPercentage = 0.02f;
     public float baseDamage = 10;

@@ -9,11 +9,12 @@ public sealed class UpgradeConfig
     public List<int> damageUpgradeCosts = [];
     public List<int> incomeUpgradeCosts = [];
 
-    /// <summary>Years for each year upgrade; none or fewer gives the built-in 50. The year is held at the last there is.</summary>
+    /// <summary>
+    /// Years for each year upgrade; none or fewer gives the built-in 50. The year is held at the last there is.
+    /// </summary>
     public int yearUpgradeAmount;
 
     /// <summary>Seconds taken off the time between shots by each rate upgrade; none or fewer gives the built-in 0.05.</summary>
-    [Playable(float.MinValue, 10, "the throwing animation speeds up by it at each level, and releases a shot a cycle")]
     public float rateUpgradeAmount;
 
     public float playerBaseDamage;
