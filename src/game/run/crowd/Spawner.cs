@@ -77,7 +77,7 @@ public sealed partial class Spawner : Singleton<Spawner>
         count = Math.Min(count, MostAddedAtOnce);
         if (Cap.isStuckMechanicActive)
         {
-            var room = (long)Cap.maxCharacterCount - GetCount();
+            var room = Cap.maxCharacterCount - GetCount();
             if (room <= 0)
             {
                 if (fromUpgradeClick || shouldStopMoving)
@@ -86,7 +86,7 @@ public sealed partial class Spawner : Singleton<Spawner>
                 return;
             }
 
-            count = (int)Math.Min(count, room);
+            count = Math.Min(count, room);
         }
 
         var isReinforcement = GetCount() > 0 && count > 0;

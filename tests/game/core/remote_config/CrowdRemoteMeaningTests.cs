@@ -50,6 +50,13 @@ public sealed class CrowdRemoteMeaningTests
                 ((JsonObject)setup.Remote["StuckMechanicOptions"]!)["isStuckMechanicActive"] = true;
                 setup.Remote["AudioAdRewardOptions"] = new JsonObject { ["type"] = 0, ["amount"] = 1_000 };
             }),
+        ["a crowd capped at the least whole number takes none of an audio advert's members"] = new(
+            "StuckMechanicOptions", "maxCharacterCount", int.MinValue, PaysInMembers(0),
+            setup =>
+            {
+                ((JsonObject)setup.Remote["StuckMechanicOptions"]!)["isStuckMechanicActive"] = true;
+                setup.Remote["AudioAdRewardOptions"] = new JsonObject { ["type"] = 0, ["amount"] = 1_000 };
+            }),
         ["a crowd capped at 1,000 takes 1,000 of the 2,000 members that an audio advert brings"] = new(
             "StuckMechanicOptions", "maxCharacterCount", 1_000, game =>
             {
